@@ -1,0 +1,23 @@
+using Skyrally.Content.Scenes;
+using Skyrally.Game.Common;
+
+namespace Skyrally.Content;
+
+/// <summary>The whole game, as a host sees it: something to install in a world.</summary>
+public static class SkyrallyGame
+{
+    public const string Title = "Skyrally 3D";
+
+    /// <summary>Where the program starts unless it is told otherwise.</summary>
+    public const string FirstScene = SceneNames.TestGround;
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [new(5, SceneNames.TestGround, TestGroundScene.Build)];
+
+    /// <summary>Gives a world the game's scenes and assets, and makes it the one that the rules run in.</summary>
+    public static void Install(World world)
+    {
+        Running.World = world;
+        world.Catalogue.AddRange(Scenes);
+    }
+}

@@ -1,0 +1,60 @@
+using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Platform;
+
+namespace Skyrally.Engine.Scenes;
+
+/// <summary>
+/// One running game: its scene, its time and the systems that serve them. It needs no window; a host feeds it input,
+/// calls <see cref="RunFrame"/> sixty times a second, and draws and plays what it finds.
+/// </summary>
+public sealed partial class World
+{
+    public World(int seed = 1)
+    {
+        Chance = new(seed);
+        Routines = new(this);
+        DelayedCalls = new(this);
+        Scene = new(this, -1, "");
+    }
+
+    public Log Log { get; init; } = new();
+    public Clock Clock { get; } = new();
+    public Chance Chance { get; }
+    public AssetLibrary Assets { get; } = new();
+    public GraphicsSystem Graphics { get; } = new();
+
+    /// <summary>Set when the game wants the program to end.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal Schedule Schedule { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal DelayedCalls DelayedCalls { get; }
+
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Advances the game by 1/60 s.</summary>
+    /// <param name="draw">Called when the frame is ready to be drawn, if this frame is to be.</param>
+    public void RunFrame(Action? draw = null)
+    {
+        Clock.BeginFrame();
+        Schedule.StartWaiting();
+
+        while (Clock.NextStep())
+        {
+            Schedule.Run(Phase.Step);
+            Routines.ResumeFor(WaitKind.Step);
+        }
+
+        Schedule.Run(Phase.Frame);
+        DelayedCalls.RunDue();
+        Routines.ResumeForFrame();
+        Schedule.Run(Phase.LateFrame);
+        Schedule.StartWaiting();
+
+        draw?.Invoke();
+
+        Routines.ResumeFor(WaitKind.EndOfFrame);
+        DestroyCondemned();
+        ChangeSceneIfRequested();
+    }
+}
