@@ -1,5 +1,6 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Platform;
+using Skyrally.Engine.Storage;
 
 namespace Skyrally.Engine.Scenes;
 
@@ -18,6 +19,8 @@ public sealed partial class World
     }
 
     public Log Log { get; init; } = new();
+    public PlatformServices Platform { get; init; } = new();
+    public Preferences Preferences { get; init; } = new();
     public Clock Clock { get; } = new();
     public Chance Chance { get; }
     public AssetLibrary Assets { get; } = new();

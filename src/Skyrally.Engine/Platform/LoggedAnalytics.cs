@@ -1,0 +1,7 @@
+namespace Skyrally.Engine.Platform;
+
+/// <summary>Writes analytics events to the log and sends them nowhere.</summary>
+public sealed class LoggedAnalytics(Log log) : IAnalytics
+{
+    public void Record(string eventName) => log.Info($"Analytics event: {eventName}");
+}
