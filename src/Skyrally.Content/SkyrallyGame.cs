@@ -18,6 +18,7 @@ public static class SkyrallyGame
     public static void Install(World world)
     {
         Running.World = world;
+        InputNames.Define(world.Input);
         world.Catalogue.AddRange(Scenes);
     }
 }

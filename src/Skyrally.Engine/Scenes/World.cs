@@ -1,4 +1,5 @@
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Input;
 using Skyrally.Engine.Platform;
 using Skyrally.Engine.Storage;
 
@@ -23,6 +24,7 @@ public sealed partial class World
     public Preferences Preferences { get; init; } = new();
     public Clock Clock { get; } = new();
     public Chance Chance { get; }
+    public InputSystem Input { get; } = new();
     public AssetLibrary Assets { get; } = new();
     public GraphicsSystem Graphics { get; } = new();
 
@@ -40,6 +42,7 @@ public sealed partial class World
     public void RunFrame(Action? draw = null)
     {
         Clock.BeginFrame();
+        Input.Advance();
         Schedule.StartWaiting();
 
         while (Clock.NextStep())
