@@ -1,3 +1,4 @@
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Platform;
@@ -16,6 +17,7 @@ public sealed partial class World
         Chance = new(seed);
         Routines = new(this);
         DelayedCalls = new(this);
+        Audio = new(this);
         Scene = new(this, -1, "");
     }
 
@@ -26,6 +28,7 @@ public sealed partial class World
     public Chance Chance { get; }
     public InputSystem Input { get; } = new();
     public AssetLibrary Assets { get; } = new();
+    public AudioSystem Audio { get; }
     public GraphicsSystem Graphics { get; } = new();
 
     /// <summary>Set when the game wants the program to end.</summary>
@@ -57,6 +60,7 @@ public sealed partial class World
         Schedule.Run(Phase.LateFrame);
         Schedule.StartWaiting();
 
+        Audio.RunFrame();
         draw?.Invoke();
 
         Routines.ResumeFor(WaitKind.EndOfFrame);
