@@ -96,6 +96,12 @@ public abstract class Component : Entity
     /// <summary>Once, and only if <see cref="OnCreated"/> ran.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>After the frame's routines and before <see cref="OnLateFrame"/>.</summary>
+    internal virtual void OnAnimate() { }
+
+    /// <summary>When the object goes inactive, even if the component is disabled.</summary>
+    internal virtual void OnHidden() { }
+
     internal void AttachTo(SceneObject target) =>
         owner = owner is null ? target : throw new InvalidOperationException($"{this} cannot be added twice.");
 
@@ -114,6 +120,9 @@ public abstract class Component : Entity
                     break;
                 case Phase.Frame:
                     OnFrame();
+                    break;
+                case Phase.Animate:
+                    OnAnimate();
                     break;
                 case Phase.LateFrame:
                     OnLateFrame();

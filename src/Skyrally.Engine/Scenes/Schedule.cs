@@ -7,6 +7,7 @@ internal enum Phase
 {
     Step,
     Frame,
+    Animate,
     LateFrame,
     Start,
 }
@@ -14,7 +15,7 @@ internal enum Phase
 /// <summary>Calls a world's components phase by phase, in a stable order.</summary>
 internal sealed class Schedule
 {
-    private static readonly string[] CallbackNames = ["OnStep", "OnFrame", "OnLateFrame"];
+    private static readonly string[] CallbackNames = ["OnStep", "OnFrame", "OnAnimate", "OnLateFrame"];
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
 
     private static readonly Comparer<Component> CallOrder = Comparer<Component>.Create(
@@ -23,6 +24,7 @@ internal sealed class Schedule
 
     private readonly List<Component>[] members =
     [
+        [],
         [],
         [],
         [],

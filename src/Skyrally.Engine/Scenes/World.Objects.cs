@@ -61,9 +61,12 @@ public sealed partial class World
         foreach (var component in affected)
         {
             if (component.Owner.IsActive)
+            {
                 component.CreateIfDue();
-            else
-                component.StopRoutines();
+                continue;
+            }
+            component.StopRoutines();
+            component.OnHidden();
         }
         foreach (var component in affected)
             component.Settle();

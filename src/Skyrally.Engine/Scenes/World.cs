@@ -1,3 +1,4 @@
+using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
@@ -18,6 +19,8 @@ public sealed partial class World
         Routines = new(this);
         DelayedCalls = new(this);
         Audio = new(this);
+        Tweens = new(this);
+        Shakes = new(Clock);
         Scene = new(this, -1, "");
     }
 
@@ -27,6 +30,8 @@ public sealed partial class World
     public Clock Clock { get; } = new();
     public Chance Chance { get; }
     public InputSystem Input { get; } = new();
+    public TweenSystem Tweens { get; }
+    public ShakeSystem Shakes { get; }
     public AssetLibrary Assets { get; } = new();
     public AudioSystem Audio { get; }
     public GraphicsSystem Graphics { get; } = new();
@@ -57,11 +62,15 @@ public sealed partial class World
         Schedule.Run(Phase.Frame);
         DelayedCalls.RunDue();
         Routines.ResumeForFrame();
+        Schedule.Run(Phase.Animate);
+        Tweens.Advance();
         Schedule.Run(Phase.LateFrame);
         Schedule.StartWaiting();
 
         Audio.RunFrame();
+        Shakes.Displace();
         draw?.Invoke();
+        Shakes.Restore();
 
         Routines.ResumeFor(WaitKind.EndOfFrame);
         DestroyCondemned();
