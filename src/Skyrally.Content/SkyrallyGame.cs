@@ -1,4 +1,5 @@
 using Skyrally.Content.Scenes;
+using Skyrally.Content.Sounds;
 using Skyrally.Game.Common;
 
 namespace Skyrally.Content;
@@ -18,6 +19,7 @@ public static class SkyrallyGame
     public static void Install(World world)
     {
         Running.World = world;
+        SoundGroups.Install(world);
         InputNames.Define(world.Input);
         world.Catalogue.AddRange(Scenes);
     }
