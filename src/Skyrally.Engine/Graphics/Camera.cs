@@ -11,10 +11,13 @@ public enum Backdrop
 }
 
 /// <summary>Looks along its object's +z.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     /// <summary>Cameras draw from the lowest depth to the highest.</summary>
     public float Depth { get; set; }
+
+    /// <summary>Off for a camera that must never be taken for the <see cref="GraphicsSystem.MainCamera"/>.</summary>
+    public bool CanBeMain { get; set; } = true;
 
     public LayerSet Layers { get; set; } = LayerSet.All;
 

@@ -33,11 +33,24 @@ public abstract class Drawable : Component
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <inheritdoc cref="GraphicsSystem.IsInView"/>
+    public bool IsInView => Owner.IsActive && World.Graphics.IsInView(this);
+
     /// <summary>Its place in the list of the <see cref="GraphicsSystem"/>.</summary>
     internal int Slot { get; set; }
 
     /// <summary>Adds what is to be drawn. It may be called for several cameras in a frame, or not at all.</summary>
     public abstract void Collect(in Viewpoint view, List<DrawItem> items);
+
+    internal bool IsSeen(LayerSet layers, Vector3 eye, in Frustum frustum, out float distance)
+    {
+        distance = 0;
+        if (!layers.Contains(Owner.Layer))
+            return false;
+        var bounds = Bounds;
+        distance = Vector3.Distance(eye, bounds.NearestPoint(eye));
+        return distance <= DrawDistance && frustum.Touches(bounds);
+    }
 
     protected override void OnEnabled() => World.Graphics.Add(this);
 

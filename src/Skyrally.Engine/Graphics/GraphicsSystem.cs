@@ -23,6 +23,37 @@ public sealed class GraphicsSystem
     public IReadOnlyList<Camera> Cameras => cameras;
     public IReadOnlyList<Light> Lights => lights;
 
+    /// <summary>The longest-enabled camera that draws to the window and can be the main one, if there is any.</summary>
+    public Camera? MainCamera => cameras.Find(static camera => camera is { CanBeMain: true, Target: null });
+
+    public Light? Sun => lights.FindLast(static light => light.Kind == LightKind.Sun);
+
+    /// <summary>Lists the cameras as they draw: those with a target first, as the rest may show it, then by depth.</summary>
+    public void ListCamerasInOrder(List<Camera> ordered)
+    {
+        ordered.Clear();
+        foreach (var camera in cameras)
+        {
+            int place = ordered.Count;
+            while (place > 0 && Rank(ordered[place - 1]).CompareTo(Rank(camera)) > 0)
+                place--;
+            ordered.Insert(place, camera);
+        }
+
+        static (bool, float) Rank(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    /// <summary>Whether any camera has it in view, be it hidden behind something or not.</summary>
+    public bool IsInView(Drawable drawable)
+    {
+        if (drawable.Slot >= drawables.Count || drawables[drawable.Slot] != drawable)
+            return false;
+        foreach (var camera in cameras)
+            if (camera.DrawsWorld && drawable.IsSeen(camera.Layers, camera.Owner.Position, camera.Frustum, out _))
+                return true;
+        return false;
+    }
+
     internal void Add(Drawable drawable)
     {
         drawable.Slot = drawables.Count;

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using Skyrally.Content;
+using Skyrally.Desktop.Windowing;
+
+namespace Skyrally.Desktop;
+
+/// <summary>Puts the game together with this computer's window, devices and files, and runs it.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, TryPlay);
+
+    private static int TryPlay(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var world = new World(seed: Random.Shared.Next());
+        using var terminated = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, world);
+        using var window = GlWindow.Open(SkyrallyGame.Title, WindowIcon.Draw(), options.Size);
+        var loop = new GameLoop(world, window, options.Profile);
+
+        SkyrallyGame.Install(world);
+        world.OpenScene(options.Scene);
+        loop.Run();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                world.Quit();
+            }
+        );
+}
