@@ -17,6 +17,7 @@ public sealed partial class InputSystem
     private readonly float[] padAxes = new float[Enum.GetValues<PadAxis>().Length];
     private List<Keystroke> fedKeystrokes = [];
     private List<Keystroke> keystrokes = [];
+    private bool isFocusLossFed;
 
     /// <summary>Set by a text field while it has the keyboard: keys go to <see cref="Typed"/> and nowhere else.</summary>
     public bool IsTyping
@@ -35,6 +36,9 @@ public sealed partial class InputSystem
 
     /// <summary>Whether a gamepad was used more recently than the keyboard and the mouse's buttons.</summary>
     public bool IsPadInUse { get; private set; }
+
+    /// <summary>True in the frame after the window lost focus, when what is let go was not meant to be.</summary>
+    public bool HasLostFocus { get; private set; }
 
     /// <summary>The rules' wish to have the cursor hidden and held in the window.</summary>
     public bool IsCursorLockRequested { get; set; }
@@ -99,6 +103,7 @@ public sealed partial class InputSystem
     /// <summary>Lifts every key, button and finger.</summary>
     public void FeedFocusLoss()
     {
+        isFocusLossFed = true;
         CancelPointers();
         LiftKeys(below: (Key)keys.Length);
         FeedPadLoss();
@@ -113,6 +118,7 @@ public sealed partial class InputSystem
         fedPadAxes.CopyTo(padAxes, 0);
         (keystrokes, fedKeystrokes) = (fedKeystrokes, keystrokes);
         fedKeystrokes.Clear();
+        (HasLostFocus, isFocusLossFed) = (isFocusLossFed, false);
         AdvancePointers();
         AdvanceControls();
         AdvanceNames();

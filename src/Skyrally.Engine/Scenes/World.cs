@@ -4,6 +4,7 @@ using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Platform;
 using Skyrally.Engine.Storage;
+using Skyrally.Engine.Ui;
 
 namespace Skyrally.Engine.Scenes;
 
@@ -21,6 +22,7 @@ public sealed partial class World
         Audio = new(this);
         Tweens = new(this);
         Shakes = new(Clock);
+        Ui = new(this);
         Scene = new(this, -1, "");
     }
 
@@ -35,6 +37,7 @@ public sealed partial class World
     public AssetLibrary Assets { get; } = new();
     public AudioSystem Audio { get; }
     public GraphicsSystem Graphics { get; } = new();
+    public UiSystem Ui { get; }
 
     /// <summary>Set when the game wants the program to end.</summary>
     public bool IsQuitRequested { get; private set; }
@@ -52,6 +55,7 @@ public sealed partial class World
         Clock.BeginFrame();
         Input.Advance();
         Schedule.StartWaiting();
+        Ui.TakeInput();
 
         while (Clock.NextStep())
         {
@@ -69,7 +73,11 @@ public sealed partial class World
 
         Audio.RunFrame();
         Shakes.Displace();
-        draw?.Invoke();
+        if (draw is not null)
+        {
+            Ui.Draw();
+            draw();
+        }
         Shakes.Restore();
 
         Routines.ResumeFor(WaitKind.EndOfFrame);
