@@ -55,8 +55,7 @@ internal sealed class Voice(SoundClip clip)
     }
 
     public bool IsDone =>
-        State != VoiceState.Held
-        && (HasRunOut || IsHushed && (IsSilent || !Clip.IsReady) || Settings.Pitch < StallPitch && IsSilent);
+        State != VoiceState.Held && (HasRunOut || TargetGains == default && (IsSilent || !Clip.IsReady));
 
     private bool HasRunOut => position >= Clip.FrameCount;
     private bool IsSilent => gains.X + gains.Y < Inaudible;
@@ -76,8 +75,7 @@ internal sealed class Voice(SoundClip clip)
         var settings = Settings;
         var target = TargetGains;
         int frames = Clip.FrameCount;
-        if (!Clip.IsReady || HasRunOut && !settings.Loops)
-            return;
+        // An unheard voice keeps time even without its samples, so layers started together stay in phase.
         if (IsSilent && target.X + target.Y < Inaudible)
         {
             pitch = settings.Pitch;
@@ -85,6 +83,8 @@ internal sealed class Voice(SoundClip clip)
             position = settings.Loops ? position % frames : position;
             return;
         }
+        if (!Clip.IsReady)
+            return;
 
         lowPass.Tune(settings.LowPass);
         highPass.Tune(settings.HighPass);
