@@ -2,6 +2,7 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
+using Skyrally.Engine.Physics;
 using Skyrally.Engine.Platform;
 using Skyrally.Engine.Storage;
 using Skyrally.Engine.Ui;
@@ -17,6 +18,7 @@ public sealed partial class World
     public World(int seed = 1)
     {
         Chance = new(seed);
+        Physics = new(this);
         Routines = new(this);
         DelayedCalls = new(this);
         Audio = new(this);
@@ -36,6 +38,7 @@ public sealed partial class World
     public ShakeSystem Shakes { get; }
     public AssetLibrary Assets { get; } = new();
     public AudioSystem Audio { get; }
+    public PhysicsSystem Physics { get; }
     public GraphicsSystem Graphics { get; } = new();
     public UiSystem Ui { get; }
 
@@ -59,9 +62,12 @@ public sealed partial class World
 
         while (Clock.NextStep())
         {
+            Physics.BeginStep();
             Schedule.Run(Phase.Step);
+            Physics.Step();
             Routines.ResumeFor(WaitKind.Step);
         }
+        Physics.ShowBetweenSteps();
 
         Schedule.Run(Phase.Frame);
         DelayedCalls.RunDue();
