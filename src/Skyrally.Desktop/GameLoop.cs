@@ -28,6 +28,9 @@ internal sealed unsafe class GameLoop
         world.Log.Info($"Drawing with {gpu.Driver}, profile {gpu.Profile}.");
     }
 
+    /// <summary>Raised on every turn of the loop, minimised or not, while no frame is under way.</summary>
+    public event Action? BetweenFrames;
+
     public void Run()
     {
         long last = Stopwatch.GetTimestamp();
@@ -39,6 +42,7 @@ internal sealed unsafe class GameLoop
                 SDL_WaitEventTimeout(null, MinimisedRestMilliseconds);
             else
                 RunFrames(pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds));
+            BetweenFrames?.Invoke();
             last = now;
         }
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Skyrally.Content;
+using Skyrally.Desktop.Platform;
 using Skyrally.Desktop.Windowing;
 
 namespace Skyrally.Desktop;
@@ -25,11 +26,13 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        var world = new World(seed: Random.Shared.Next());
+        using var session = new Session(options);
+        var world = session.World;
         using var terminated = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var window = GlWindow.Open(SkyrallyGame.Title, WindowIcon.Draw(), options.Size);
         var loop = new GameLoop(world, window, options.Profile);
+        loop.BetweenFrames += session.Save.BetweenFrames;
 
         SkyrallyGame.Install(world);
         world.OpenScene(options.Scene);

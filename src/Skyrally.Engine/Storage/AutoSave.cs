@@ -31,7 +31,8 @@ public sealed class AutoSave : IDisposable
         world.SceneLoaded += _ => hasSceneChanged = true;
     }
 
-    private bool HasChanges => world.Preferences.Revision != savedRevision;
+    /// <summary>Whether anything has changed since the last write that worked.</summary>
+    public bool HasChanges => world.Preferences.Revision != savedRevision;
 
     /// <summary>Starts a write on another thread if one is due: once a second at most, or after a scene change.</summary>
     public void BetweenFrames()
