@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Skyrally.Desktop.Audio;
 using Skyrally.Desktop.Rendering;
 using Skyrally.Desktop.Windowing;
 using Skyrally.Engine.Graphics;
@@ -31,12 +32,15 @@ internal sealed unsafe class GameLoop
     /// <summary>Raised on every turn of the loop, minimised or not, while no frame is under way.</summary>
     public event Action? BetweenFrames;
 
+    public Speakers? Speakers { get; init; }
+
     public void Run()
     {
         long last = Stopwatch.GetTimestamp();
         while (!world.IsQuitRequested)
         {
             HandleEvents();
+            Speakers?.IsSuspended = window.IsMinimised;
             long now = Stopwatch.GetTimestamp();
             if (window.IsMinimised)
                 SDL_WaitEventTimeout(null, MinimisedRestMilliseconds);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Skyrally.Content;
+using Skyrally.Desktop.Audio;
 using Skyrally.Desktop.Platform;
 using Skyrally.Desktop.Windowing;
 
@@ -31,7 +32,8 @@ internal static class Program
         using var terminated = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var window = GlWindow.Open(SkyrallyGame.Title, WindowIcon.Draw(), options.Size);
-        var loop = new GameLoop(world, window, options.Profile);
+        using var speakers = Speakers.Open(world);
+        var loop = new GameLoop(world, window, options.Profile) { Speakers = speakers };
         loop.BetweenFrames += session.Save.BetweenFrames;
 
         SkyrallyGame.Install(world);

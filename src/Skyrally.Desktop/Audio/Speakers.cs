@@ -46,6 +46,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Mixer.Channels,
             freq = SoundClip.SampleRate,
         };
+        QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -61,6 +62,20 @@ internal sealed unsafe class Speakers : IDisposable
         // This waits for a running callback, so the handle is not freed under it.
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
