@@ -24,19 +24,8 @@ internal static class CommandLine
             DefaultValueFactory = _ => SkyrallyGame.FirstScene,
             CustomParser = ParseScene,
         };
-        Option<(int, int)?> size = new("--size")
-        {
-            HelpName = "WxH",
-            Description = "The window's size, such as 1280x720.",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseSize,
-        };
-        Option<int?> memory = new("--memory")
-        {
-            HelpName = "MB",
-            Description = "The memory size that the game sees, which decides its level of detail.",
-            CustomParser = ParseMemory,
-        };
+        var size = MachineOptions.Size();
+        var memory = MachineOptions.Memory();
         Option<string> graphics = new("--graphics")
         {
             Description = "\"full\" keeps shadows and smooth edges even without a graphics card.",
@@ -76,28 +65,5 @@ internal static class CommandLine
         if (!known.Contains(name))
             argument.AddError($"There is no scene \"{name}\". The scenes are: {string.Join(", ", known)}.");
         return name;
-    }
-
-    private static (int, int)? ParseSize(ArgumentResult argument)
-    {
-        string text = argument.Tokens[0].Value;
-        if (
-            text.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out int width)
-            && int.TryParse(down, out int height)
-            && (width, height) is (>= 320 and <= 8192, >= 240 and <= 8192)
-        )
-            return (width, height);
-        argument.AddError($"\"{text}\" is no window size. Give one from 320x240 to 8192x8192, such as 1280x720.");
-        return null;
-    }
-
-    private static int? ParseMemory(ArgumentResult argument)
-    {
-        string text = argument.Tokens[0].Value;
-        if (int.TryParse(text, out int megabytes) && megabytes > 0)
-            return megabytes;
-        argument.AddError($"\"{text}\" is no memory size. Give a whole number of megabytes, such as 4096.");
-        return null;
     }
 }

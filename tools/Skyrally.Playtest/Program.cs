@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Skyrally.Playtest.Tours;
+
+namespace Skyrally.Playtest;
+
+/// <summary>Plays the game without a person or a window. The exit status is 0 only if all went well.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        RootCommand commands = new("Plays Skyrally 3D without a person. Results are JSON, one object to a line.")
+        {
+            TourCommand.Create(),
+        };
+        RunOptions.AddTo(commands);
+        return commands.Parse(arguments).Invoke();
+    }
+}

@@ -1,0 +1,47 @@
+using Skyrally.Engine.Storage;
+
+namespace Skyrally.Playtest.Tours;
+
+/// <summary>One walk through a part of the game, with numbered pictures along the way.</summary>
+internal sealed class Tour(string name, Photographer photographer, RigOptions options)
+{
+    private TestGame? game;
+    private int pictures;
+    private int faults;
+
+    /// <summary>Starts the game afresh.</summary>
+    public TestGame Start(string scene, Dictionary<string, StoredValue>? save = null)
+    {
+        EndGame();
+        return game = TestGame.Start(scene, save, options);
+    }
+
+    public void Picture(string subject)
+    {
+        var shown = game ?? throw new InvalidOperationException("Start a game before taking pictures.");
+        Report.Result(photographer.Take(shown, $"{name}-{++pictures:00}-{subject}"));
+    }
+
+    /// <summary>Walks the tour and gives the number of faults, a step that could not be taken included.</summary>
+    public int Take(Action<Tour> walk)
+    {
+        try
+        {
+            walk(this);
+        }
+        catch (PlayException problem)
+        {
+            Report.Progress($"{name}: {problem.Message}");
+            faults++;
+        }
+        EndGame();
+        return faults;
+    }
+
+    private void EndGame()
+    {
+        faults += game is null ? 0 : Report.Faults(game);
+        game?.Dispose();
+        game = null;
+    }
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Skyrally.Game.Common;
+
+namespace Skyrally.Playtest.Tours;
+
+/// <summary><c>tour DIR</c>: a picture of every screen and panel.</summary>
+internal static class TourCommand
+{
+    private static readonly (string Name, Action<Tour> Walk)[] Tours = [(SceneNames.TestGround, TestGroundTour.Walk)];
+
+    public static Command Create()
+    {
+        Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
+        Option<string?> only = new("--only") { Description = "Take just this tour." };
+        only.AcceptOnlyFromAmong([.. Tours.Select(tour => tour.Name)]);
+
+        Command command = new("tour", "Takes a picture of every screen and panel.") { folder, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), RunOptions.Read(given)));
+        return command;
+    }
+
+    private static int Run(string folder, string? only, RigOptions options)
+    {
+        using var photographer = new Photographer(folder, options);
+        int faults = 0;
+        foreach (var (name, walk) in Tours.Where(tour => only is null || tour.Name == only))
+            faults += new Tour(name, photographer, options).Take(walk);
+        Report.Result(new { faults });
+        return faults == 0 ? 0 : 1;
+    }
+}
