@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SDL;
 using Skyrally.Desktop.Audio;
+using Skyrally.Desktop.Input;
 using Skyrally.Desktop.Rendering;
 using Skyrally.Desktop.Windowing;
 using Skyrally.Engine.Graphics;
@@ -15,14 +16,16 @@ internal sealed unsafe class GameLoop
 
     private readonly World world;
     private readonly GlWindow window;
+    private readonly WindowInput input;
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private bool hasDrawn;
 
-    public GameLoop(World world, GlWindow window, GraphicsProfile? profile)
+    public GameLoop(World world, GlWindow window, Gamepads gamepads, GraphicsProfile? profile)
     {
         (this.world, this.window, draw) = (world, window, Draw);
+        input = new(window.Handle, world.Input, gamepads);
         var gpu = new Gpu(window.Gl, profile);
         renderer = new(gpu);
         (world.Graphics.Profile, world.Graphics.ScreenSize) = (gpu.Profile, window.PixelSize);
@@ -53,9 +56,11 @@ internal sealed unsafe class GameLoop
 
     private void HandleEvents()
     {
+        input.Obey();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
+            input.Handle(happening);
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 world.Quit();
             if (

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Skyrally.Content;
 using Skyrally.Desktop.Audio;
+using Skyrally.Desktop.Input;
 using Skyrally.Desktop.Platform;
 using Skyrally.Desktop.Windowing;
 
@@ -33,7 +34,8 @@ internal static class Program
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var window = GlWindow.Open(SkyrallyGame.Title, WindowIcon.Draw(), options.Size);
         using var speakers = Speakers.Open(world);
-        var loop = new GameLoop(world, window, options.Profile) { Speakers = speakers };
+        using var gamepads = new Gamepads();
+        var loop = new GameLoop(world, window, gamepads, options.Profile) { Speakers = speakers };
         loop.BetweenFrames += session.Save.BetweenFrames;
 
         SkyrallyGame.Install(world);
