@@ -18,7 +18,7 @@ internal record struct Brush(Overlay Overlay, Atlas Atlas)
     public Matrix3x2 ToScreen { get; set; }
     public Rgba Tint { get; set; } = Rgba.White;
 
-    /// <summary>How far colours are lifted toward white.</summary>
+    /// <summary>How much colours are brightened, from 0.</summary>
     public float Glow { get; set; }
 
     public PixelArea? Clip { get; set; }
@@ -26,8 +26,16 @@ internal record struct Brush(Overlay Overlay, Atlas Atlas)
     public readonly float PixelsPerUnit =>
         MathF.Max(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
 
+    /// <summary>Shifts an upright brush so that a point falls between pixels, which keeps small pictures crisp.</summary>
+    public void SnapToPixel(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, ToScreen);
+        if (ToScreen is { M12: 0, M21: 0 })
+            ToScreen *= Matrix3x2.CreateTranslation(Vector2.Round(pixel) - pixel);
+    }
+
     public readonly OverlayVertex Corner(Vector2 point, Vector2 uv, Rgba colour) =>
-        new(Vector2.Transform(point, ToScreen), uv, Rgba.Lerp(colour, Rgba.White.WithAlpha(colour.A), Glow) * Tint);
+        new(Vector2.Transform(point, ToScreen), uv, colour * (1 + Glow) * Tint);
 
     public readonly void Quad(Texture texture, UiArea area, UiArea uv, Rgba bottom, Rgba top)
     {

@@ -48,6 +48,7 @@ public sealed class UiImage : UiGraphic
         {
             stretch = new(MathF.Min(stretch.X, stretch.Y));
             area = area.Inset((area.Size - Sprite.Size * stretch) / 2);
+            brush.SnapToPixel(area.Min);
         }
         float border = MathF.Min(Sprite?.Border ?? 0, MathF.Min(area.Size.X, area.Size.Y) / 2);
         var entry = Sprite is null
