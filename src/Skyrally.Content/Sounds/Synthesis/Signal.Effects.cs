@@ -56,7 +56,7 @@ public sealed partial class Signal
         Filter(BiQuadFilter.PeakingEQ(Rate, hertz, sharpness, decibels));
 
     /// <summary>Adds repeats, each duller than the last and quieter by <paramref name="feedback"/>.</summary>
-    public Signal Echo(float seconds, float feedback) => Add(Repeats(seconds, feedback));
+    public Signal Echo(float seconds, float feedback) => Add(Layer().AddRepeats(samples, seconds, feedback));
 
     /// <summary>Adds a room whose sound has died away after <paramref name="seconds"/>.</summary>
     public Signal Reverb(float share, float seconds)
@@ -65,14 +65,13 @@ public sealed partial class Signal
         // Each call gets a slightly different room, which is what makes a stereo pair wide.
         float size = chance.Between(0.9f, 1.1f);
         foreach (float delay in ReflectionDelays)
-            room.Add(Repeats(delay * size, MathF.Pow(0.001f, delay * size / seconds)));
+            room.AddRepeats(samples, delay * size, MathF.Pow(0.001f, delay * size / seconds));
         return Add(room.HighPass(200), share / MathF.Sqrt(ReflectionDelays.Length));
     }
 
-    private Signal Repeats(float seconds, float feedback)
+    private Signal AddRepeats(float[] source, float seconds, float feedback)
     {
         const float Brightness = 0.45f;
-        var repeats = Layer();
         var line = new float[SoundClip.FramesIn(seconds)];
         float dulled = 0;
         int slot = 0;
@@ -80,12 +79,13 @@ public sealed partial class Signal
         {
             int i = frame < 0 ? frame + samples.Length : frame;
             dulled += (line[slot] - dulled) * Brightness;
-            repeats.Samples[i] = dulled * feedback;
+            if (frame >= 0)
+                samples[i] += dulled * feedback;
             // The tiny offset keeps a dying tail out of the denormal numbers, which are very slow.
-            line[slot] = samples[i] + dulled * feedback + 1e-12f;
+            line[slot] = source[i] + dulled * feedback + 1e-12f;
             slot = slot + 1 < line.Length ? slot + 1 : 0;
         }
-        return repeats;
+        return this;
     }
 
     private Signal Filter(BiQuadFilter filter, Action<BiQuadFilter, float>? retune = null)

@@ -35,10 +35,11 @@ public sealed partial class Signal(float[] samples, bool loops, Chance chance)
 
     public Signal Add(Signal other, float gain = 1, float at = 0)
     {
-        int start = SoundClip.FramesIn(at);
-        int count = loops ? other.Samples.Length : Math.Min(other.Samples.Length, samples.Length - start);
-        for (int i = 0, to = start % samples.Length; i < count; i++, to = to + 1 < samples.Length ? to + 1 : 0)
-            samples[to] += other.Samples[i] * gain;
+        int start = loops ? SoundClip.FramesIn(at) % samples.Length : Math.Min(SoundClip.FramesIn(at), samples.Length);
+        int fitting = Math.Min(other.Samples.Length, samples.Length - start);
+        AddScaled(other.Samples.AsSpan(0, fitting), gain, samples.AsSpan(start));
+        if (loops)
+            AddScaled(other.Samples.AsSpan(fitting), gain, samples);
         return this;
     }
 
@@ -102,6 +103,15 @@ public sealed partial class Signal(float[] samples, bool loops, Chance chance)
     }
 
     public static float Fraction(double turns) => (float)(turns - Math.Floor(turns));
+
+    private static void AddScaled(ReadOnlySpan<float> from, float gain, Span<float> to)
+    {
+        int i = 0;
+        for (; i + Vector<float>.Count <= from.Length; i += Vector<float>.Count)
+            (new Vector<float>(to[i..]) + new Vector<float>(from[i..]) * gain).CopyTo(to[i..]);
+        for (; i < from.Length; i++)
+            to[i] += from[i] * gain;
+    }
 
     private static float Wave(Waveform form, float phase, float step) =>
         form switch
