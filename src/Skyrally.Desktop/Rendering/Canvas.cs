@@ -11,7 +11,7 @@ internal sealed class Canvas : IDisposable
 
     public Canvas(Gpu gpu, (int Width, int Height) size, int samples)
     {
-        (gl, Size) = (gpu.Gl, size);
+        (gl, Size, Samples) = (gpu.Gl, size, samples);
         Texture = new(gpu, new(size.Width, size.Height) { HasMipmaps = false });
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer = finished = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
@@ -32,6 +32,9 @@ internal sealed class Canvas : IDisposable
     public GpuTexture Texture { get; }
 
     public (int Width, int Height) Size { get; }
+
+    /// <summary>Per pixel; 0 without multisampling.</summary>
+    public int Samples { get; }
 
     /// <summary>Merges the samples of each pixel, if there are several.</summary>
     public void Resolve()

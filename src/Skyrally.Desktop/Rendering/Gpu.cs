@@ -24,6 +24,7 @@ internal sealed class Gpu
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly uint noVertices;
 
     // A target may be drawn once and shown much later, and cannot be uploaded again, so it lasts as long as its owner.
     private readonly List<(WeakReference<RenderTarget> Target, Canvas Canvas)> canvases = [];
@@ -40,6 +41,7 @@ internal sealed class Gpu
             !isSoftware
             && Profile == GraphicsProfile.Full
             && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        noVertices = gl.GenVertexArray();
         meshes = new(mesh => new(gl, mesh));
         textures = new(texture => new(this, texture));
     }
@@ -69,6 +71,18 @@ internal sealed class Gpu
         );
         canvases.Add((new(target), canvas));
         return canvas;
+    }
+
+    /// <summary>Runs the shader in use, which makes its own triangle, over the whole picture.</summary>
+    public void CoverPicture()
+    {
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        CountDraw(1);
     }
 
     public void CountDraw(int triangles) =>

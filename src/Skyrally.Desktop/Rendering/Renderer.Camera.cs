@@ -14,7 +14,6 @@ internal sealed partial class Renderer
 
     private readonly DrawList seen = new();
     private readonly ShaderProgram skyProgram;
-    private readonly uint noVertices;
 
     /// <summary>Textures are stored from the top, so a picture that is to be one is drawn upside down.</summary>
     private static Matrix4x4 ForGl(Matrix4x4 projection, Camera camera) =>
@@ -65,14 +64,8 @@ internal sealed partial class Renderer
 
         gl.Enable(EnableCap.DepthClamp);
         gl.DepthRange(SkyDepth, 1);
-        gl.DepthMask(false);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.PolygonOffsetFill);
         skyProgram.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.CountDraw(1);
+        gpu.CoverPicture();
 
         for (int i = 0; i < layers.Count; i++)
         {

@@ -16,10 +16,11 @@ internal sealed partial class Renderer
     private readonly Lamps lamps;
     private readonly SurfacePainter surfaces;
     private readonly OverlayPainter overlay;
+    private readonly EdgeSmoother smoother;
     private readonly ShadowMaps? shadows;
     private readonly ShaderRehearsal rehearsal;
     private readonly List<Camera> cameras = [];
-    private Canvas? multisampled;
+    private Canvas? canvas;
     private Scene? sweptScene;
     private int picturesSinceSweep;
 
@@ -29,10 +30,10 @@ internal sealed partial class Renderer
         lamps = new(gpu.Profile);
         surfaces = new(gpu, lamps);
         overlay = new(gpu);
+        smoother = new(gpu);
         shadows = gpu.Profile == GraphicsProfile.Full ? new(gpu) : null;
         rehearsal = new(gpu.Profile);
         skyProgram = new(gl, "sky", ShaderProgram.Source("view.glsl"));
-        noVertices = gl.GenVertexArray();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -47,7 +48,7 @@ internal sealed partial class Renderer
     {
         var graphics = world.Graphics;
         var size = graphics.ScreenSize;
-        var canvas = MultisampledCanvas(graphics);
+        FitCanvas(graphics);
         uint framebuffer = canvas?.Framebuffer ?? screen;
 
         Open(framebuffer, size);
@@ -66,21 +67,25 @@ internal sealed partial class Renderer
             DrawCamera(camera, target?.Framebuffer ?? framebuffer);
             target?.Resolve();
         }
-        canvas?.CopyTo(screen);
+
+        if (canvas is { Samples: > 0 })
+            canvas.CopyTo(screen);
         Open(screen, size);
+        if (canvas is { Samples: 0 })
+            smoother.Draw(canvas);
         overlay.Draw(graphics.Overlay, size.Width, size.Height);
         SweepIfDue(world.Scene);
     }
 
-    private Canvas? MultisampledCanvas(GraphicsSystem graphics)
+    /// <summary>The cameras draw on a canvas if edges are to be smoothed, and otherwise straight on the screen.</summary>
+    private void FitCanvas(GraphicsSystem graphics)
     {
-        bool isWanted = gpu.Profile == GraphicsProfile.Full && graphics.QualityLevel >= LeastMultisampledQuality;
-        if (!isWanted || multisampled?.Size != graphics.ScreenSize)
-        {
-            multisampled?.Dispose();
-            multisampled = isWanted ? new(gpu, graphics.ScreenSize, Gpu.Multisamples) : null;
-        }
-        return multisampled;
+        bool isMultisampled = gpu.Profile == GraphicsProfile.Full && graphics.QualityLevel >= LeastMultisampledQuality;
+        int samples = isMultisampled ? Gpu.Multisamples : 0;
+        if ((canvas?.Size, canvas?.Samples) == (graphics.ScreenSize, samples))
+            return;
+        canvas?.Dispose();
+        canvas = smoother.IsAffordable(graphics.ScreenSize) ? new(gpu, graphics.ScreenSize, samples) : null;
     }
 
     private void Open(uint framebuffer, (int Width, int Height) size)
