@@ -37,13 +37,13 @@ public static class AirEffects
     /// <summary>Fills the air ahead of the camera or car that it is put on.</summary>
     public static ParticleEmitter Rain()
     {
-        var rain = Weather(rate: 900, lifetime: 0.6f, size: 0.035f, Rgba.Hex(0xCFE0F5, 0.5f), fall: 16);
-        rain.Stretch = 0.05f;
+        var rain = Weather(rate: 1600, lifetime: 0.6f, size: 0.05f, Rgba.Hex(0xDCE8F8, 0.5f), fall: 16);
+        rain.Stretch = 0.07f;
         return rain;
     }
 
     /// <inheritdoc cref="Rain"/>
-    public static ParticleEmitter Snow() => Weather(rate: 450, lifetime: 1.4f, size: 0.14f, Rgba.White, fall: 2.5f);
+    public static ParticleEmitter Snow() => Weather(rate: 700, lifetime: 1.4f, size: 0.14f, Rgba.White, fall: 2.5f);
 
     /// <summary>Drops keep some of their carrier's speed, or a fast car would outrun its weather.</summary>
     private static ParticleEmitter Weather(float rate, float lifetime, float size, Rgba colour, float fall) =>

@@ -6,7 +6,7 @@ namespace Skyrally.Content.Effects;
 /// <summary>What cars give off. Each call makes a new effect; those with a direction point along +z.</summary>
 public static class CarEffects
 {
-    public static readonly Rgba GrassDust = Rgba.Hex(0x8F8A58, 0.45f);
+    public static readonly Rgba GrassDust = Rgba.Hex(0x9C8F68, 0.45f);
     public static readonly Rgba SandDust = Rgba.Hex(0xE2C08A, 0.5f);
     public static readonly Rgba SnowDust = Rgba.Hex(0xF4F8FF, 0.6f);
 
@@ -33,6 +33,7 @@ public static class CarEffects
             InheritedVelocity = 0.55f,
             Gravity = new(0, 2.2f, 0),
             Drag = 2.2f,
+            Lift = 0.25f,
             Spin = 70,
             SizeOverLife = Swelling,
             AlphaOverLife = Thinning,
@@ -49,12 +50,12 @@ public static class CarEffects
             Spread = 12,
             StartSpeed = 0.5f,
             StartSize = 2.5f,
-            StartColour = Rgba.Hex(0xC4C8D0, 0.22f),
+            StartColour = Rgba.Hex(0xC4C8D0, 0.3f),
             InheritedVelocity = 0.6f,
             Gravity = new(0, 1.5f, 0),
             Drag = 4,
             Spin = 90,
-            SizeOverLife = Curve.Linear((0, 0.025f), (1, 0.13f)),
+            SizeOverLife = Curve.Linear((0, 0.04f), (1, 0.17f)),
             AlphaOverLife = Thinning,
         };
 
@@ -77,7 +78,7 @@ public static class CarEffects
             InheritedVelocity = 0.7f,
             Gravity = new(0, -9.8f, 0),
             Drag = 1,
-            Stretch = 0.035f,
+            Stretch = 0.05f,
             AlphaOverLife = Dying,
         };
 

@@ -20,19 +20,19 @@ public static class EffectMaterials
     /// <summary>A round patch of light on the ground.</summary>
     public static Material Pool => field ??= OnGround(at => Halo(at, 1));
 
-    /// <summary>A headlamp's light on the ground: strong at the bottom of the picture and fading toward the top.</summary>
+    /// <summary>A headlamp's light on the ground: strong and narrow at the bottom of the picture, wide and faint at the top.</summary>
     public static Material Beam => field ??= OnGround(BeamAt);
 
     private static float PuffAt(Vector2 at)
     {
         float billow = Noise.Layered(2.2f * at.X + 5, 2.2f * at.Y + 5, layers: 3);
-        return Scalar.SmoothStep(1, 0.25f, at.Length()) * Scalar.Clamp01(0.8f + 0.6f * billow);
+        return Scalar.SmoothStep(1, 0.25f, at.Length()) * Scalar.Clamp01(0.8f + 0.45f * billow);
     }
 
     private static float GlowAt(Vector2 at) => Scalar.Clamp01(0.55f * Halo(at, 2) + Halo(at * 3, 1));
 
     private static float BeamAt(Vector2 at) =>
-        Scalar.SmoothStep(1, 0.2f, MathF.Abs(at.X))
+        Scalar.SmoothStep(1, 0.2f, MathF.Abs(at.X) / (0.6f - 0.4f * at.Y))
         * Scalar.SmoothStep(1, 0.7f, at.Y)
         * Scalar.SmoothStep(-1, 0.7f, at.Y);
 

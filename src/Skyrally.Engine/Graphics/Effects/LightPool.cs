@@ -1,11 +1,11 @@
 namespace Skyrally.Engine.Graphics.Effects;
 
-/// <summary>The patch that a cone of light along its object's +z throws on flat ground. It lights nothing else.</summary>
+/// <summary>
+/// The patch that a cone of light along its object's +z throws on flat ground. It lights nothing else. The patch is
+/// the rectangle around what the cone reaches; its shape is in the texture, whose top is the far end.
+/// </summary>
 public sealed class LightPool(Material material) : Drawable
 {
-    /// <summary>A patch that widens would show the seam in its texture if it were one quad.</summary>
-    private const int Strips = 6;
-
     /// <summary>Metres above the ground, to clear its bumps and the lean of a car.</summary>
     private const float Lift = 0.08f;
 
@@ -32,8 +32,7 @@ public sealed class LightPool(Material material) : Drawable
     {
         get
         {
-            var (near, far) = Span();
-            var (first, last) = (EdgeAt(near, 1), EdgeAt(far, 0));
+            var (first, last) = Edges();
             return new Bounds(Owner.Position, Owner.Position)
                 .Including(Bounds.Around(Owner.Position + first.Middle, 2 * Vector3.Abs(first.ToRight)))
                 .Including(Bounds.Around(Owner.Position + last.Middle, 2 * Vector3.Abs(last.ToRight)));
@@ -44,34 +43,24 @@ public sealed class LightPool(Material material) : Drawable
 
     public override void Collect(in Viewpoint view, List<DrawItem> items)
     {
-        var (near, far) = Span();
-        if (near >= far || MathF.Max(Colour.R, MathF.Max(Colour.G, Colour.B)) * Colour.A < FaintestDrawn)
+        var (near, far) = Edges();
+        if (near.Middle == far.Middle || MathF.Max(Colour.R, MathF.Max(Colour.G, Colour.B)) * Colour.A < FaintestDrawn)
             return;
-        var previous = EdgeAt(near, 1);
-        for (int i = 1; i <= Strips; i++)
-        {
-            float share = (float)i / Strips;
-            var next = EdgeAt(Scalar.Lerp(near, far, share), 1 - share);
-            quads.Add(previous, next);
-            previous = next;
-        }
+        quads.Add(near, far);
         quads.Flush(Material, Owner.Position, items);
     }
 
-    /// <summary>Where the cone's lower and upper edges meet the ground, in metres ahead of the lamp.</summary>
-    private (float Near, float Far) Span()
+    /// <summary>Where the cone's lower and upper edges meet the ground, measured from the lamp.</summary>
+    private (QuadEdge Near, QuadEdge Far) Edges()
     {
         float dip = Vectors.Angle(Up, Owner.Forward) - 90;
-        return (Landing(dip + FieldOfView / 2), Landing(dip - FieldOfView / 2));
+        var (near, far) = (Landing(dip + FieldOfView / 2), Landing(dip - FieldOfView / 2));
+        var right = Owner.Right.Across(Up).Normalized();
+        var (ahead, below) = (Vector3.Cross(right, Up), Up * (Lift - Height));
+        right *= float.Hypot(far, Height) * MathF.Sin(FieldOfView / 2 * Scalar.ToRadians);
+        return (new(below + ahead * near, right, Colour, 1), new(below + ahead * far, right, Colour, 0));
     }
 
     private float Landing(float dipDegrees) =>
         dipDegrees > 0 ? Scalar.Clamp(Height / MathF.Tan(dipDegrees * Scalar.ToRadians), -Reach, Reach) : Reach;
-
-    private QuadEdge EdgeAt(float ahead, float v)
-    {
-        var right = Owner.Right.Across(Up).Normalized();
-        float halfWidth = float.Hypot(ahead, Height) * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
-        return new(Vector3.Cross(right, Up) * ahead + Up * (Lift - Height), right * halfWidth, Colour, v);
-    }
 }

@@ -33,8 +33,11 @@ public sealed partial class ParticleEmitter
     /// <summary>Whether particles also turn edge-on as they spin, like scraps of paper.</summary>
     public bool Tumbles { get; set; }
 
-    /// <summary>Draws each particle out along the way that it covers in this many seconds.</summary>
+    /// <summary>Draws each particle out along the way that it covers in this many seconds, as seen from the object.</summary>
     public float Stretch { get; set; }
+
+    /// <summary>Raises each particle by this share of its size, so that the ground does not slice through smoke.</summary>
+    public float Lift { get; set; }
 
     /// <summary>Whether the software profile draws only every other particle, and those more densely.</summary>
     public bool IsThinnedInSoftware { get; set; }
@@ -105,7 +108,7 @@ public sealed partial class ParticleEmitter
 
     private float SizeOf(in Particle particle, float life) => particle.Size * (SizeOverLife?.At(life) ?? 1);
 
-    /// <summary>Where a particle is in the world by now, how it moves, and how much of its life is spent.</summary>
+    /// <summary>Where a particle is in the world by now, how it moves past the object, and how much of its life is spent.</summary>
     private (Vector3 Position, Vector3 Velocity, float Life) Follow(in Particle particle)
     {
         float age = (float)(now - particle.Born);
@@ -123,8 +126,9 @@ public sealed partial class ParticleEmitter
             travel = (particle.Velocity + velocity) / 2 * age;
         }
         var (position, life) = (particle.Position + travel, age / particle.Lifetime);
+        position.Y += Lift * SizeOf(particle, life);
         return IsLocal
             ? (Owner.Pose.PointToWorld(position), Owner.DirectionToWorld(velocity), life)
-            : (position, velocity, life);
+            : (position, velocity - ownVelocity, life);
     }
 }

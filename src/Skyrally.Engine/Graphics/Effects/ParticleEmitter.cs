@@ -21,6 +21,7 @@ public sealed partial class ParticleEmitter(Material material) : Drawable
     private int births;
     private bool isRunUnderWay;
     private Vector3 lastPosition;
+    private Vector3 ownVelocity;
 
     public Material Material { get; set; } = material;
 
@@ -139,6 +140,7 @@ public sealed partial class ParticleEmitter(Material material) : Drawable
         lastPosition = Owner.Position;
         if (IsLocal || stride.Length() > LongestStride)
             stride = default;
+        ownVelocity = stride / elapsed;
 
         runTime += elapsed;
         int inBursts = 0;
@@ -150,14 +152,13 @@ public sealed partial class ParticleEmitter(Material material) : Drawable
             return;
 
         // Each is born at its own moment within the frame, or a fast car would leave its smoke in clumps.
-        var velocity = stride / elapsed;
         for (owed += Rate * elapsed; owed >= 1; owed--)
-            Emit(MathF.Min((owed - 1) / Rate, elapsed), velocity);
+            Emit(MathF.Min((owed - 1) / Rate, elapsed));
         for (int i = 0; i < inBursts; i++)
-            Emit(0, velocity);
+            Emit(0);
     }
 
-    private void Emit(float age, Vector3 ownVelocity)
+    private void Emit(float age)
     {
         var source = IsLocal ? Pose.Origin : Owner.Pose;
         var inBox = Box * new Vector3(Dice.Fraction() - 0.5f, Dice.Fraction() - 0.5f, Dice.Fraction() - 0.5f);
