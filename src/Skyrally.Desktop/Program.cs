@@ -35,6 +35,7 @@ internal static class Program
         using var window = GlWindow.Open(SkyrallyGame.Title, WindowIcon.Draw(), options.Size);
         using var speakers = Speakers.Open(world);
         using var gamepads = new Gamepads();
+        session.Computer.Vibrated += gamepads.Rumble;
         var loop = new GameLoop(world, window, gamepads, options.Profile) { Speakers = speakers };
         loop.BetweenFrames += session.Save.BetweenFrames;
 
