@@ -1,4 +1,5 @@
 using Skyrally.Content.Scenes;
+using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Game.Common;
 
@@ -21,6 +22,7 @@ public static class SkyrallyGame
         Running.World = world;
         SoundGroups.Install(world);
         InputNames.Define(world.Input);
+        NoticeToast.Install(world);
         world.Catalogue.AddRange(Scenes);
     }
 }
