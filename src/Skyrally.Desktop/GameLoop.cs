@@ -5,6 +5,7 @@ using Skyrally.Desktop.Input;
 using Skyrally.Desktop.Rendering;
 using Skyrally.Desktop.Windowing;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Storage;
 using static SDL.SDL3;
 
 namespace Skyrally.Desktop;
@@ -16,26 +17,23 @@ internal sealed unsafe class GameLoop
 
     private readonly World world;
     private readonly GlWindow window;
-    private readonly WindowInput input;
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private bool hasDrawn;
 
-    public GameLoop(World world, GlWindow window, Gamepads gamepads, GraphicsProfile? profile)
+    public GameLoop(World world, GlWindow window, GraphicsProfile? profile)
     {
         (this.world, this.window, draw) = (world, window, Draw);
-        input = new(window.Handle, world.Input, gamepads);
         var gpu = new Gpu(window.Gl, profile);
         renderer = new(gpu);
         (world.Graphics.Profile, world.Graphics.ScreenSize) = (gpu.Profile, window.PixelSize);
         world.Log.Info($"Drawing with {gpu.Driver}, profile {gpu.Profile}.");
     }
 
-    /// <summary>Raised on every turn of the loop, minimised or not, while no frame is under way.</summary>
-    public event Action? BetweenFrames;
-
-    public Speakers? Speakers { get; init; }
+    public required WindowInput Input { get; init; }
+    public required Speakers? Speakers { get; init; }
+    public required AutoSave Save { get; init; }
 
     public void Run()
     {
@@ -49,24 +47,24 @@ internal sealed unsafe class GameLoop
                 SDL_WaitEventTimeout(null, MinimisedRestMilliseconds);
             else
                 RunFrames(pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds));
-            BetweenFrames?.Invoke();
+            Save.BetweenFrames();
             last = now;
         }
     }
 
+    private static bool AsksForFullScreen(SDL_KeyboardEvent press) =>
+        press.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !press.repeat;
+
     private void HandleEvents()
     {
-        input.Obey();
+        Input.Obey();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
-            input.Handle(happening);
+            Input.Handle(happening);
             if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
                 world.Quit();
-            if (
-                happening is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 }
-                && !happening.key.repeat
-            )
+            else if (happening.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && AsksForFullScreen(happening.key))
                 window.IsFullScreen = !window.IsFullScreen;
         }
     }

@@ -26,7 +26,7 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static unsafe void Play(LaunchOptions options)
     {
         using var session = new Session(options);
         var world = session.World;
@@ -36,8 +36,12 @@ internal static class Program
         using var speakers = Speakers.Open(world);
         using var gamepads = new Gamepads();
         session.Computer.Vibrated += gamepads.Rumble;
-        var loop = new GameLoop(world, window, gamepads, options.Profile) { Speakers = speakers };
-        loop.BetweenFrames += session.Save.BetweenFrames;
+        var loop = new GameLoop(world, window, options.Profile)
+        {
+            Input = new(window.Handle, world.Input, gamepads),
+            Speakers = speakers,
+            Save = session.Save,
+        };
 
         SkyrallyGame.Install(world);
         world.OpenScene(options.Scene);

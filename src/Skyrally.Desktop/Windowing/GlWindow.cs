@@ -64,10 +64,13 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens a window on the desktop; without a size, one that suits the display.</summary>
     public static GlWindow Open(string title, Texture icon, (int Width, int Height)? size)
     {
-        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // Wayland cannot work without this folder, and says so on the terminal when it is merely tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         StartVideo();
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new CannotStartException(NoDisplay);
 

@@ -62,7 +62,11 @@ public sealed class DrawList
                 continue;
             if (!drawable.IsSeen(camera.Layers, eye.Position, frustum, out float distance))
                 continue;
-            drawable.Collect(new(eye, distance, graphics.Profile), items);
+            camera.World.Log.Guard(
+                static call => call.drawable.Collect(call.view, call.items),
+                (drawable, view: new Viewpoint(eye, distance, graphics.Profile), items),
+                drawable
+            );
             PlaceNewItems(Vector3.DistanceSquared(eye.Position, drawable.Bounds.Centre));
         }
         places.Sort();
