@@ -34,6 +34,26 @@ public static class Outlines
             .. Enumerable.Reverse(rightHalf).Where(point => point.X != 0).Select(point => point with { X = -point.X }),
         ];
 
+    /// <summary>The smallest convex outline round some points, clockwise.</summary>
+    public static List<Vector2> Hull(ReadOnlySpan<Vector2> points)
+    {
+        var start = points[0];
+        foreach (var point in points)
+            if (point.X < start.X || point.X == start.X && point.Y < start.Y)
+                start = point;
+        List<Vector2> hull = [];
+        for (var from = start; !hull.Contains(from); )
+        {
+            hull.Add(from);
+            var next = from;
+            foreach (var point in points)
+                if (next == from || Vector2.Cross(next - from, point - from) > 1e-3f)
+                    next = point;
+            from = next;
+        }
+        return hull;
+    }
+
     /// <summary>Positive for an outline that runs anticlockwise.</summary>
     public static float Area(ReadOnlySpan<Vector2> outline)
     {

@@ -91,22 +91,11 @@ public sealed class Spline
     public Pose At(float distance)
     {
         distance = IsClosed ? Scalar.Wrap(distance, Length) : Scalar.Clamp(distance, 0, Length);
-        int found = distances.AsSpan().BinarySearch(distance);
-        int next = Scalar.Clamp(found < 0 ? ~found : found, 1, samples.Length - 1);
-        float fraction = Scalar.InverseLerp(distances[next - 1], distances[next], distance);
-        var (from, to) = (samples[next - 1], samples[next]);
-        return new(
-            Vectors.Lerp(from.Position, to.Position, fraction),
-            Rotations.Lerp(from.Rotation, to.Rotation, fraction)
-        );
+        return Between(samples, distances, distance);
     }
 
     /// <summary>The frame at a distance, moved some metres to its right and up.</summary>
-    public Pose At(float distance, float right, float up = 0)
-    {
-        var pose = At(distance);
-        return pose with { Position = pose.PointToWorld(new(right, up, 0)) };
-    }
+    public Pose At(float distance, float right, float up = 0) => At(distance).Moved(new(right, up, 0));
 
     /// <summary>One over the radius of the bend at a distance; positive to the right.</summary>
     public float Curvature(float distance) =>
@@ -122,20 +111,24 @@ public sealed class Spline
         return frames;
     }
 
-    /// <summary>Frames between two distances, both included, with a new one only once the path has turned so far.</summary>
-    public Pose[] FramesByBend(float from, float to, float degrees, float maxSpacing = 50)
+    /// <summary>
+    /// The distances at which to cut the path into straight pieces, from end to end: close together in bends, and
+    /// closer still over crests and dips, where a wheel would feel the joints.
+    /// </summary>
+    public float[] Stations(float turnDegrees = 3, float pitchDegrees = 0.5f, float maxSpacing = 50)
     {
-        List<Pose> frames = [At(from)];
-        float last = from;
-        for (float distance = from + SampleMetres; distance < to - SampleMetres / 2; distance += SampleMetres)
+        List<int> cuts = [0];
+        for (int i = 1; i < samples.Length - 1; i++)
         {
-            var frame = At(distance);
-            if (distance - last < maxSpacing && Rotations.Angle(frames[^1].Rotation, frame.Rotation) < degrees)
-                continue;
-            frames.Add(frame);
-            last = distance;
+            var (last, here) = (samples[cuts[^1]], samples[i]);
+            if (
+                distances[i] - distances[cuts[^1]] >= maxSpacing
+                || Rotations.Angle(last.Rotation, here.Rotation) >= turnDegrees
+                || MathF.Abs(here.Forward.Y - last.Forward.Y) >= pitchDegrees * Scalar.ToRadians
+            )
+                cuts.Add(i);
         }
-        return [.. frames, At(to)];
+        return [.. cuts.Select(i => distances[i]), Length];
     }
 
     /// <summary>The distance along the path at which it comes nearest to a point.</summary>
@@ -159,5 +152,18 @@ public sealed class Spline
             }
         }
         return best;
+    }
+
+    /// <summary>Blends the two frames on either side of a distance, given the rising distances of them all.</summary>
+    internal static Pose Between(Pose[] frames, float[] at, float distance)
+    {
+        int found = at.AsSpan().BinarySearch(distance);
+        int next = Scalar.Clamp(found < 0 ? ~found : found, 1, frames.Length - 1);
+        float fraction = Scalar.InverseLerp(at[next - 1], at[next], distance);
+        var (from, to) = (frames[next - 1], frames[next]);
+        return new(
+            Vectors.Lerp(from.Position, to.Position, fraction),
+            Rotations.Lerp(from.Rotation, to.Rotation, fraction)
+        );
     }
 }

@@ -1,13 +1,30 @@
+using Skyrally.Content.Environments;
+using Skyrally.Content.Environments.Roads;
+using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Engine.Graphics;
 
 namespace Skyrally.Content.Scenes;
 
-/// <summary>A proving ground for cars.</summary>
+/// <summary>A proving ground for cars, laid out as <see cref="TestGroundLayout"/> says.</summary>
 public static class TestGroundScene
 {
+    /// <summary>The camera sets off this many metres before the end of the lap.</summary>
+    private const float OpeningMetres = 135;
+
     public static void Build(Scene scene)
     {
-        scene.Add(new SceneObject("Sun") { Angles = new(45, -35, 0) }.With(new Light { Kind = LightKind.Sun }));
-        scene.Add(new SceneObject("Camera") { Position = new(0, 3, -8) }.With(new Camera()));
+        var road = new Road(TestGroundLayout.Loop, TestGroundLayout.Lanes);
+        var scenery = new Scenery(Biomes.Green, Countryside.Shape(road));
+        Skies.Add(scene, scenery.Biome);
+        Countryside.Add(scenery, road);
+        Facilities.Add(scenery);
+        scene.Add(scenery.Build());
+        scene.Add(Obstacles.Build());
+        scene.Add(
+            new SceneObject("Camera").With(
+                new Camera(),
+                new RoadGlide { Path = road.Path, Distance = road.Length - OpeningMetres }
+            )
+        );
     }
 }

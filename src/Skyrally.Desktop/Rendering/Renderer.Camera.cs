@@ -57,7 +57,9 @@ internal sealed partial class Renderer
         for (int i = 0; i < layers.Count; i++)
             if (layers[i] is { Material.Blend: Blend.Opaque, Mesh.Bounds: var bounds })
                 reach = MathF.Max(reach, Vector3.Max(-bounds.Min, bounds.Max).Length());
-        view.Projection = ForGl(camera.Perspective(reach * SkyNearShare, 2 * reach), camera);
+        var projection = camera.Perspective(reach * SkyNearShare, 2 * reach);
+        var frustum = new Frustum(Vector3.Zero, projection);
+        view.Projection = ForGl(projection, camera);
         // No haze, lamps or shadows reach the sky.
         (view.FogRange, view.ShadowTexel) = (default, default);
         Upload(view);
@@ -70,6 +72,8 @@ internal sealed partial class Renderer
         for (int i = 0; i < layers.Count; i++)
         {
             var (mesh, material) = layers[i];
+            if (material.Blend == Blend.Opaque && !frustum.Touches(mesh.Bounds))
+                continue;
             gl.DepthRange(SkyDepth, material.Blend == Blend.Opaque ? 1 : SkyDepth);
             surfaces.DrawSkyLayer(mesh, material);
         }

@@ -16,5 +16,8 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Vector3 PointToWorld(Vector3 point) => Position + Rotation.Turn(point);
 
+    /// <summary>The same rotation, at an offset along its own axes.</summary>
+    public Pose Moved(Vector3 offset) => this with { Position = PointToWorld(offset) };
+
     public Vector3 PointToLocal(Vector3 point) => Rotation.Inverse().Turn(point - Position);
 }

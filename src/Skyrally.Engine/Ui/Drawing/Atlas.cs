@@ -97,7 +97,7 @@ internal sealed class Atlas
 
     private AtlasEntry Rasterise(Typeface face, char letter, int size, float outline)
     {
-        using var shape = face.Shape(letter, size);
+        using var shape = face.Shape(letter.ToString(), size);
         using var paint = new SKPaint
         {
             Color = SKColors.White,

@@ -39,12 +39,12 @@ public sealed class Typeface(Func<Stream> open)
         return width;
     }
 
-    /// <summary>A letter's shape from its origin on the baseline, with +y down. The caller disposes of it.</summary>
-    internal SKPath Shape(char letter, float size)
+    /// <summary>The shape of a line of text from its origin on the baseline, with +y down. The caller disposes of it.</summary>
+    public SKPath Shape(string text, float size)
     {
         lock (gate)
         {
-            var path = Font.GetTextPath(letter.ToString(), SKPoint.Empty);
+            var path = Font.GetTextPath(text, SKPoint.Empty);
             path.Transform(SKMatrix.CreateScale(size / OutlineSize, size / OutlineSize));
             return path;
         }
