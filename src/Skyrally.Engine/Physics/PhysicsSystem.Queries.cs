@@ -15,6 +15,9 @@ public sealed partial class PhysicsSystem
     /// <summary>Switches contacts, triggers and wheels between two layers off or on again. It outlives the scene.</summary>
     public void IgnoreLayerPair(int a, int b, bool ignore = true)
     {
+        if (ignore == IsLayerPairIgnored(a, b))
+            return;
+        Colliders.InvalidateBodies(LayerSet.Of(a, b));
         ignored[a] = ignore ? ignored[a].With(b) : ignored[a].Without(b);
         ignored[b] = ignore ? ignored[b].With(a) : ignored[b].Without(a);
     }

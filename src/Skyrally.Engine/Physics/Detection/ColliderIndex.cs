@@ -33,6 +33,18 @@ internal sealed class ColliderIndex
         proxy.IsStale = true;
     }
 
+    /// <summary>Has the bodies on some layers look around again, even those that are asleep.</summary>
+    public void InvalidateBodies(LayerSet layers)
+    {
+        foreach (var listed in tree.Proxies)
+        {
+            if (listed is not Proxy { Body: { } body } proxy || !layers.Contains(proxy.Layer))
+                continue;
+            Invalidate(proxy);
+            body.Wake();
+        }
+    }
+
     public void Remove(Proxy proxy)
     {
         proxy.Life++;
