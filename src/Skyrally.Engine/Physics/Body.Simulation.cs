@@ -22,6 +22,9 @@ public sealed partial class Body
     /// <summary>Awake and moved by the solver.</summary>
     internal bool IsSimulated => Native is not null && !IsKinematic;
 
+    /// <summary>Still, and on its way to sleep.</summary>
+    internal bool IsSettling => stillSeconds > 0 && Wheels.Count == 0 && Joints.Count == 0;
+
     /// <summary>How far the last step moved it.</summary>
     internal Vector3 Travel { get; private set; }
 

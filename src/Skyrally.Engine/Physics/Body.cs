@@ -69,7 +69,7 @@ public sealed partial class Body : Component
                 return;
             Change(ref field, value);
             if (value)
-                velocity = angularVelocity = default;
+                (velocity, angularVelocity, hasMoved) = (default, default, true);
             foreach (var collider in Colliders)
                 collider.Invalidate();
         }

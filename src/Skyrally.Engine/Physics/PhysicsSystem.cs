@@ -33,7 +33,7 @@ public sealed partial class PhysicsSystem
     internal List<Terrain> Terrains { get; } = [];
     internal List<Joint> Joints { get; } = [];
 
-    /// <summary>The bodies that are awake, each after any that it hangs below.</summary>
+    /// <summary>The bodies that are awake, each after any that it hangs below. Moving one may wake more.</summary>
     internal List<Body> Awake { get; } = [];
 
     internal Jitter2.World Solver => field ??= CreateSolver();
@@ -42,8 +42,8 @@ public sealed partial class PhysicsSystem
     internal void BeginStep()
     {
         ReadPoses();
-        foreach (var body in Awake)
-            body.BeginStep();
+        for (int i = 0; i < Awake.Count; i++)
+            Awake[i].BeginStep();
     }
 
     /// <summary>Simulates one step, then makes the trigger and contact callbacks.</summary>
@@ -69,8 +69,8 @@ public sealed partial class PhysicsSystem
     internal void ShowBetweenSteps()
     {
         ReadPoses();
-        foreach (var body in Awake)
-            body.Show(world.Clock.StepFraction);
+        for (int i = 0; i < Awake.Count; i++)
+            Awake[i].Show(world.Clock.StepFraction);
     }
 
     private void ReadPoses()
@@ -101,8 +101,8 @@ public sealed partial class PhysicsSystem
         foreach (var body in Awake)
             body.FindGround(seconds);
         Solver.Step(seconds, multiThread: false);
-        foreach (var body in Awake)
-            body.LeaveSolver(seconds);
+        for (int i = 0; i < Awake.Count; i++)
+            Awake[i].LeaveSolver(seconds);
     }
 
     private Jitter2.World CreateSolver()

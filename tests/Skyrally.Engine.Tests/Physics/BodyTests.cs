@@ -11,12 +11,14 @@ public sealed class BodyTests : Yard
     {
         var body = Crate(default, new(0, 0, 30));
         List<float> seen = [];
-        body.Owner.Add(new EveryStep(() =>
-        {
-            seen.Add(body.Owner.Position.Z);
-            if (inSteps)
-                body.Owner.Angles = new(0, seen.Count, 0);
-        }));
+        body.Owner.Add(
+            new EveryStep(() =>
+            {
+                seen.Add(body.Owner.Position.Z);
+                if (inSteps)
+                    body.Owner.Angles = new(0, seen.Count, 0);
+            })
+        );
         World.RunFrames(5);
         for (int frame = 0; frame < 30; frame++)
         {
@@ -66,8 +68,16 @@ public sealed class BodyTests : Yard
     {
         var car = Crate(default, new(0, 0, 20));
         (car.Mass, car.Frozen) = (1000, Freeze.PositionY | Freeze.Rotation);
-        var joint = new Joint { ConnectedBody = car, Anchor = new(0, 0, -0.5f), LowAngles = new(-5), HighAngles = new(30) };
-        var part = car.Owner.AddChild("Bonnet", new(0, 0, 0.8f)).With(new BoxCollider(), new Body { Mass = 10, Velocity = car.Velocity }, joint);
+        var joint = new Joint
+        {
+            ConnectedBody = car,
+            Anchor = new(0, 0, -0.5f),
+            LowAngles = new(-5),
+            HighAngles = new(30),
+        };
+        var part = car
+            .Owner.AddChild("Bonnet", new(0, 0, 0.8f))
+            .With(new BoxCollider(), new Body { Mass = 10, Velocity = car.Velocity }, joint);
         World.RunFor(1);
         car.Owner.Position = new(100, 0, 0);
         World.RunFrames(61);

@@ -23,8 +23,21 @@ public sealed class ContactTests : Yard
     [Fact]
     public void ASlideOverManyTrianglesIsOneContact()
     {
-        Put(new(-20, 0, -20), new Terrain { Heights = new float[41, 41], Width = 40, Length = 40 });
-        var crate = Put(new(0.3f, 0.55f, -15), new BoxCollider { Size = new(2, 1, 3) }, new Body { Velocity = new(0, 0, 12) }, new Ear());
+        Put(
+            new(-20, 0, -20),
+            new Terrain
+            {
+                Heights = new float[41, 41],
+                Width = 40,
+                Length = 40,
+            }
+        );
+        var crate = Put(
+            new(0.3f, 0.55f, -15),
+            new BoxCollider { Size = new(2, 1, 3) },
+            new Body { Velocity = new(0, 0, 12) },
+            new Ear()
+        );
         World.RunFor(4);
         Assert.InRange(crate.Position.Z, -4, -2);
         crate.Position += new Vector3(0, 20, 0);
@@ -40,7 +53,9 @@ public sealed class ContactTests : Yard
         var ice = new Surface("Ice", friction: 0);
         for (int i = -1; i < 60; i++)
         {
-            Collider piece = isMesh ? Sheet(0, 5) : new BoxCollider { Centre = new(0, -0.5f, 2.5f), Size = new(40, 1, 5) };
+            Collider piece = isMesh
+                ? Sheet(0, 5)
+                : new BoxCollider { Centre = new(0, -0.5f, 2.5f), Size = new(40, 1, 5) };
             Put(new(0, 0, 5 * i), piece);
             piece.Surface = ice;
         }
@@ -76,6 +91,29 @@ public sealed class ContactTests : Yard
         remove();
         World.RunFor(1);
         Assert.True(crate.Position.Y < -3);
+    }
+
+    [Fact]
+    public void APileWhoseCratesLandAtDifferentTimesStandsAndSleeps()
+    {
+        Floor();
+        var crates = Enumerable
+            .Range(0, 3)
+            .Select(i => Put(new(0.1f * i, 0.5f + 1.4f * i, 0), new BoxCollider(), new Body()))
+            .ToList();
+        World.RunFor(5);
+        AssertNear(new(0.2f, 2.5f, 0), crates[2].Position, 0.08f);
+        Assert.Empty(World.Physics.Awake);
+    }
+
+    [Fact]
+    public void ABodyHeldAtItsHeightGlidesThoughItDipsIntoTheFloor()
+    {
+        Floor();
+        var body = Crate(new(0, 0.4f, 0), new(0, 0, 20));
+        (body.UsesGravity, body.Frozen) = (true, Freeze.PositionY | Freeze.RotationX | Freeze.RotationZ);
+        World.RunFor(2);
+        AssertNear(new(0, 0, 20), body.Velocity);
     }
 
     [Fact]

@@ -49,7 +49,16 @@ public sealed class RayTests : Yard
         var heights = new float[9, 17];
         for (int i = 0; i < heights.Length; i++)
             heights[i / 17, i % 17] = World.Chance.Fraction();
-        var terrain = Put(new(-10, 3, 5), new Terrain { Heights = heights, Width = 64, Length = 40 }).Get<Terrain>();
+        var terrain = Put(
+                new(-10, 3, 5),
+                new Terrain
+                {
+                    Heights = heights,
+                    Width = 64,
+                    Length = 40,
+                }
+            )
+            .Get<Terrain>();
         Assert.Same(terrain, World.Physics.ActiveTerrain);
         Assert.Equal(3 + heights[2, 3], terrain.HeightAt(new(2, 0, 15)), 1e-4f);
         for (int i = 0; i < 200; i++)

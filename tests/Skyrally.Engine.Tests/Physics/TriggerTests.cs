@@ -16,6 +16,17 @@ public sealed class TriggerTests : Yard
     }
 
     [Fact]
+    public void AKinematicSensorIsCarriedByTheBodyAboveIt()
+    {
+        Put(new(3, 0, 5), new BoxCollider());
+        var sensor = Crate(default, new(0, 0, 10)).Owner.AddChild("Sensor", new(3, 0, 0));
+        sensor.With(new BoxCollider { IsTrigger = true }, new Body { IsKinematic = true }, new Ear());
+        World.RunFor(1);
+        Assert.Equal(["enter", "stay", "exit"], sensor.Get<Ear>().Heard);
+        AssertNear(new(3, 0, 0), sensor.LocalPosition);
+    }
+
+    [Fact]
     public void NoThinTriggerIsSkippedAtSpeedButATeleportPassesNone()
     {
         var ears = Enumerable.Range(0, 20).Select(_ => new Ear()).ToList();

@@ -69,7 +69,11 @@ public sealed class WheelTests : Yard
     public void NoCarPassesThroughAThinWallAt250(bool isMesh)
     {
         Floor();
-        Put(new(0, 0, 20), isMesh ? Sheet(-20, 20) : new BoxCollider { Size = new(40, 0.02f, 40) }).Angles = new(-90, 0, 0);
+        Put(new(0, 0, 20), isMesh ? Sheet(-20, 20) : new BoxCollider { Size = new(40, 0.02f, 40) }).Angles = new(
+            -90,
+            0,
+            0
+        );
         for (int run = 0; run < 20; run++)
         {
             var (body, _) = Car(new(0, 0, 0.07f * run));
@@ -83,6 +87,23 @@ public sealed class WheelTests : Yard
         }
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(25)]
+    public void ACarGlancesOffAWallOfBoxesAndScrapesOn(float heading)
+    {
+        Floor();
+        for (int i = 0; i < 60; i++)
+            Put(new(3.5f, 1, 6 * i), new BoxCollider { Size = new(1, 2, 6) });
+        var (body, wheels) = Car(default);
+        body.Owner.Angles = new(0, heading, 0);
+        body.Velocity = body.Owner.Forward * 45;
+        wheels[0].SteerAngle = wheels[1].SteerAngle = 0.5f;
+        World.RunFor(4);
+        Assert.InRange(body.Velocity.Z, 22, 45);
+    }
+
     [Fact]
     public void ATrailerFollowsItsCarRoundABend()
     {
@@ -91,8 +112,22 @@ public sealed class WheelTests : Yard
         var (trailer, trailerWheels) = Car(new(0, 0, -6));
         trailerWheels[0].Enabled = trailerWheels[1].Enabled = false;
         Vector3 hitch = new(0, 0.5f, 3.5f);
-        var modes = new JointModes { AngularX = JointMode.Free, AngularY = JointMode.Free, AngularZ = JointMode.Limited };
-        trailer.Owner.Add(new Joint { ConnectedBody = car, Anchor = hitch, Modes = modes, LowAngles = new(-10), HighAngles = new(10) });
+        var modes = new JointModes
+        {
+            AngularX = JointMode.Free,
+            AngularY = JointMode.Free,
+            AngularZ = JointMode.Limited,
+        };
+        trailer.Owner.Add(
+            new Joint
+            {
+                ConnectedBody = car,
+                Anchor = hitch,
+                Modes = modes,
+                LowAngles = new(-10),
+                HighAngles = new(10),
+            }
+        );
         wheels[2].MotorTorque = wheels[3].MotorTorque = 400;
         wheels[0].SteerAngle = wheels[1].SteerAngle = 10;
         World.RunFor(8);
@@ -108,11 +143,13 @@ public sealed class WheelTests : Yard
         for (int z = 0; z < 1000; z += 10)
             Put(new(0, 1, z), new SphereCollider { IsTrigger = true });
         var (body, _) = Car(default);
-        body.Owner.Add(new EveryStep(() =>
-        {
-            body.Velocity = new(0.2f, body.Velocity.Y, 30);
-            World.Physics.CastRay(body.WorldCentreOfMass, Vectors.Forward, 40, out _);
-        }));
+        body.Owner.Add(
+            new EveryStep(() =>
+            {
+                body.Velocity = new(0.2f, body.Velocity.Y, 30);
+                World.Physics.CastRay(body.WorldCentreOfMass, Vectors.Forward, 40, out _);
+            })
+        );
         World.RunFor(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
         World.RunFor(5);
@@ -128,11 +165,17 @@ public sealed class WheelTests : Yard
     /// <summary>A saloon whose origin is on the ground at rest. The front wheels come first.</summary>
     private (Body Body, Wheel[] Wheels) Car(Vector3 position)
     {
-        var body = new Body { Mass = 1300, AngularDrag = 1, CentreOfMass = new(0, 0.45f, 0) };
+        var body = new Body
+        {
+            Mass = 1300,
+            AngularDrag = 1,
+            CentreOfMass = new(0, 0.45f, 0),
+        };
         var car = Put(position, body, new BoxCollider { Centre = new(0, 0.75f, 0), Size = new(1.8f, 1, 4.2f) });
         foreach (float z in new[] { 1.3f, -1.3f })
         foreach (float x in new[] { -0.8f, 0.8f })
-            car.AddChild("Wheel", new(x, 0.43f, z)).Add(new Wheel { ForceHeight = 0.1f, SidewaysGrip = z < 0 ? 1.8f : 1.5f });
+            car.AddChild("Wheel", new(x, 0.43f, z))
+                .Add(new Wheel { ForceHeight = 0.1f, SidewaysGrip = z < 0 ? 1.8f : 1.5f });
         return (body, [.. car.FindAllBelow<Wheel>()]);
     }
 }

@@ -15,7 +15,11 @@ internal sealed class ContactFinder(PhysicsSystem physics)
     /// <summary>A triangle pushes only along its face. A contact less aligned than this is with an edge, and is dropped.</summary>
     private const float FaceAlignment = 0.7f;
 
+    /// <summary>Metres by which a fast body may clip the edge of a fixed shape and be eased aside rather than stopped.</summary>
+    private const float Graze = 0.25f;
+
     private readonly List<Triangle> triangles = [];
+    private readonly List<(Proxy Other, Touch Touch, (float, float, uint) Order)> obstacles = [];
     private HashSet<(ulong, ulong)> current = [];
     private HashSet<(ulong, ulong)> previous = [];
 
@@ -41,6 +45,7 @@ internal sealed class ContactFinder(PhysicsSystem physics)
                 else if (other.Body is { IsSimulated: true } || other.Bounds.Overlaps(region))
                     MeetConvex(own, other, relative);
             }
+            MeetObstacles(own, travel);
         }
     }
 
@@ -102,15 +107,63 @@ internal sealed class ContactFinder(PhysicsSystem physics)
         return true;
     }
 
+    private static bool Meets(in Convex own, in Convex other, Vector3 travel, out Touch touch)
+    {
+        var offset = other.Centre - own.Centre;
+        // An overlap that is closing fast must be confirmed, or the seam between two boxes would stop a sliding body.
+        return Overlaps(own, other, offset, out touch)
+            ? Vector3.Dot(travel, touch.Normal) < 2 * Skin || RunsInto(own, other, offset, travel, out _)
+            : RunsInto(own, other, offset, travel, out touch);
+    }
+
+    /// <summary>
+    /// Registers the fixed obstacles in the order in which they are met. Each turns the travel aside, so that a body
+    /// glancing off one piece of a wall does not also run into the buried end of the next.
+    /// </summary>
+    private void MeetObstacles(Proxy own, Vector3 travel)
+    {
+        obstacles.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        var course = travel;
+        foreach (var (other, firstTouch, _) in obstacles)
+        {
+            var touch = firstTouch;
+            if (course != travel && !Meets(own.Shape, other.Shape, course, out touch))
+                continue;
+            if (Vector3.Dot(course, touch.Normal) > Skin)
+                touch = Glance(own.Shape, other.Shape, other.Shape.Centre - own.Shape.Centre, course, touch);
+            Register(own, other, other.Shape, other.Shape.Centre - own.Shape.Centre, touch, piece: 0);
+            float gap = MathF.Max(0, Vector3.Dot(touch.Advance + touch.Other - touch.Own, touch.Normal));
+            course -= touch.Normal * MathF.Max(0, Vector3.Dot(course, touch.Normal) - gap);
+        }
+        obstacles.Clear();
+    }
+
+    /// <summary>
+    /// Looks a little deeper into a hard hit. If the shortest way out is then to the side, only an edge was clipped, as
+    /// at the seam between two boxes of a wall, and that side is the contact.
+    /// </summary>
+    private static Touch Glance(in Convex shape, in Convex other, Vector3 offset, Vector3 travel, Touch touch)
+    {
+        float depth = MathF.Min(Graze, Vector3.Dot(shape.Support(touch.Normal), touch.Normal) / 2);
+        var advance = touch.Advance + touch.Normal * depth;
+        return
+            Overlaps(shape, other, offset - advance, out var deeper)
+            && MathF.Abs(Vector3.Dot(deeper.Normal, travel)) < FaceAlignment * Vector3.Dot(touch.Normal, travel)
+            ? deeper with
+            {
+                Advance = advance,
+            }
+            : touch;
+    }
+
     private void MeetConvex(Proxy own, Proxy other, Vector3 travel)
     {
-        var offset = other.Shape.Centre - own.Shape.Centre;
-        // An overlap that is closing fast must be confirmed, or the seam between two boxes would stop a sliding body.
-        bool touches = Overlaps(own.Shape, other.Shape, offset, out var touch)
-            ? Vector3.Dot(travel, touch.Normal) < 2 * Skin || RunsInto(own.Shape, other.Shape, offset, travel, out _)
-            : RunsInto(own.Shape, other.Shape, offset, travel, out touch);
-        if (touches)
-            Register(own, other, other.Shape, offset, touch, piece: 0);
+        if (!Meets(own.Shape, other.Shape, travel, out var touch))
+            return;
+        if (other.Body is { IsKinematic: false })
+            Register(own, other, other.Shape, other.Shape.Centre - own.Shape.Centre, touch, piece: 0);
+        else
+            obstacles.Add((other, touch, (touch.Advance.Length(), Vector3.Dot(travel, touch.Normal), other.Id)));
     }
 
     private void MeetTriangles(Proxy own, Proxy other, Bounds region, Vector3 travel)
@@ -138,7 +191,8 @@ internal sealed class ContactFinder(PhysicsSystem physics)
     {
         if (own.Body?.Native is not { } first)
             return;
-        if (other.Body is { IsKinematic: false, IsSimulated: false } sleeper)
+        // A body that is settling leans on a sleeping one as on a wall; otherwise a pile would keep itself awake.
+        if (other.Body is { IsKinematic: false, IsSimulated: false } sleeper && !own.Body.IsSettling)
             sleeper.Rouse();
         var second = other.Body is { IsSimulated: true, Native: { } moving } ? moving : physics.Solver.NullBody;
 
