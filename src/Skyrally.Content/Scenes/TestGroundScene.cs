@@ -1,6 +1,9 @@
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Scenes.TestGround;
+using Skyrally.Content.Sounds;
+using Skyrally.Content.Sounds.Music;
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 
 namespace Skyrally.Content.Scenes;
@@ -20,9 +23,14 @@ public static class TestGroundScene
         Facilities.Add(scenery);
         scene.Add(scenery.Build());
         scene.Add(Obstacles.Build());
+
+        var groups = SoundGroups.Of(scene.World);
+        scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(Ambiences.CountrysideLoop, volume: 0.25f)));
+        scene.Add(new SceneObject("Music").With(groups.MusicSource(Songs.OpenRoadLoop, volume: 0.35f)));
         scene.Add(
             new SceneObject("Camera").With(
                 new Camera(),
+                new SoundListener(),
                 new RoadGlide { Path = road.Path, Distance = road.Length - OpeningMetres }
             )
         );
