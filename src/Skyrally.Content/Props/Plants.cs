@@ -71,7 +71,7 @@ public static class Plants
         var middle = Trunk(new(), height, 3).Paint(leaves).Blob(centre, radii * 1.12f, 6, 2, 0.12f, seed);
         var far = new MeshBuilder()
             .Paint(leaves)
-            .Blob(centre * 0.75f, radii * new Vector3(1.2f, 1.35f, 1.2f), 3, 2, 0.05f, seed);
+            .Lathe([new(radii.X * 0.6f, -1), new(radii.X * 1.25f, centre.Y), new(0, height)], 4);
         return new(Shade(near, height), Shade(middle, height), Shade(far, height))
         {
             Shadows =

@@ -13,12 +13,12 @@ public static class Roadside
         var mesh = new MeshBuilder().Paint(Coat.Glossy(0xB4BCC8, gloss: 0.2f));
         mesh.Cylinder(-Vectors.Up, top, 0.17f, 4, endRadius: 0.1f, capped: false);
         mesh.Cylinder(top, elbow, 0.1f, 3, capped: false).Cylinder(elbow, head, 0.09f, 3, capped: false);
-        var far = mesh.Build();
         mesh.Box(head, new(1.2f, 0.18f, 0.45f))
             .Paint(Coat.Glowing(0xFFF3CF))
             .Box(head - Vectors.Up * 0.11f, new(0.9f, 0.06f, 0.32f));
         var near = mesh.Build();
-        return new(near, near, far)
+        // From afar it is thinner than a pixel, and would only sparkle.
+        return new(near, near, null)
         {
             Shadows =
             [
@@ -56,6 +56,6 @@ public static class Roadside
         var flag = mesh.Paint(0xFFFFFF)
             .Extrude([new(0, 1.3f), new(0, 1.9f), new(1.1f, 2.4f), new(1.08f, 1.8f)], -0.02f, 0.02f)
             .Build();
-        return new(flag, flag, null) { Shadows = [Prop.CornersOf(new(0.5f, 3.8f, 0), new(1, 4.4f, 0.05f))] };
+        return new(flag) { Shadows = [Prop.CornersOf(new(0.5f, 3.8f, 0), new(1, 4.4f, 0.05f))] };
     }
 }

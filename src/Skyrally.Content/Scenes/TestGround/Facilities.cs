@@ -10,8 +10,9 @@ namespace Skyrally.Content.Scenes.TestGround;
 /// <summary>What stands round the test ground's start: the pits, the jumps, the wall, the slope and the skid pad.</summary>
 internal static class Facilities
 {
-    private const float StartLine = 24;
+    private const float StartLine = 28;
     private const float RampWidth = 9;
+    private const float LandingMarkMetres = 25;
 
     private const uint Blue = 0x2477E0;
     private const uint Red = 0xE23B32;
@@ -33,6 +34,8 @@ internal static class Facilities
         AddRamp(scenery, paint, Ramp20, "20° JUMP", Ramps.Jump(20, lipHeight: 2.8f), Signs.Amber);
         AddRamp(scenery, paint, Slope, "15% SLOPE", Ramps.Hill(SlopeGrade, SlopeMetres, topMetres: 16), 0x8A92A0);
         AddWall(scenery, paint);
+        for (float z = Ramp20.Foot.Z + LandingMarkMetres; z < JumpLane.Max.Y; z += LandingMarkMetres)
+            paint.Paint(Markings.Yellow).Patch(JumpLane.Centre with { Z = z }, JumpLane.Size.X - 4, 0.6f);
         Markings.Add(scenery, paint);
         AddSkidPad(scenery);
 

@@ -60,7 +60,7 @@ public static class TestGroundLayout
     /// <summary>Joins the road to the lanes and the skid pad.</summary>
     internal static Plot Apron => new(new(9, 45), new(125, 105));
 
-    internal static Plot PitLane => new(new(-26, 20), new(-9, 115));
+    internal static Plot PitLane => new(new(-26, 38), new(-9, 116));
     internal static Plot SkidPad => Plot.Disc(SkidPadCentre, SkidPadRadius);
     internal static Plot JumpLane => new(new(22, -415), new(54, 460), CornerRadius: 8);
     internal static Plot WallLane => new(new(63, -165), new(81, 178), CornerRadius: 4);
