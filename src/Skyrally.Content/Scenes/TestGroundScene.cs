@@ -1,6 +1,7 @@
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Scenes.TestGround;
+using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Engine.Audio;
@@ -27,12 +28,8 @@ public static class TestGroundScene
         var groups = SoundGroups.Of(scene.World);
         scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(Ambiences.CountrysideLoop, volume: 0.25f)));
         scene.Add(new SceneObject("Music").With(groups.MusicSource(Songs.OpenRoadLoop, volume: 0.35f)));
-        scene.Add(
-            new SceneObject("Camera").With(
-                new Camera(),
-                new SoundListener(),
-                new RoadGlide { Path = road.Path, Distance = road.Length - OpeningMetres }
-            )
-        );
+        var glide = new RoadGlide { Path = road.Path, Distance = road.Length - OpeningMetres };
+        scene.Add(new SceneObject("Camera").With(new Camera(), new SoundListener(), glide));
+        scene.Add(TestGroundScreen.Build(scene.World, glide));
     }
 }

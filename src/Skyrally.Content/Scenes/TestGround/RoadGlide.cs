@@ -5,8 +5,7 @@ namespace Skyrally.Content.Scenes.TestGround;
 /// <summary>Carries a camera along a road at the height of one that chases a car.</summary>
 public sealed class RoadGlide : Component
 {
-    private const float MetresPerSecond = 28;
-    private const float EyeHeight = 2.6f;
+    public const float CruiseSpeed = 28;
     private const float LookAheadMetres = 40;
 
     public required Spline Path { get; init; }
@@ -14,17 +13,25 @@ public sealed class RoadGlide : Component
     /// <summary>Metres along the path.</summary>
     public float Distance { get; set; }
 
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; set; } = CruiseSpeed;
+
+    /// <summary>Metres to the right of the path.</summary>
+    public float Sideways { get; set; } = 0.8f;
+
+    public float EyeHeight { get; set; } = 2.6f;
+
     protected override void OnEnabled() => Place();
 
     protected override void OnFrame()
     {
-        Distance = Scalar.Wrap(Distance + MetresPerSecond * Clock.Delta, Path.Length);
+        Distance = Scalar.Wrap(Distance + Speed * Clock.Delta, Path.Length);
         Place();
     }
 
     private void Place()
     {
-        Owner.Position = Path.At(Distance, 0.8f, EyeHeight).Position;
-        Owner.Face(Path.At(Distance + LookAheadMetres, 0.8f, EyeHeight).Position);
+        Owner.Position = Path.At(Distance, Sideways, EyeHeight).Position;
+        Owner.Face(Path.At(Distance + LookAheadMetres, Sideways, EyeHeight).Position);
     }
 }

@@ -72,7 +72,7 @@ public static class Declarations
 
         /// <summary>Lets a control's keys press the element, and hangs a key cap on its lower edge.</summary>
         public SceneObject WithKey(Control control) =>
-            element.BoundTo(control).WithChildren(UiKit.KeyCap(control).At(Anchor.Bottom, 0, -20));
+            element.BoundTo(control).WithChildren(UiKit.KeyCap(control).At(Anchor.Bottom, 0, -28));
 
         /// <summary>Changes the first component of a type on the element or within it.</summary>
         public SceneObject Set<T>(Action<T> change)

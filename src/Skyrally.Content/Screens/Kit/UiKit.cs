@@ -35,7 +35,7 @@ public static partial class UiKit
 
     /// <summary>A card in the middle of a dimmed screen, which keeps pointers and keys from all behind it.</summary>
     public static SceneObject Panel(string name, params IEnumerable<SceneObject> children) =>
-        Group(name, Card(children)).With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.55f) }).Blocking();
+        Group(name, Card(children)).With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.42f) }).Blocking();
 
     /// <summary>A leaning navy sheet that grows round a column of elements.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> children) =>
@@ -43,7 +43,7 @@ public static partial class UiKit
                 "Card",
                 0,
                 0,
-                Sheet("Shadow", Shapes.Blur, UiTheme.Ink.WithAlpha(0.6f)).Stretched(-52, -62, -44, -30),
+                Sheet("Shadow", Shapes.Blur, UiTheme.Ink.WithAlpha(0.45f)).Stretched(-52, -62, -44, -30),
                 Sheet("Edge", Shapes.Plate, UiTheme.Amber)
                     .Stretched(-14, 0, 60, 0)
                     .Set<UiImage>(edge => edge.Shade = UiTheme.WarmShade),

@@ -19,7 +19,7 @@ public abstract class UiControl : Component, IPointerDownListener, IPointerUpLis
     public bool IsPressed => fingers > 0;
     public bool IsHovered => IsRunning && World.Ui.Hovered == Owner;
 
-    internal float Glow => 0.3f * hover + 0.35f * press;
+    internal float Glow => MathF.Max(0.18f * hover, 0.22f * press);
     internal float Swell => Swells ? 1 + 0.025f * hover - 0.07f * press : 1;
     internal Rgba Tint => Interactable || !ShowsState ? Rgba.White : new(0.75f, 0.75f, 0.75f, 0.5f);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Runtime.CompilerServices;
 using Skyrally.Engine.Ui.Layout;
 
 namespace Skyrally.Engine.Ui.Drawing;
@@ -70,19 +68,13 @@ public sealed class UiText(Typeface typeface) : UiGraphic
     }
 
     /// <summary>Takes an interpolated string without making it: <c>clock.Write($"{minutes:00}:{seconds:00}")</c>.</summary>
-    public void Write(ref DefaultInterpolatedStringHandler value)
-    {
-        Write(value.Text);
-        value.Clear();
-    }
+    public void Write(ref TextBuffer value) => value.MoveTo(this);
 
-    /// <summary>Shows a number, and never as "-0".</summary>
     public void SetNumber(double value, string format = "0")
     {
-        Span<char> digits = stackalloc char[64];
-        value.TryFormat(digits, out int count, format, CultureInfo.InvariantCulture);
-        digits = digits[..count];
-        Write(digits is ['-', .. var rest] && !rest.ContainsAnyExcept("0.,") ? rest : digits);
+        var buffer = new TextBuffer(0, 1);
+        buffer.AppendFormatted(value, format);
+        buffer.MoveTo(this);
     }
 
     internal override void Draw(Brush brush, UiArea area)
