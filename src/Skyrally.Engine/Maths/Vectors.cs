@@ -34,13 +34,13 @@ public static class Vectors
     public static Vector3 AnyPerpendicular(this Vector3 vector) =>
         Vector3.Cross(MathF.Abs(vector.Normalized().Y) < 0.99f ? Up : Forward, vector).Normalized();
 
-    /// <summary>Blends with the fraction clamped to 0..1.</summary>
+    /// <summary>Blends with the fraction clamped to 0..1. A coordinate that both ends share is kept exactly.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float fraction) =>
-        Vector3.Lerp(from, to, Scalar.Clamp01(fraction));
+        new(Lerp(from.AsVector2(), to.AsVector2(), fraction), Scalar.Lerp(from.Z, to.Z, fraction));
 
     /// <inheritdoc cref="Lerp(Vector3, Vector3, float)"/>
     public static Vector2 Lerp(Vector2 from, Vector2 to, float fraction) =>
-        Vector2.Lerp(from, to, Scalar.Clamp01(fraction));
+        new(Scalar.Lerp(from.X, to.X, fraction), Scalar.Lerp(from.Y, to.Y, fraction));
 
     /// <summary>Turns one vector toward the other about the origin, and blends their lengths.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float fraction)

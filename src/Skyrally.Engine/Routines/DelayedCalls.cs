@@ -8,6 +8,12 @@ internal sealed class DelayedCalls(World world)
     public void Add(Entity owner, Action action, float delay, float? interval = null) =>
         calls.Add(new(owner, action, interval) { DueTime = world.Clock.ExactTime + delay });
 
+    /// <summary>Destroys an entity after a delay, whatever calls it cancels meanwhile.</summary>
+    public void AddDestruction(Entity owner, float delay) =>
+        calls.Add(
+            new(owner, () => owner.Destroy(), null, IsCancellable: false) { DueTime = world.Clock.ExactTime + delay }
+        );
+
     /// <summary>Cancels the owner's calls of one method, or all of them.</summary>
     public void Cancel(Entity owner, Action? action)
     {
@@ -42,12 +48,12 @@ internal sealed class DelayedCalls(World world)
         calls.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
     }
 
-    private sealed record Call(Entity Owner, Action Action, float? Interval)
+    private sealed record Call(Entity Owner, Action Action, float? Interval, bool IsCancellable = true)
     {
         public double DueTime { get; set; }
         public bool IsOver { get; set; }
 
         public bool Matches(Entity owner, Action? action) =>
-            !IsOver && Owner == owner && (action is null || action == Action);
+            IsCancellable && !IsOver && Owner == owner && (action is null || action == Action);
     }
 }

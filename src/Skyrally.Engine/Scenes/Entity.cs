@@ -13,7 +13,7 @@ public abstract class Entity
         if (WorldOrNull is not { } world)
             DestroyNow();
         else if (afterSeconds > 0)
-            world.DelayedCalls.Add(this, () => Destroy(), afterSeconds);
+            world.DelayedCalls.AddDestruction(this, afterSeconds);
         else
             world.Condemn(this);
     }

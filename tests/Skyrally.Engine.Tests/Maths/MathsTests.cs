@@ -47,6 +47,16 @@ public class MathsTests
     }
 
     [Fact]
+    public void VectorBlendsKeepSharedCoordinatesAndLetInfinityPass()
+    {
+        Vector3 far = new(3.5f, 0.45f, 100_003.7f);
+
+        Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(far, Vectors.Lerp(far, far, i / 100f)));
+        Assert.Equal(far, Vectors.Lerp(far, Vector3.PositiveInfinity, 0));
+        Assert.Equal(far, Vectors.Lerp(Vector3.PositiveInfinity, far, 1));
+    }
+
+    [Fact]
     public void CurvesPassThroughTheirKeysAndAreFlatBeyondThem()
     {
         float[] times = [-5, 0, 5, 10, 20, 30, 99];

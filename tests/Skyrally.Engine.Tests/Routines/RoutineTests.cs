@@ -129,6 +129,19 @@ public class RoutineTests
         );
     }
 
+    [Fact]
+    public void CancellingCallsDoesNotCallOffADelayedDestruction()
+    {
+        var doomed = world.Scene.Add(new Probe());
+        doomed.Destroy(0.5f);
+
+        doomed.CancelCalls();
+        world.RunFor(0.4f);
+        Assert.False(doomed.IsDestroyed);
+        world.RunFor(0.2f);
+        Assert.True(doomed.IsDestroyed);
+    }
+
     private void Tick() => calls++;
 
     /// <summary>Counts once at the start and once after each wait.</summary>
