@@ -1,0 +1,134 @@
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Vehicle.Settings;
+
+namespace Skyrally.Game.Vehicle.Wheels;
+
+/// <summary>A wheel of a circuit or stunt car, which takes the drive, braking and steering that its car hands it.</summary>
+public sealed partial class DVK_WheelCollider4QX : WheelBase
+{
+    /// <summary>Newton metres; less counts as none.</summary>
+    private const float LeastTorque = 1;
+
+    // The inner wheel of a turn steers further than the outer, so that both roll about one centre.
+    private const float OuterLock = Scalar.ToRadians * 2.55f * 20.695452f;
+    private const float InnerLock = Scalar.ToRadians * 2.55f * 25.906507f;
+
+    public bool canPower;
+    public float powerMultiplier = 1;
+    public bool canSteer;
+    public float steeringMultiplier = 1;
+    public bool canBrake;
+    public float brakingMultiplier = 1;
+    public bool canHandbrake;
+    public float handbrakeMultiplier = 1;
+
+    /// <summary>Of its skid marks, in metres.</summary>
+    public float width = 0.275f;
+    public int groundIndex;
+
+    /// <summary>The rim's forward speed in km/h.</summary>
+    public float wheelRPM2Speed => MathF.Max(0, wheelCollider.Radius * 6.28f * wheelCollider.Rpm * 60 / 1000);
+
+    public DVK_CarControllerV34QX carController => (DVK_CarControllerV34QX)Car;
+    public override GroundMaterialFrictions[] physicsFrictions => DVK_Circuit_Racing_Grounded.Instance.frictions;
+
+    private GroundMaterialFrictions Ground => physicsFrictions[groundIndex];
+
+    public void ApplyMotorTorque(float torque) => wheelCollider.MotorTorque = Noticeable(Governed(torque, Ground.slip));
+
+    public void ApplyBrakeTorque(float torque) => wheelCollider.BrakeTorque = Noticeable(AntiLocked(torque));
+
+    public void ApplySteering(float steerInput, float angle)
+    {
+        bool isOuter = steerInput > 0 == IsLeft;
+        wheelCollider.SteerAngle = steerInput * angle * (isOuter ? OuterLock : InnerLock) + Inward * (toe + damagedToe);
+    }
+
+    /// <summary>Fits the selected preset's tyres.</summary>
+    public void CheckBehavior()
+    {
+        (forwardFrictionCurve, sidewaysFrictionCurve) = (wheelCollider.ForwardFriction, wheelCollider.SidewaysFriction);
+        if (carController.Settings.selectedBehaviorType is not { } preset)
+            return;
+        forwardFrictionCurve = new(
+            preset.forwardExtremumSlip,
+            preset.forwardExtremumValue,
+            preset.forwardAsymptoteSlip,
+            preset.forwardAsymptoteValue,
+            forwardFrictionCurve.Stiffness
+        );
+        sidewaysFrictionCurve = new(
+            preset.sidewaysExtremumSlip,
+            preset.sidewaysExtremumValue,
+            preset.sidewaysAsymptoteSlip,
+            preset.sidewaysAsymptoteValue,
+            sidewaysFrictionCurve.Stiffness
+        );
+        WriteFrictionCurves();
+    }
+
+    public void Drift()
+    {
+        float sideways = Owner.DirectionToLocal(rigid.Velocity).X;
+        float slip = wheelHit.ForwardSlip;
+        ShapeForDrift(sideways * sideways / 10 + slip * slip, rearAsymptote: 1.2f);
+    }
+
+    /// <summary>Smokes and marks the ground for as long as it is called in every step, however little the tyre slips.</summary>
+    public void SkidMarks()
+    {
+        wheelSlipAmountForward = wheelSlipAmountSideways = isGrounded ? 1 : 0;
+        if (isGrounded)
+            Drift();
+        totalSlip = Scalar.Lerp(
+            totalSlip,
+            (wheelSlipAmountForward + wheelSlipAmountSideways) / 2,
+            Clock.StepLength * 5
+        );
+    }
+
+    protected override void OnStarted()
+    {
+        CheckBehavior();
+        SetUpMassAndSmoke();
+        CreatePivot();
+        if (!carController.overrideWheels || !(IsFront || IsRear))
+            return;
+        canBrake = true;
+        canSteer |= IsFront;
+        canHandbrake |= IsRear;
+        brakingMultiplier = IsFront ? 1 : 0.5f;
+    }
+
+    protected override void OnStep()
+    {
+        var car = carController;
+        groundIndex = GetGroundMaterialIndex();
+        if (car.overrideWheels)
+            canPower = car.wheelTypeChoise switch
+            {
+                WheelType.FWD => IsFront,
+                WheelType.RWD => IsRear,
+                _ => true,
+            };
+
+        if (car.Settings.selectedBehaviorType is { applyExternalWheelFrictions: true })
+            Drift();
+        GripOn(Ground, IsRear && car.handbrakeInput > 0.75f ? 0.5f : 1);
+        ShowSmoke(totalSlip > Ground.slip ? groundIndex : null);
+
+        bool isStabilising = car is { Enabled: true, ESP: true, brakeInput: < 0.5f, handbrakeInput: < 0.5f };
+        if (isStabilising && (IsFront && car.underSteering || IsRear && car.overSteering))
+            ApplyBrakeTorque(StabilityTorque());
+    }
+
+    protected override int TerrainGroundIndex(Surface surface)
+    {
+        foreach (var terrain in DVK_Circuit_Racing_Grounded.Instance.terrainFrictions)
+            if (terrain.groundMaterial == surface)
+                return terrain.splatmapIndexes[TerrainLayer()].index;
+        return 0;
+    }
+
+    private static float Noticeable(float torque) => MathF.Abs(torque) > LeastTorque ? torque : 0;
+}
