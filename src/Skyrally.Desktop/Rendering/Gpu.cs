@@ -74,10 +74,10 @@ internal sealed class Gpu
     }
 
     /// <summary>Runs the shader in use, which makes its own triangle, over the whole picture.</summary>
-    public void CoverPicture()
+    public void CoverPicture(bool blends = false)
     {
         Gl.DepthMask(false);
-        Gl.Disable(EnableCap.Blend);
+        Gl.Switch(EnableCap.Blend, blends);
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.BindVertexArray(noVertices);

@@ -60,8 +60,8 @@ internal sealed partial class Renderer
         var projection = camera.Perspective(reach * SkyNearShare, 2 * reach);
         var frustum = new Frustum(Vector3.Zero, projection);
         view.Projection = ForGl(projection, camera);
-        // No haze, lamps or shadows reach the sky.
-        (view.FogRange, view.ShadowTexel) = (default, default);
+        // No haze, lamps, shadows or bend reach the sky.
+        (view.FogRange, view.ShadowTexel, view.BendDrift) = (default, default, default);
         Upload(view);
 
         gl.Enable(EnableCap.DepthClamp);

@@ -18,6 +18,7 @@ internal sealed partial class Renderer
     private readonly OverlayPainter overlay;
     private readonly EdgeSmoother smoother;
     private readonly ShadowMaps? shadows;
+    private readonly BloomPainter? blooms;
     private readonly ShaderRehearsal rehearsal;
     private readonly List<Camera> cameras = [];
     private Canvas? canvas;
@@ -32,6 +33,7 @@ internal sealed partial class Renderer
         overlay = new(gpu);
         smoother = new(gpu);
         shadows = gpu.Profile == GraphicsProfile.Full ? new(gpu) : null;
+        blooms = gpu.Profile == GraphicsProfile.Full ? new(gpu) : null;
         rehearsal = new(gpu.Profile);
         skyProgram = new(gl, "sky", ShaderProgram.Source("view.glsl"));
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
@@ -48,6 +50,7 @@ internal sealed partial class Renderer
     {
         var graphics = world.Graphics;
         var size = graphics.ScreenSize;
+        TakeNewStills(world);
         FitCanvas(graphics);
         uint framebuffer = canvas?.Framebuffer ?? screen;
 
@@ -66,6 +69,8 @@ internal sealed partial class Renderer
             var target = camera.Target is null ? null : gpu.CanvasOf(camera.Target);
             DrawCamera(camera, target?.Framebuffer ?? framebuffer);
             target?.Resolve();
+            if (camera is { Bloom: { } bloom, Target: null } && canvas is not null)
+                blooms?.Draw(bloom, canvas);
         }
 
         if (canvas is { Samples: > 0 })

@@ -21,6 +21,8 @@ internal struct ViewUniforms
     public Vector4 ShownGround;
     public Vector4 ShownFog;
     public Vector4 FogRange;
+    public Vector4 BendAhead;
+    public Vector4 BendDrift;
     public InlineArray6<LampUniforms> Lamps;
 
     /// <summary>All but the projection and the shadows.</summary>
@@ -28,6 +30,8 @@ internal struct ViewUniforms
     {
         var air = camera.World.Scene.Atmosphere;
         Forward = new(camera.Owner.Forward, camera.OrthographicSize is null ? 1 : 0);
+        var (ahead, drift) = camera.Bend;
+        (BendAhead, BendDrift) = (new(ahead, 0), new(drift, 0));
         if (camera.World.Graphics.Sun is { } sun)
         {
             ToSun = new(-sun.Owner.Forward, air.Sky.SunGlow);

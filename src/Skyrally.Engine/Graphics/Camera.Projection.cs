@@ -24,7 +24,11 @@ public sealed partial class Camera
         }
     }
 
-    public Frustum Frustum => new(Owner.Position, Projection);
+    public Frustum Frustum => new(Owner.Position, Projection, Bend);
+
+    /// <summary>A camera without perspective, as for a map, sees the world straight.</summary>
+    public ViewBend Bend =>
+        OrthographicSize is null && WorldOrNull?.Graphics.Bend is { } bend ? bend.SeenFrom(Owner.Pose) : default;
 
     private Matrix4x4 Unturn => Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverse());
 
@@ -45,13 +49,17 @@ public sealed partial class Camera
     /// <summary>Where a point is seen. Z is its depth in metres, and negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var local = Owner.Pose.PointToLocal(point);
+        var local = Owner.Pose.PointToLocal(point + Bend.ShiftAt(point - Owner.Position));
         var half = HalfView * (OrthographicSize is null && local.Z != 0 ? local.Z : 1);
         return new((new Vector2(local.X, local.Y) / half + Vector2.One) / 2 * Pixels, local.Z);
     }
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => Owner.Pose.PointToWorld(ToLocal(new(point.X, point.Y), point.Z));
+    public Vector3 ScreenToWorld(Vector3 point)
+    {
+        var seen = Owner.Pose.PointToWorld(ToLocal(new(point.X, point.Y), point.Z));
+        return seen - Bend.ShiftAt(seen - Owner.Position);
+    }
 
     /// <summary>The line of sight through a screen point, from the near plane on.</summary>
     public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 point)

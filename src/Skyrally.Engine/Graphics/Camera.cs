@@ -41,6 +41,9 @@ public sealed partial class Camera : Component
     /// <summary>Where the picture goes; null for the window.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>Null for none. The software profile and cameras with a target do without.</summary>
+    public Bloom? Bloom { get; set; }
+
     protected override void OnEnabled() => World.Graphics.Add(this);
 
     protected override void OnDisabled() => World.Graphics.Remove(this);

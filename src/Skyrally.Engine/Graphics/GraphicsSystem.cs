@@ -19,6 +19,9 @@ public sealed class GraphicsSystem
     /// <summary>Filled by the UI in each frame that is drawn.</summary>
     public Overlay Overlay { get; } = new();
 
+    /// <summary>The one last enabled, if it still is.</summary>
+    public RoadBend? Bend { get; internal set; }
+
     public IReadOnlyList<Drawable> Drawables => drawables;
     public IReadOnlyList<Camera> Cameras => cameras;
     public IReadOnlyList<Light> Lights => lights;

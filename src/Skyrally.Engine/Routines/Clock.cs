@@ -14,6 +14,7 @@ public sealed class Clock
 
     private double frameTime;
     private double stepTime;
+    private long suspendedFrames;
     private float frameDelta = FrameLength;
 
     /// <summary>How fast scaled time runs; 0 pauses. A change takes effect with the next frame.</summary>
@@ -42,7 +43,7 @@ public sealed class Clock
     /// <summary>Scaled time since the program started.</summary>
     public float Time => (float)ExactTime;
 
-    /// <summary>Time since the program started, ignoring the time scale.</summary>
+    /// <summary>Time since the program started, ignoring the time scale but not counting suspensions.</summary>
     public float RealTime => (float)ExactRealTime;
 
     /// <summary>Pictures drawn per second, as measured by the host. For display only.</summary>
@@ -52,15 +53,21 @@ public sealed class Clock
     public float StepFraction => Scalar.Clamp01((float)((frameTime - stepTime) / StepLength));
 
     internal double ExactTime => IsInStep ? stepTime : frameTime;
-    internal double ExactRealTime => (double)Frame / FramesPerSecond;
+    internal double ExactRealTime => (double)(Frame - suspendedFrames) / FramesPerSecond;
 
     internal static bool HasReached(double now, double due) => now + Tolerance >= due;
 
-    internal void BeginFrame()
+    /// <summary>Real time as an object lives through it.</summary>
+    internal double RealTimeOf(SceneObject target) =>
+        target.IgnoresSuspension ? (double)Frame / FramesPerSecond : ExactRealTime;
+
+    internal void BeginFrame(bool isSuspended)
     {
         Frame++;
-        frameDelta = FrameLength * Scale;
-        frameTime += (double)Scale / FramesPerSecond;
+        suspendedFrames += isSuspended ? 1 : 0;
+        float scale = isSuspended ? 0 : Scale;
+        frameDelta = FrameLength * scale;
+        frameTime += (double)scale / FramesPerSecond;
     }
 
     /// <summary>Enters the next physics step if one is due, and otherwise returns to the frame.</summary>

@@ -21,11 +21,12 @@ public sealed class Routine
     internal bool IsDue(Clock clock) =>
         Waiting.Kind switch
         {
+            _ when Owner.Owner.IsSuspended => false,
             WaitKind.Routine => Waiting.Other is not { IsRunning: true },
             _ when clock.Frame == waitStartFrame => false,
             WaitKind.Frame => true,
             WaitKind.Seconds => Clock.HasReached(clock.ExactTime, dueTime),
-            WaitKind.RealSeconds => Clock.HasReached(clock.ExactRealTime, dueTime),
+            WaitKind.RealSeconds => Clock.HasReached(clock.RealTimeOf(Owner.Owner), dueTime),
             _ => false,
         };
 
@@ -49,6 +50,6 @@ public sealed class Routine
 
         var clock = world.Clock;
         waitStartFrame = clock.Frame;
-        dueTime = (Waiting.Kind == WaitKind.RealSeconds ? clock.ExactRealTime : clock.ExactTime) + Waiting.Duration;
+        dueTime = (Waiting.Kind == WaitKind.RealSeconds ? clock.RealTimeOf(Owner.Owner) : clock.ExactTime) + Waiting.Duration;
     }
 }

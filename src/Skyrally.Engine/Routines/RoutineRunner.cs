@@ -44,7 +44,7 @@ internal sealed class RoutineRunner(World world)
     public void ResumeFor(WaitKind moment)
     {
         foreach (var routine in routines)
-            if (routine.Waiting.Kind == moment)
+            if (routine.Waiting.Kind == moment && !routine.Owner.Owner.IsSuspended)
                 due.Add(routine);
         foreach (var routine in due)
             if (routine.IsRunning)

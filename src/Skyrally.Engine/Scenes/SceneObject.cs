@@ -47,6 +47,18 @@ public sealed partial class SceneObject(string name) : Entity
     /// <summary>Set on a root object to keep it and its children through scene changes.</summary>
     public bool StaysAcrossScenes { get; set; }
 
+    /// <summary>
+    /// Keeps the frames, routines, real-time waits, controls and sounds of this object and all below it going while
+    /// the world is suspended. Scaled time, tweens and delayed calls stand still even so.
+    /// </summary>
+    public bool IgnoresSuspension
+    {
+        get => field || Parent is { IgnoresSuspension: true };
+        set;
+    }
+
+    internal bool IsSuspended => world is { IsSuspended: true } && !IgnoresSuspension;
+
     internal event Action? LayerChanged;
 
     /// <summary>Raised when this object or one of its ancestors gets another parent.</summary>

@@ -44,7 +44,7 @@ internal sealed class Schedule
     {
         StartWaiting();
         foreach (var component in members[(int)phase])
-            if (component.IsRunning)
+            if (component.IsRunning && !component.Owner.IsSuspended)
                 component.Call(phase);
     }
 

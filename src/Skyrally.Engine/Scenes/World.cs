@@ -2,6 +2,7 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
+using Skyrally.Engine.Navigation;
 using Skyrally.Engine.Physics;
 using Skyrally.Engine.Platform;
 using Skyrally.Engine.Storage;
@@ -36,11 +37,18 @@ public sealed partial class World
     public InputSystem Input { get; } = new();
     public TweenSystem Tweens { get; }
     public ShakeSystem Shakes { get; }
-    public AssetLibrary Assets { get; } = new();
+    public AssetLibrary Assets { get; init; } = new();
     public AudioSystem Audio { get; }
     public PhysicsSystem Physics { get; }
     public GraphicsSystem Graphics { get; } = new();
+    public NavigationSystem Navigation { get; } = new();
     public UiSystem Ui { get; }
+
+    /// <summary>
+    /// Holds the whole game still, real time and sound included, and lets go of its controls. Only objects that
+    /// <see cref="SceneObject.IgnoresSuspension"/> go on.
+    /// </summary>
+    public bool IsSuspended { get; set; }
 
     /// <summary>Set when the game wants the program to end.</summary>
     public bool IsQuitRequested { get; private set; }
@@ -55,7 +63,7 @@ public sealed partial class World
     /// <param name="draw">Called when the frame is ready to be drawn, if this frame is to be.</param>
     public void RunFrame(Action? draw = null)
     {
-        Clock.BeginFrame();
+        Clock.BeginFrame(IsSuspended);
         Input.Advance();
         Schedule.StartWaiting();
         Ui.TakeInput();
@@ -70,10 +78,12 @@ public sealed partial class World
         Physics.ShowBetweenSteps();
 
         Schedule.Run(Phase.Frame);
-        DelayedCalls.RunDue();
+        if (!IsSuspended)
+            DelayedCalls.RunDue();
         Routines.ResumeForFrame();
         Schedule.Run(Phase.Animate);
-        Tweens.Advance();
+        if (!IsSuspended)
+            Tweens.Advance();
         Schedule.Run(Phase.LateFrame);
         Schedule.StartWaiting();
 

@@ -40,6 +40,19 @@ public sealed class TriggerTests : Yard
     }
 
     [Fact]
+    public void AKinematicBodyMovedByHandSkipsNoThinTriggerUnlessItJumps()
+    {
+        var ear = Put(new(0, 0, 10), new BoxCollider { IsTrigger = true, Size = new(5, 5, 0.01f) }).Add(new Ear());
+        var mover = Put(default, new BoxCollider(), new Body { IsKinematic = true });
+        foreach (float z in new[] { 0, 4, 8, 12, 16, -50 })
+        {
+            mover.Position = new(0, 0, z);
+            World.RunFrames(3);
+        }
+        Assert.Equal(["enter", "exit"], ear.Heard.Where(heard => heard != "stay"));
+    }
+
+    [Fact]
     public void APickupThatHidesItselfIsCountedOnceWithNoExitAndAgainWhenShown()
     {
         var pickup = Put(default, new SphereCollider { IsTrigger = true });

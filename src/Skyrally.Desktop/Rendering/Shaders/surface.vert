@@ -19,7 +19,9 @@ out vec3 finish;
 
 void main() {
     vec4 offset = model * vec4(corner, 1.0);
-    gl_Position = projection * offset;
+    // Light and shadow are worked out in the straight world, so they bend with the surfaces that they lie on.
+    float ahead = max(dot(offset.xyz, bendAhead.xyz), 0.0);
+    gl_Position = projection * (offset + bendDrift * (ahead * ahead));
     haze = (dot(offset.xyz, forward.xyz) * fogRange.x + fogRange.y) * IS_FOGGED;
     colour = cornerColour * mix(MATERIAL_COLOUR, vec4(1.0, 1.0, 1.0, MATERIAL_COLOUR.a), cornerFinish.w);
 #ifdef TEXTURED
@@ -27,6 +29,9 @@ void main() {
 #endif
 
 #ifdef LIT
+    // What glows shines through the haze for longer, but is gone at the same distance.
+    float glow = min(cornerFinish.z + max(EMISSION.r, max(EMISSION.g, EMISSION.b)), 1.0);
+    haze += 1.5 * glow * (haze - 1.0);
     vec3 turned = mat3(model) * (cornerNormal * NORMAL_SCALE);
     turned *= inversesqrt(dot(turned, turned) + 1e-20);
     vec3 coat = cornerFinish.xyz + vec3(MATERIAL_GLOSS, 0.0, 0.0);

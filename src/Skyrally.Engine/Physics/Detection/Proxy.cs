@@ -23,6 +23,9 @@ internal sealed class Proxy(Collider collider, uint id) : IDynamicTreeProxy
     public int Life { get; set; }
 
     public bool IsListed { get; set; }
+
+    /// <summary>Where the last search for triggers found it, if it belongs to a kinematic body.</summary>
+    public Vector3? LastCentre { get; set; }
     public bool IsStale { get; set; }
 
     /// <summary>Changed since triggers were last looked for.</summary>

@@ -6,10 +6,17 @@ namespace Skyrally.Engine.Physics.Detection;
 /// <summary>Looks for trigger overlaps around the colliders that have changed, along the whole of a step's travel.</summary>
 internal sealed class TriggerFinder(PhysicsSystem physics)
 {
+    /// <summary>A kinematic body that moves further than this many metres in one step has jumped, and passes nothing.</summary>
+    private const float LongestStride = 6;
+
     private readonly List<Triangle> triangles = [];
+
+    /// <summary>How far the colliders of kinematic bodies have been moved since the last step.</summary>
+    private readonly Dictionary<Proxy, Vector3> strides = [];
 
     public void Search()
     {
+        MeasureStrides();
         foreach (var proxy in physics.Colliders.Stirred)
         {
             if (!proxy.IsListed)
@@ -27,7 +34,20 @@ internal sealed class TriggerFinder(PhysicsSystem physics)
         }
     }
 
-    private static Vector3 TravelOf(Proxy proxy) => proxy.Body is { IsSimulated: true } body ? body.Travel : default;
+    private void MeasureStrides()
+    {
+        strides.Clear();
+        foreach (var proxy in physics.Colliders.Stirred)
+        {
+            Vector3? centre = proxy is { IsListed: true, Body.IsKinematic: true } ? proxy.Bounds.Centre : null;
+            if (centre - proxy.LastCentre is { } stride && stride.Length() <= LongestStride)
+                strides[proxy] = stride;
+            proxy.LastCentre = centre;
+        }
+    }
+
+    private Vector3 TravelOf(Proxy proxy) =>
+        proxy.Body is { IsSimulated: true } body ? body.Travel : strides.GetValueOrDefault(proxy);
 
     private bool Overlap(Proxy convex, Proxy other)
     {

@@ -34,10 +34,10 @@ internal static class HitTest
     public static SceneObject? DragTarget(SceneObject? hit) =>
         hit is null || Hears<IDragListener>(hit) ? hit : DragTarget(Above(hit));
 
-    /// <summary>Whether an object is active, and neither its control nor a group above it is switched off.</summary>
+    /// <summary>Whether an object is active and not suspended, and neither its control nor a group above it is switched off.</summary>
     public static bool Answers(SceneObject target)
     {
-        if (!target.IsActive || target.Find<UiControl>() is { Interactable: false })
+        if (!target.IsActive || target.IsSuspended || target.Find<UiControl>() is { Interactable: false })
             return false;
         for (var next = target; next is not null; next = next.Parent)
             if (next.Find<UiGroup>() is { Enabled: true, Interactable: false })
