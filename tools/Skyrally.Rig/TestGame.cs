@@ -35,7 +35,7 @@ public sealed partial class TestGame : IDisposable
     public List<string> Messages { get; } = [];
 
     /// <summary>Real seconds played, pauses included.</summary>
-    public float Seconds => World.Clock.RealTime;
+    public float Seconds => (float)World.Clock.Frame / Clock.FramesPerSecond;
 
     /// <summary>Raised after every frame, for whoever watches or records the run.</summary>
     public event Action? FrameEnded;

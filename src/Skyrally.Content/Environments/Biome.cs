@@ -14,6 +14,9 @@ public sealed record Biome
     public required Rgba Sunlight { get; init; }
     public required float SunIntensity { get; init; }
 
+    /// <inheritdoc cref="Engine.Graphics.Sky.SunGlow"/>
+    public float SunGlow { get; init; } = 1;
+
     /// <summary>Degrees by which sunlight dips, and the heading along which it shines.</summary>
     public required (float Dip, float Heading) Sun { get; init; }
 

@@ -38,6 +38,7 @@ public static class Skies
             {
                 Zenith = biome.Zenith,
                 Horizon = biome.Horizon,
+                SunGlow = biome.SunGlow,
                 Ground = biome.Ground.Lush * 0.6f,
                 Layers = [.. sectors.Select(sector => (sector.Build(), material))],
             },

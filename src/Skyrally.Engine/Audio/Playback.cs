@@ -45,7 +45,8 @@ internal sealed class Playback(SoundSource source, SoundClip clip)
             End(VoiceState.RingingOut);
     }
 
-    private bool IsPaused(AudioSystem audio) => Source.Owner.IsSuspended || audio.IsListenerPaused && !Source.IgnoresListenerPause;
+    private bool IsPaused(AudioSystem audio) =>
+        Source.Owner.IsSuspended || audio.IsListenerPaused && !Source.IgnoresListenerPause;
 
     private void End(VoiceState ending)
     {

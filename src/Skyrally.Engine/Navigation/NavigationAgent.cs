@@ -34,5 +34,6 @@ public sealed class NavigationAgent : Component
     }
 
     /// <summary>Toward the path's next corner; zero without a path or at its end.</summary>
-    public Vector3 DesiredVelocity => Path.CornerList is [var here, var next, ..] ? (next - here).Normalized() * Speed : default;
+    public Vector3 DesiredVelocity =>
+        Path.CornerList is [var here, var next, ..] ? (next - here).Normalized() * Speed : default;
 }

@@ -14,7 +14,10 @@ public sealed class NavigationMesh
     internal NavigationMesh(Facet[] facets)
     {
         Facets = facets;
-        runs = [.. facets.Chunk(RunLength).Select(run => run.Select(f => f.Bounds).Aggregate((a, b) => a.Including(b)))];
+        runs =
+        [
+            .. facets.Chunk(RunLength).Select(run => run.Select(f => f.Bounds).Aggregate((a, b) => a.Including(b))),
+        ];
         Dictionary<Gate, int> owners = [];
         for (int facet = 0; facet < facets.Length; facet++)
         for (int edge = 0; edge < Facet.Edges; edge++)

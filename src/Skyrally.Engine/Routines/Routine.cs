@@ -50,6 +50,7 @@ public sealed class Routine
 
         var clock = world.Clock;
         waitStartFrame = clock.Frame;
-        dueTime = (Waiting.Kind == WaitKind.RealSeconds ? clock.RealTimeOf(Owner.Owner) : clock.ExactTime) + Waiting.Duration;
+        dueTime =
+            (Waiting.Kind == WaitKind.RealSeconds ? clock.RealTimeOf(Owner.Owner) : clock.ExactTime) + Waiting.Duration;
     }
 }

@@ -9,7 +9,13 @@ public sealed class TwoBoneLimbTests
     [InlineData(6, 1, -9, 6, -4)]
     [InlineData(6, 0.5f, 9, 8, 3)]
     [InlineData(30, 1, 9, 10, 0)]
-    public void TheHandReachesAsFarAsItMayWithTheElbowTowardTheHint(float goalZ, float weight, float hintX, float handZ, float elbowX)
+    public void TheHandReachesAsFarAsItMayWithTheElbowTowardTheHint(
+        float goalZ,
+        float weight,
+        float hintX,
+        float handZ,
+        float elbowX
+    )
     {
         var world = TestWorld.Create();
         var body = world.Scene.Add(new SceneObject("Body"));
@@ -17,7 +23,17 @@ public sealed class TwoBoneLimbTests
         var elbow = shoulder.AddChild("Elbow", new(0, 0, 5));
         var hand = elbow.AddChild("Hand", new(0, 0, 5));
         var (goal, hint) = (body.AddChild("Goal", new(0, 0, goalZ)), body.AddChild("Hint", new(hintX, 0, 0)));
-        body.Add(new TwoBoneLimb { Shoulder = shoulder, Elbow = elbow, Hand = hand, Goal = goal, Hint = hint, PositionWeight = weight });
+        body.Add(
+            new TwoBoneLimb
+            {
+                Shoulder = shoulder,
+                Elbow = elbow,
+                Hand = hand,
+                Goal = goal,
+                Hint = hint,
+                PositionWeight = weight,
+            }
+        );
         world.RunFrames(3);
         Assert.Equal(0, Vector3.Distance(new(0, 0, handZ), hand.Position), 0.01f);
         Assert.Equal(elbowX, elbow.Position.X, 0.01f);

@@ -81,9 +81,13 @@ public sealed class NavigationTests
                 .. Enumerable
                     .Range(0, isClosed ? Pieces : Pieces + 1)
                     .Select(i => (float)i / Pieces)
-                    .Select(at => line(at) + Vector3.Cross(Vectors.Up, line(at + 0.001f) - line(at)).Normalized() * offset),
+                    .Select(at =>
+                        line(at) + Vector3.Cross(Vectors.Up, line(at + 0.001f) - line(at)).Normalized() * offset
+                    ),
             ];
-        var mesh = new NavigationMeshBuilder().Strip(Edge(-HalfWidth - 1), Edge(HalfWidth + 1), isClosed, margin: 1).Build();
+        var mesh = new NavigationMeshBuilder()
+            .Strip(Edge(-HalfWidth - 1), Edge(HalfWidth + 1), isClosed, margin: 1)
+            .Build();
         return world.Scene.Add(new SceneObject("Track").With(new NavigationSurface(mesh)));
     }
 }

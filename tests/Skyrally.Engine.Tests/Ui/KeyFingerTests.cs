@@ -10,6 +10,7 @@ public sealed class KeyFingerTests : UiBench
     [Theory]
     [InlineData("hidden")]
     [InlineData("covered")]
+    [InlineData("suspended")]
     [InlineData("switched off")]
     [InlineData("group switched off")]
     public void AHeldKeyGripsItsControlOnlyWhileAFingerCould(string obstacle)
@@ -19,6 +20,7 @@ public sealed class KeyFingerTests : UiBench
         void Obstruct(bool on)
         {
             gas.IsShown = !(on && obstacle == "hidden");
+            World.IsSuspended = on && obstacle == "suspended";
             cover.IsShown = on && obstacle == "covered";
             gas.Get<UiButton>().Interactable = !(on && obstacle == "switched off");
             group.Interactable = !(on && obstacle == "group switched off");
