@@ -17,7 +17,7 @@ internal sealed class BloomPainter(Gpu gpu)
     public void Draw(Bloom bloom, Canvas picture)
     {
         (int Width, int Height) size = (Math.Max(Rows * picture.Size.Width / picture.Size.Height, 1), Rows);
-        if (glow?.Size != size || spare is null)
+        if (glow is null || spare is null || glow.Size != size)
         {
             glow?.Dispose();
             spare?.Dispose();
