@@ -2,6 +2,7 @@ using Skyrally.Content.Environments;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 
 namespace Skyrally.Content.Props;
 
@@ -38,7 +39,7 @@ public static class LooseProps
     }
 
     private static SceneObject Loose(string name, float kilograms, Mesh mesh, Collider collider) =>
-        new SceneObject(name).With(
+        new SceneObject(name) { Layer = Layers.LooseProps }.With(
             new Model(mesh, Materials.Plain) { DrawDistance = DrawMetres },
             collider,
             new Body

@@ -35,6 +35,8 @@ public abstract class CarSettings
 
     public string verticalInput = "Vertical";
     public string horizontalInput = "Horizontal";
+    public string mouseXInput = "Mouse X";
+    public string mouseYInput = "Mouse Y";
     public Key handbrakeKB = Key.Space;
     public Key startEngineKB = Key.I;
     public Key lowBeamHeadlightsKB = Key.L;

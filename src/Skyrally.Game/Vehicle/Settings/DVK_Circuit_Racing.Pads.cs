@@ -6,6 +6,8 @@ public sealed partial class DVK_Circuit_Racing
     public string Xbox_horizontalInput = "Xbox_Horizontal";
     public string Xbox_triggerLeftInput = "Xbox_TriggerLeft";
     public string Xbox_triggerRightInput = "Xbox_TriggerRight";
+    public string Xbox_mouseXInput = "Xbox_MouseX";
+    public string Xbox_mouseYInput = "Xbox_MouseY";
     public string Xbox_handbrakeKB = "Xbox_B";
     public string Xbox_startEngineKB = "Xbox_Y";
     public string Xbox_lowBeamHeadlightsKB = "Xbox_LB";
@@ -22,6 +24,8 @@ public sealed partial class DVK_Circuit_Racing
     public string PS4_horizontalInput = "PS4_Horizontal";
     public string PS4_triggerLeftInput = "PS4_TriggerLeft";
     public string PS4_triggerRightInput = "PS4_TriggerRight";
+    public string PS4_mouseXInput = "PS4_MouseX";
+    public string PS4_mouseYInput = "PS4_MouseY";
     public string PS4_handbrakeKB = "PS4_B";
     public string PS4_startEngineKB = "PS4_Y";
     public string PS4_lowBeamHeadlightsKB = "PS4_LB";

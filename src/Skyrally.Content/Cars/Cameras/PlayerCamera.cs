@@ -1,0 +1,44 @@
+using Skyrally.Engine.Audio;
+using Skyrally.Engine.Graphics;
+using Skyrally.Game.Common;
+using Skyrally.Game.VehicleSupport.Cameras;
+using Skyrally.Game.VehicleSupport.Registry;
+
+namespace Skyrally.Content.Cars.Cameras;
+
+/// <summary>The camera of a scene in which the player drives a race car.</summary>
+public static class PlayerCamera
+{
+    /// <summary>Adds the rig, its roadside and cinematic rigs, and the registry that hands it the player's car.</summary>
+    public static DVK_Camera4QX Add(Scene scene)
+    {
+        var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 55, Near = 0.15f }, new SoundListener());
+        var rig = new DVK_Camera4QX
+        {
+            pivot = new SceneObject("Pivot").WithChildren(camera),
+            fixedCam = scene.Add(new DVK_FixedCamera4QX { maxDistance = 24 }),
+            cinematicCam = AddCinematic(scene),
+            TPSAutoFocus = false,
+            TPSDistance = 5.6f,
+            TPSHeight = 1.9f,
+            TPSOffsetY = 0.45f,
+            TPSPitchAngle = -7,
+            topCameraAngle = new(55, 35, 0),
+            topCameraDistance = 24,
+            minOrbitY = -8,
+            occlusionLayerMask = Layers.BlockingTheView,
+        };
+        scene.Add(new DVK_SceneManager4QX());
+        scene.Add(new SceneObject("Player camera").With(rig).WithChildren(rig.pivot));
+        return rig;
+    }
+
+    /// <summary>The rig keeps ten metres ahead of the car; its pivot rides nearer, above the road and to one side.</summary>
+    private static DVK_CinematicCamera4QX AddCinematic(Scene scene)
+    {
+        var pivot = new SceneObject("Pivot") { LocalPosition = new(2.4f, 1.1f, 4.2f), LocalAngles = new(6, -24, 0) };
+        var cinematic = scene.Add(new DVK_CinematicCamera4QX { pivot = pivot });
+        cinematic.Owner.AddChild(pivot);
+        return cinematic;
+    }
+}
