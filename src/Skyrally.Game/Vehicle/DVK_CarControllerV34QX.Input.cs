@@ -1,3 +1,5 @@
+using Skyrally.Game.Vehicle.Driver;
+
 namespace Skyrally.Game.Vehicle;
 
 // The driver's pedals, keys and buttons.
@@ -6,6 +8,8 @@ public sealed partial class DVK_CarControllerV34QX
     private const float BoostThrottle = 0.75f;
     private const float ReversePedal = 0.9f;
 
+    /// <summary>What the player last asked for.</summary>
+    public DVK_Inputs4QX? inputs;
     public float throttleInput;
 
     /// <summary>Full throttle, whatever the player does.</summary>
@@ -18,7 +22,9 @@ public sealed partial class DVK_CarControllerV34QX
 
     private void TakeInputs()
     {
-        if (!externalController && !canControl)
+        if (!externalController && canControl)
+            ObeyPlayer();
+        else if (!externalController)
             (throttleInput, brakeInput, steerInput, handbrakeInput, boostInput) = (0, 0, 0, 1, 0);
 
         if (fuelInput <= 0 || changingGear || cutGas)
@@ -33,6 +39,24 @@ public sealed partial class DVK_CarControllerV34QX
         boostInput = Scalar.Clamp01(boostInput);
         handbrakeInput = Scalar.Clamp01(handbrakeInput);
         steerInput = Scalar.Clamp(steerInput, -1, 1);
+    }
+
+    private void ObeyPlayer()
+    {
+        inputs = DVK_InputManager4QX.GetInputs();
+        bool arePedalsSwapped = IsFullyAutomatic && direction != 1;
+        (throttleInput, brakeInput) = arePedalsSwapped
+            ? (inputs.brakeInput, inputs.throttleInput)
+            : (inputs.throttleInput, inputs.brakeInput);
+        if (IsFullyAutomatic && cutGas)
+            brakeInput = 0;
+        (steerInput, boostInput, handbrakeInput) = (inputs.steerInput, inputs.boostInput, inputs.handbrakeInput);
+        if (!Settings.useAutomaticClutch)
+            clutchInput = inputs.clutchInput;
+
+        ObeyCommands();
+        if (permanentGas)
+            throttleInput = 1;
     }
 
     /// <summary>An automatic box reverses when braked at a standstill, and goes forward again when let go.</summary>

@@ -2,6 +2,8 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.Vehicle.Wheels;
+using Skyrally.Game.VehicleSupport.Cameras;
+using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Vehicle;
 
@@ -64,7 +66,8 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
         CollisionParticles(point);
         if (contact.RelativeVelocity.Length() < minimumCollisionForce)
             return;
-        OnDVKPlayerCollision?.Invoke(this, contact);
+        if (OnDVKPlayerCollision is not null && DVK_SceneManager4QX.Instance.activePlayerVehicle == this)
+            OnDVKPlayerCollision(this, contact);
         if (TakeDamage(contact) is not { } blowSpeed)
             return;
 
@@ -90,11 +93,16 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
     {
         changingGear = false;
         StartRoutine(Announce());
+        DVK_SceneManager4QX.OnBehaviorChanged += ApplyPreset;
     }
+
+    protected override void OnDisabled() => DVK_SceneManager4QX.OnBehaviorChanged -= ApplyPreset;
 
     protected override void OnDestroyed()
     {
         OnDVKPlayerDestroyed?.Invoke(this);
+        if (canControl)
+            Owner.FindBelow<DVK_Camera4QX>()?.Owner.SetParent(null);
     }
 
     protected override void OnFrame()

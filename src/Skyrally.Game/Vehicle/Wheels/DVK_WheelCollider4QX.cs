@@ -1,5 +1,7 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Vehicle.Settings;
+using Skyrally.Game.Vehicle.Skids;
+using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Vehicle.Wheels;
 
@@ -25,6 +27,7 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
     /// <summary>Of its skid marks, in metres.</summary>
     public float width = 0.275f;
     public int groundIndex;
+    public DVK_SkidmarksManager4QX? skidmarksManager;
 
     /// <summary>The rim's forward speed in km/h.</summary>
     public float wheelRPM2Speed => MathF.Max(0, wheelCollider.Radius * 6.28f * wheelCollider.Rpm * 60 / 1000);
@@ -85,10 +88,25 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
             (wheelSlipAmountForward + wheelSlipAmountSideways) / 2,
             Clock.StepLength * 5
         );
+        if (carController.Settings.dontUseSkidmarks || skidmarksManager.Alive() is not { } manager)
+            return;
+
+        var hit = wheelHit;
+        var ahead = hit.Point + rigid.Velocity * 2 * Clock.Delta;
+        bool isMarking = isGrounded && totalSlip > Ground.slip && rigid.Velocity.Length() > 1;
+        lastSkidmark = isMarking
+            ? manager.AddSkidMark(ahead, hit.Normal, totalSlip - Ground.slip, lastSkidmark, groundIndex, width)
+            : SkidRibbon.NoSection;
     }
+
+    protected override void OnEnabled() => DVK_SceneManager4QX.OnBehaviorChanged += CheckBehavior;
+
+    protected override void OnDisabled() => DVK_SceneManager4QX.OnBehaviorChanged -= CheckBehavior;
 
     protected override void OnStarted()
     {
+        if (!carController.Settings.dontUseSkidmarks)
+            skidmarksManager = World.Find<DVK_SkidmarksManager4QX>() ?? SpawnSkidmarksManager();
         CheckBehavior();
         SetUpMassAndSmoke();
         CreatePivot();
@@ -129,6 +147,11 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
                 return terrain.splatmapIndexes[TerrainLayer()].index;
         return 0;
     }
+
+    private DVK_SkidmarksManager4QX? SpawnSkidmarksManager() =>
+        carController.Settings.skidmarksManager is { } template
+            ? World.Spawn(template, Pose.Origin).Get<DVK_SkidmarksManager4QX>()
+            : null;
 
     private static float Noticeable(float torque) => MathF.Abs(torque) > LeastTorque ? torque : 0;
 }
