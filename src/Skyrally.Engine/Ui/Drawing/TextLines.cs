@@ -10,6 +10,7 @@ internal sealed class TextLines
     private const float SmallestSize = 6;
 
     private (int Version, Vector2 Room, float Size, bool Wraps, bool Shrinks)? fittedFor;
+    private float laterLineScale;
 
     /// <summary>Each line's letters, and its width as a fraction of the size.</summary>
     public List<(Range Letters, float Width)> Lines { get; } = [];
@@ -18,10 +19,11 @@ internal sealed class TextLines
     public float CapHeight { get; private set; }
 
     /// <summary>From the top of the first line's capitals to the last baseline.</summary>
-    public float Height => Size * (CapHeight + (Lines.Count - 1) * Pitch);
+    public float Height => Size * (CapHeight + (Lines.Count - 1) * Pitch * laterLineScale);
 
     public void Fit(UiText text, Vector2 room)
     {
+        laterLineScale = text.LaterLineScale;
         var wanted = (text.Version, room, text.Size, text.Wraps, text.ShrinksToFit);
         if (fittedFor == wanted)
             return;

@@ -29,6 +29,9 @@ public sealed class UiText(Typeface typeface) : UiGraphic
     public Typeface Typeface => typeface;
     public float Size { get; set; } = 32;
 
+    /// <summary>The size of every line but the first, as a fraction: for a number with its unit below it.</summary>
+    public float LaterLineScale { get; set; } = 1;
+
     /// <summary>An <see cref="Anchor"/>. Lines are aligned by their capitals.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -103,22 +106,19 @@ public sealed class UiText(Typeface typeface) : UiGraphic
     /// <summary>Returns where the last line ends.</summary>
     private Vector2 DrawLines(in Brush brush, UiArea area, Rgba colour, float outline)
     {
-        float size = lines.Size;
-        int pixelSize = Atlas.LetterSize(size * brush.PixelsPerUnit);
-        int thickening = (int)MathF.Ceiling(4 * outline * pixelSize);
-        // Small upright letters go pixel for pixel on to the screen; anything else is filtered.
-        bool snaps =
-            pixelSize <= Atlas.ExactSizes
-            && brush.ToScreen is { M12: 0, M21: 0, M11: > 0 } pose
-            && pose.M11 == pose.M22;
         var onScreen = brush with { ToScreen = Matrix3x2.Identity };
-
-        var pen = new Vector2(
-            0,
-            area.Min.Y + (area.Size.Y - lines.Height) * Alignment.Y + lines.Lines.Count * TextLines.Pitch * size
-        );
+        float top = area.Min.Y + (area.Size.Y - lines.Height) * Alignment.Y + lines.Height;
+        var pen = new Vector2(0, top + (TextLines.Pitch - lines.CapHeight) * lines.Size);
         foreach (var (range, width) in lines.Lines)
         {
+            float size = range.Start.Value == 0 ? lines.Size : lines.Size * LaterLineScale;
+            int pixelSize = Atlas.LetterSize(size * brush.PixelsPerUnit);
+            int thickening = (int)MathF.Ceiling(4 * outline * pixelSize);
+            // Small upright letters go pixel for pixel on to the screen; anything else is filtered.
+            bool snaps =
+                pixelSize <= Atlas.ExactSizes
+                && brush.ToScreen is { M12: 0, M21: 0, M11: > 0 } pose
+                && pose.M11 == pose.M22;
             pen = new(area.Min.X + (area.Size.X - width * size) * Alignment.X, pen.Y - TextLines.Pitch * size);
             foreach (char letter in Letters[range])
             {

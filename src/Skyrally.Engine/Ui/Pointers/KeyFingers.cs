@@ -9,14 +9,14 @@ internal sealed class KeyFingers(UiSystem ui, InputSystem input)
     private readonly bool[] mayClick = new bool[Enum.GetValues<Control>().Length];
 
     public List<KeyBinding> Bindings { get; } = [];
-    public List<WheelKeys> Wheels { get; } = [];
+    public List<SteeringKeys> Steered { get; } = [];
 
     public void Advance()
     {
         for (int i = 0; i < fingers.Length; i++)
             Advance((Control)i, fingers[i], ref mayClick[i]);
-        for (int i = 0; i < Wheels.Count; i++)
-            Wheels[i].Advance();
+        for (int i = 0; i < Steered.Count; i++)
+            Steered[i].Advance();
     }
 
     private void Advance(Control control, Finger finger, ref bool clicks)

@@ -7,7 +7,7 @@ namespace Skyrally.Engine.Ui.Pointers;
 /// Lets the steering keys and the stick drag a finger round the rim of an on-screen wheel. The finger goes on until the
 /// object has turned as far as is wanted, so whatever turns the object is left to do so.
 /// </summary>
-public sealed class WheelKeys : Component
+public sealed class WheelKeys : SteeringKeys
 {
     private const float DegreesPerFrame = 13.5f;
     private const float RimFraction = 0.4f;
@@ -22,17 +22,7 @@ public sealed class WheelKeys : Component
     /// <summary>The wheel's turn at full lock, in degrees.</summary>
     public float FullLock { get; init; } = 270;
 
-    private Finger Finger => field ??= new(World.Ui);
-
-    protected override void OnEnabled() => World.Ui.Keys.Wheels.Add(this);
-
-    protected override void OnDisabled()
-    {
-        World.Ui.Keys.Wheels.Remove(this);
-        Finger.Cancel();
-    }
-
-    internal void Advance()
+    internal override void Advance()
     {
         turned += Scalar.AngleBetween(turned, -Owner.LocalAngles.Z);
         var input = World.Input;

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Settings;
+using Skyrally.Game.VehicleSupport.TouchControls;
 
 namespace Skyrally.Game.Vehicle.Driver;
 
@@ -19,6 +20,10 @@ public static class DVK_InputManager4QX
         {
             case ControllerType.Keyboard:
                 ReadKeyboard(settings);
+                break;
+            case ControllerType.Mobile when DVK_MobileButtons4QX.Instance?.inputs is { } touch:
+                inputs.SetInput(touch.throttleInput, touch.brakeInput, touch.steerInput, touch.handbrakeInput);
+                inputs.boostInput = touch.boostInput;
                 break;
             case ControllerType.XBox360One:
                 ReadPad(

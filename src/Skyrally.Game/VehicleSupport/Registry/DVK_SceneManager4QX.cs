@@ -2,6 +2,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Cameras;
+using Skyrally.Game.VehicleSupport.Dashboard;
 
 namespace Skyrally.Game.VehicleSupport.Registry;
 
@@ -26,6 +27,12 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         instance = instance.Alive() ?? FindOrCreate<DVK_SceneManager4QX>(Running.World);
 
     public DVK_Camera4QX? activePlayerCamera
+    {
+        get => field.Alive();
+        set;
+    }
+
+    public DVK_UIDashboardDisplay4QX? activePlayerCanvas
     {
         get => field.Alive();
         set;
@@ -88,6 +95,7 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         DVK_CarControllerV34QX.OnDVKPlayerSpawned += WelcomePlayer;
         DVK_CarControllerV34QX.OnDVKPlayerDestroyed += Forget;
         DVK_Camera4QX.OnPLWCameraSpawned += WelcomeCamera;
+        activePlayerCanvas = World.Find<DVK_UIDashboardDisplay4QX>();
         if (Settings.useTelemetry && Settings.DVKTelemetry is { } telemetry)
             World.Spawn(telemetry, Pose.Origin);
         if (Settings.lockAndUnlockCursor)
@@ -109,11 +117,21 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
                 OnVehicleChanged?.Invoke();
             lastActivePlayerVehicle = car;
         }
+        if (disableUIWhenNoPlayerVehicle && activePlayerCanvas is { } dashboard)
+            ShowOnlyWhileDriving(dashboard);
         FollowRecorders();
         FollowSlowMotionKey(Settings.slowMotionKB);
         if (World.Input.WasPressed(UnlockCursorButton))
             World.Input.IsCursorLockRequested = false;
         activeMainCamera = World.Graphics.MainCamera;
+    }
+
+    private void ShowOnlyWhileDriving(DVK_UIDashboardDisplay4QX dashboard)
+    {
+        if (activePlayerVehicle is not { canControl: true, IsRunning: true })
+            dashboard.SetDisplayType(DisplayType.Off);
+        else if (dashboard.displayType != DisplayType.Customization)
+            dashboard.SetDisplayType(DisplayType.Full);
     }
 
     private void HandOver(DVK_CarControllerV34QX car, bool loadsTuning)

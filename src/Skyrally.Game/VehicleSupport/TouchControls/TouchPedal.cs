@@ -1,0 +1,47 @@
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Engine.Ui.Pointers;
+
+namespace Skyrally.Game.VehicleSupport.TouchControls;
+
+/// <summary>An on-screen pedal or button, whose value ramps up under a finger and falls back without one.</summary>
+public abstract class TouchPedal : Component, IPointerDownListener, IPointerUpListener
+{
+    /// <summary>0..1.</summary>
+    public float input;
+    public bool pressing;
+
+    private UiButton? button;
+    private UiSlider? slider;
+
+    public void OnPointerDown(Finger finger) => pressing = true;
+
+    public void OnPointerUp(Finger finger) => pressing = false;
+
+    public void OnPress(bool isPressed) => pressing = isPressed;
+
+    /// <summary>How fast the value moves in this frame, per second; negative to fall.</summary>
+    protected abstract float Ramp();
+
+    protected override void OnCreated() => (button, slider) = (Owner.Find<UiButton>(), Owner.Find<UiSlider>());
+
+    protected override void OnFrame()
+    {
+        if (button is { Interactable: false })
+        {
+            Release();
+            return;
+        }
+        if (slider is null)
+        {
+            input = Scalar.Clamp01(input + Ramp() * Clock.Delta);
+            return;
+        }
+        pressing &= slider.Interactable;
+        slider.Value = input = pressing ? slider.Value : 0;
+        input = Scalar.Clamp01(input);
+    }
+
+    protected override void OnDisabled() => Release();
+
+    private void Release() => (input, pressing) = (0, false);
+}
