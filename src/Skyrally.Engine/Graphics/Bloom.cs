@@ -6,7 +6,7 @@ public sealed class Bloom
     /// <summary>The brightness, 0..1, above which things glow.</summary>
     public float Threshold { get; set; } = 0.8f;
 
-    public float Amount { get; set; } = 0.5f;
+    public float Amount { get; set; } = 0.28f;
     public Rgba Colour { get; set; } = Rgba.White;
 
     /// <summary>Scales the width of each blur.</summary>

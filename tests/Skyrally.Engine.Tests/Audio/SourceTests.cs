@@ -43,6 +43,15 @@ public class SourceTests
     }
 
     [Fact]
+    public void ASuspensionHoldsEvenASourceThatIgnoresTheListenersPause()
+    {
+        var (held, exempt) = (Playing(new() { IgnoresListenerPause = true }), Playing(new()));
+        (world.IsSuspended, exempt.Owner.IgnoresSuspension) = (true, true);
+        world.RunFor(1);
+        Assert.Equal((true, false), (held.IsPlaying, exempt.IsPlaying));
+    }
+
+    [Fact]
     public void HidingASourceStopsItAndShowingItStartsOnlyItsOwnClipAgain()
     {
         var source = Playing(new());
