@@ -1,0 +1,36 @@
+using Skyrally.Game.Vehicle.Wheels;
+using Skyrally.Game.VehicleSupport.Registry;
+
+namespace Skyrally.Game.Vehicle.Skids;
+
+/// <summary>Has the tyres of the player's car smoke and mark the ground while they slide, spin or are locked.</summary>
+public sealed class SlideMarks : Component
+{
+    private const float SidewaysSlip = 0.22f;
+    private const float ForwardSlip = 0.45f;
+
+    /// <summary>How fast a tyre's slip dies away once it grips again, per second.</summary>
+    private const float RecoveryRate = 2.5f;
+
+    protected override void OnStep()
+    {
+        if (DVK_SceneManager4QX.Instance.activePlayerVehicle is { } car)
+            foreach (var wheel in car.allWheelColliders)
+                Follow(wheel);
+    }
+
+    private void Follow(DVK_WheelCollider4QX wheel)
+    {
+        var hit = wheel.wheelHit;
+        if (MathF.Abs(hit.SidewaysSlip) > SidewaysSlip || MathF.Abs(hit.ForwardSlip) > ForwardSlip)
+        {
+            // Marking also reshapes the tyre for a drift, and would leave it so.
+            var grip = wheel.forwardFrictionCurve;
+            wheel.SkidMarks();
+            wheel.forwardFrictionCurve = grip;
+            return;
+        }
+        wheel.totalSlip = Scalar.MoveTowards(wheel.totalSlip, 0, RecoveryRate * Clock.Delta);
+        wheel.lastSkidmark = SkidRibbon.NoSection;
+    }
+}
