@@ -46,7 +46,8 @@ public static partial class UiKit
         float value,
         Action<float>? changed = null,
         float min = 0,
-        float max = 1
+        float max = 1,
+        bool wholeNumbers = false
     )
     {
         var track = Bar("Track", UiTheme.Amber, out var fill).Stretched(0, 22);
@@ -55,6 +56,7 @@ public static partial class UiKit
         {
             Fill = fill,
             Handle = handle.Get<UiRect>(),
+            WholeNumbers = wholeNumbers,
             Min = min,
             Max = max,
             Value = value,

@@ -3,6 +3,7 @@ using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Cameras;
 using Skyrally.Game.VehicleSupport.Dashboard;
+using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Game.VehicleSupport.Registry;
 
@@ -138,6 +139,9 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
     {
         activePlayerVehicle = car;
         activePlayerCamera?.SetTarget(car.Owner);
+        if (loadsTuning)
+            DVK_Customization4QX.LoadStats(car);
+        DVK_CustomizerExample4QX.Instance?.CheckUIs();
     }
 
     private void WelcomePlayer(DVK_CarControllerV34QX car)
