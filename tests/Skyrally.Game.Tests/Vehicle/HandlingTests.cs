@@ -1,6 +1,8 @@
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Skids;
 
 namespace Skyrally.Game.Tests.Vehicle;
 
@@ -74,6 +76,25 @@ public sealed class HandlingTests : CarYard
         );
 
         Assert.Equal(ground, Spawn(at: new(x, 0, 10)).FrontLeftWheelCollider.groundIndex);
+    }
+
+    [Fact]
+    public void A_skid_mark_ends_when_the_wheel_leaves_the_ground()
+    {
+        Settings.skidmarksManager = new(() => new SceneObject("Skids").With(new DVK_SkidmarksManager4QX()));
+        Grounds.frictions[0].skidmark = new(() =>
+            new SceneObject("Marks").With(new Model(new(), new()), new DVK_Skidmarks4QX())
+        );
+        var car = Spawn();
+        var wheel = car.RearLeftWheelCollider;
+        Game.FrameEnded += wheel.SkidMarks;
+        car.rigid.Velocity = new(0, 0, 20);
+        Game.RunFor(0.5f);
+        Assert.True(wheel.lastSkidmark > 0);
+
+        car.rigid.Velocity += new Vector3(0, 5, 0);
+        Game.RunUntil(() => !wheel.isGrounded, 1);
+        Assert.Equal(-1, wheel.lastSkidmark);
     }
 
     [Fact]
