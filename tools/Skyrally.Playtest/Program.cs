@@ -10,6 +10,7 @@ internal static class Program
     {
         RootCommand commands = new("Plays Skyrally 3D without a person. Results are JSON, one object to a line.")
         {
+            CarsCommand.Create(),
             TourCommand.Create(),
         };
         RunOptions.AddTo(commands);
