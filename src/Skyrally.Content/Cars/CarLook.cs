@@ -1,0 +1,79 @@
+using Skyrally.Content.Cars.Bodies;
+using Skyrally.Content.Environments;
+using Skyrally.Content.Modelling;
+using Skyrally.Engine.Graphics;
+
+namespace Skyrally.Content.Cars;
+
+/// <summary>What is seen of a moving car. It holds no rule, so any kind of car controller can wear it.</summary>
+public sealed class CarLook
+{
+    private const float MediumFromMetres = 30;
+    private const float FarFromMetres = 110;
+
+    /// <summary>Small parts are further off than the shell's nearest point, and must not go before it takes them over.</summary>
+    private const float PartMarginMetres = 15;
+
+    private static readonly Mesh Nothing = new();
+
+    private readonly Material paint;
+
+    /// <param name="body">Its shape.</param>
+    /// <param name="colour">Its paint, if not the body's own.</param>
+    /// <param name="dents">Gives it shell meshes of its own, which may be changed.</param>
+    public CarLook(CarBody body, Rgba? colour = null, bool dents = false)
+    {
+        Body = body;
+        paint = new() { Colour = colour ?? body.Paint };
+        Shells = Levels(meshes => dents ? meshes.Shell.Copy() : meshes.Shell, paint, body.Meshes(BodyDetail.Far).Shell);
+        Root.AddChild("Shell").With(Shells);
+        Wheels = [.. body.WheelCentres.Select(AddWheel)];
+        Root.AddChild("Shadow").With(new Model(CarDisplay.ContactShadow(body), Materials.Shadow), new GroundShadow());
+    }
+
+    public CarBody Body { get; }
+
+    /// <summary>On the ground, midway between the axles.</summary>
+    public SceneObject Root { get; } = new("Body");
+
+    /// <summary>The shell as each graphics profile draws it. A dent must go into both.</summary>
+    public Model[] Shells { get; }
+
+    /// <summary>Front left, front right, rear left, rear right.</summary>
+    public SceneObject[] Wheels { get; }
+
+    /// <summary>Adds all the lenses of one kind as one model, to be lit by its material's emission.</summary>
+    public Model AddLens(LampKind kind) =>
+        Root.AddChild($"{kind} lens").Add(new Model(Body.Meshes(BodyDetail.Full).Lamp(kind), Materials.Plain) { CastsShadow = false });
+
+    /// <summary>Adds lenses that never light, as one model.</summary>
+    public void AddDarkLenses(params LampKind[] kinds)
+    {
+        var lamps = Body.Meshes(BodyDetail.Medium);
+        var mesh = kinds.Aggregate(new MeshBuilder(), (all, kind) => all.Append(lamps.Lamp(kind))).Build();
+        Root.AddChild("Lenses").Add(new Model(mesh, Materials.Plain) { CastsShadow = false });
+    }
+
+    /// <summary>Adds the body's wing, if it has one.</summary>
+    public SceneObject? AddWing() =>
+        Body.Hinge is { } hinge ? Root.AddChild("Wing", hinge).With(Levels(meshes => meshes.LoosePart, paint)) : null;
+
+    private SceneObject AddWheel(Vector3 centre)
+    {
+        var wheel = Root.AddChild($"Wheel {(centre.Z > 0 ? 'F' : 'R')}{(centre.X < 0 ? 'L' : 'R')}", centre);
+        wheel.AddChild("Tyre").With(Levels(meshes => meshes.Wheel, Materials.Plain)).LocalRotation = Rotations.Yaw(centre.X < 0 ? 180 : 0);
+        return wheel;
+    }
+
+    /// <summary>A model for each profile. Without a far mesh, the part gives way to the far shell.</summary>
+    private Model[] Levels(Func<BodyMeshes, Mesh> pick, Material material, Mesh? farMesh = null)
+    {
+        var medium = pick(Body.Meshes(BodyDetail.Medium));
+        DetailLevel far = farMesh is null ? new(FarFromMetres + PartMarginMetres, Nothing) : new(FarFromMetres, farMesh);
+        return
+        [
+            new(pick(Body.Meshes(BodyDetail.Full)), material) { OnlyIn = GraphicsProfile.Full, FarMeshes = [new(MediumFromMetres, medium), far] },
+            new(medium, material) { OnlyIn = GraphicsProfile.Software, FarMeshes = [far] },
+        ];
+    }
+}
