@@ -1,3 +1,4 @@
+using Skyrally.Content.Cars;
 using Skyrally.Content.Scenes;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
@@ -21,6 +22,7 @@ public static class SkyrallyGame
     {
         Running.World = world;
         SoundGroups.Install(world);
+        CarAssets.Install(world);
         InputNames.Define(world.Input);
         NoticeToast.Install(world);
         world.Catalogue.AddRange(Scenes);

@@ -18,14 +18,11 @@ public sealed class CarLook
 
     private readonly Material paint;
 
-    /// <param name="body">Its shape.</param>
-    /// <param name="colour">Its paint, if not the body's own.</param>
-    /// <param name="dents">Gives it shell meshes of its own, which may be changed.</param>
-    public CarLook(CarBody body, Rgba? colour = null, bool dents = false)
+    public CarLook(CarBody body, Rgba? colour = null)
     {
         Body = body;
         paint = new() { Colour = colour ?? body.Paint };
-        Shells = Levels(meshes => dents ? meshes.Shell.Copy() : meshes.Shell, paint, body.Meshes(BodyDetail.Far).Shell);
+        Shells = Levels(meshes => meshes.Shell, paint, body.Meshes(BodyDetail.Far).Shell);
         Root.AddChild("Shell").With(Shells);
         Wheels = [.. body.WheelCentres.Select(AddWheel)];
         Root.AddChild("Shadow").With(new Model(CarDisplay.ContactShadow(body), Materials.Shadow), new GroundShadow());

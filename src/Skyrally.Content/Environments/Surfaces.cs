@@ -13,6 +13,9 @@ public static class Surfaces
     /// <summary>Slippery, so that a car scrapes along a rail and is not caught by it.</summary>
     public static Surface Barrier { get; } = new("Barrier", friction: 0);
 
+    /// <summary>A car's hull, which slides along what it touches.</summary>
+    public static Surface Bodywork { get; } = new("Bodywork", friction: 0.1f);
+
     /// <summary>Open ground, whose layer weights say which kind it is at each spot.</summary>
     public static Surface Terrain { get; } = new("Terrain");
 

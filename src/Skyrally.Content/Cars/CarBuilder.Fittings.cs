@@ -1,0 +1,119 @@
+using Skyrally.Content.Cars.Bodies;
+using Skyrally.Content.Effects;
+using Skyrally.Content.Environments;
+using Skyrally.Content.Modelling;
+using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Lamps;
+using Skyrally.Game.VehicleSupport.Cameras;
+
+namespace Skyrally.Content.Cars;
+
+// Lamps, exhausts, calipers, camera mounts, the mirror and the wing that comes off.
+public static partial class CarBuilder
+{
+    private const float WingKilograms = 8;
+
+    private static readonly Dictionary<LampKind, (LightType Type, uint Colour)> Lamps = new()
+    {
+        [LampKind.Head] = (LightType.HeadLight, 0xFFF4DC),
+        [LampKind.Brake] = (LightType.BrakeLight, 0xFF1808),
+        [LampKind.Reverse] = (LightType.ReverseLight, 0xFFFFFF),
+        [LampKind.LeftIndicator] = (LightType.Indicator, 0xFF9010),
+        [LampKind.RightIndicator] = (LightType.Indicator, 0xFF9010),
+    };
+
+    private static Model[] AddLamps(SceneObject car, CarLook look) =>
+        [.. Lamps.Keys.Select(kind => AddLamp(car, look, kind, flares: true))];
+
+    /// <summary>Adds the lights of one kind, the first of which lights all their lenses, and returns those.</summary>
+    private static Model AddLamp(SceneObject car, CarLook look, LampKind kind, bool flares)
+    {
+        var (type, colour) = Lamps[kind];
+        var lens = look.AddLens(kind);
+        foreach (var (index, position) in look.Body.LampPositions(kind).Index())
+        {
+            var lamp = car.AddChild($"{kind} lamp", Chassis.OnCar(position))
+                .With(new Light { Kind = LightKind.Spot, Colour = Rgba.Hex(colour) }, new DVK_Light4QX { lightType = type });
+            if (index == 0)
+                lamp.Add(new DVK_LightEmission4QX { lightRenderer = lens, noTexture = true, multiplier = 1.5f });
+            if (!flares)
+                break;
+            lamp.Add(LampEffects.CarLampGlow());
+        }
+        return lens;
+    }
+
+    private static void AddExhausts(CarLook look)
+    {
+        foreach (var tip in look.Body.ExhaustTips.Take(1).Union(look.Body.ExhaustTips.TakeLast(1)))
+            look.Root.AddChild("Exhaust", tip).With(CarEffects.ExhaustSmoke(), new DVK_Exhaust4QX()).LocalRotation =
+                Rotations.Yaw(180);
+    }
+
+    private static void AddCalipers(DVK_CarControllerV34QX car, CarLook look)
+    {
+        foreach (var wheel in car.Owner.FindAllBelow<Wheel>())
+        {
+            var caliper = look.Root.AddChild("Caliper");
+            caliper.LocalScale = new(MathF.Sign(wheel.Owner.LocalPosition.X), 1, 1);
+            caliper.With(
+                new BrakeCaliper { Wheel = wheel },
+                new Model(look.Body.Meshes(BodyDetail.Full).Caliper, Materials.Plain)
+                {
+                    OnlyIn = GraphicsProfile.Full,
+                    CastsShadow = false,
+                    DrawDistance = 20,
+                }
+            );
+        }
+    }
+
+    private static void AddCameraMounts(SceneObject car, CarSpec spec)
+    {
+        car.AddChild("Wheel camera", Chassis.OnCar(spec.Body.WheelCamera)).Add(new DVK_WheelCamera4QX());
+        var bonnet = car.AddChild("Bonnet camera", Chassis.OnCar(spec.Body.BonnetCamera)).With(new DVK_HoodCamera4QX());
+        if (spec.HasMirror)
+            bonnet.Add(new ShownFromMount { Shown = car.AddChild(Mirror(spec.Body)) });
+    }
+
+    /// <summary>A mirror at the top of the bonnet view. It draws the world a second time, so no other view has it.</summary>
+    private static SceneObject Mirror(CarBody body)
+    {
+        var picture = new RenderTarget(384, 112);
+        var size = new Vector2(0.24f, 0.07f);
+        var centre = body.BonnetCamera + new Vector3(0, 0.17f, 0.5f);
+        var glass = new MeshBuilder().Picture(centre, size, Vector2.Zero, Vector2.One);
+        var frame = new MeshBuilder()
+            .Paint(0x14161A)
+            .Box(centre + Vectors.Forward * 0.008f, new(size + new Vector2(0.012f), 0.01f));
+
+        var mirror = new SceneObject("Mirror") { LocalPosition = Chassis.OnCar(Vector3.Zero), IsShown = false }.With(
+            new Model(glass.Build(), new() { Texture = picture, IsLit = false, IsTwoSided = true }) { CastsShadow = false },
+            new Model(frame.Build(), Materials.Plain) { CastsShadow = false }
+        );
+        mirror
+            .AddChild("Mirror camera", new(0, body.Bounds.Max.Y, body.Bounds.Min.Z))
+            .With(new Camera { Target = picture, FieldOfView = 22, Far = 150, CanBeMain = false }, new DVK_Mirror4QX())
+            .LocalRotation = Rotations.Yaw(180);
+        return mirror;
+    }
+
+    private static void MakeDetachable(SceneObject wing, DVK_CarControllerV34QX car)
+    {
+        var bounds = wing.Get<Model>().Mesh.Bounds;
+        wing.With(
+            new Body { Mass = WingKilograms },
+            new BoxCollider { Centre = bounds.Centre, Size = bounds.Size },
+            new Joint
+            {
+                ConnectedBody = car.rigid,
+                Modes = JointModes.All(JointMode.Locked) with { AngularX = JointMode.Limited },
+                LowAngles = new(-45, 0, 0),
+                HighAngles = new(10, 0, 0),
+            },
+            new DVK_DetachablePart4QX { strength = 60 }
+        );
+    }
+}
