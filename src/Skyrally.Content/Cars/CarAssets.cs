@@ -7,6 +7,7 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Graphics.Effects;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Settings;
 
 namespace Skyrally.Content.Cars;
@@ -29,6 +30,7 @@ public static class CarAssets
             lockAndUnlockCursor = false,
             UIButtonSensitivity = 5,
             UIButtonGravity = 8,
+            DVKLayer = Layers.Vehicles,
             behaviorTypes = [Racing()],
 
             contactParticles = Effect("Sparks", CarEffects.Sparks),

@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Wheels;
 
@@ -26,12 +27,14 @@ public static partial class CarBuilder
         car.audioType = AudioType.ThreeSource;
         car.useTurbo = spec.HasTurbo;
         car.deformableMeshFilters = [.. look.Shells, .. AddLamps(car.Owner, look)];
+        foreach (var clip in VehicleSounds.GearShifts.Concat(VehicleSounds.Crashes).Concat(VehicleSounds.BlowOffs))
+            world.Audio.Prepare(clip);
         AddExhausts(look);
         AddCalipers(car, look);
         AddCameraMounts(car.Owner, spec);
         if (look.AddWing() is { } wing && wingComesOff)
             MakeDetachable(wing, car);
-        return car;
+        return Finished(car);
     }
 
     /// <summary>
@@ -48,6 +51,13 @@ public static partial class CarBuilder
         look.AddWing();
         look.AddDarkLenses(LampKind.Head, LampKind.Reverse, LampKind.LeftIndicator, LampKind.RightIndicator);
         AddLamp(car.Owner, look, LampKind.Brake, flares: false);
+        return Finished(car);
+    }
+
+    private static DVK_CarControllerV34QX Finished(DVK_CarControllerV34QX car)
+    {
+        foreach (var part in car.Owner.Subtree(includeHidden: true))
+            part.Layer = Layers.Vehicles;
         return car;
     }
 
