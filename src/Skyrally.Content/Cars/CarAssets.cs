@@ -72,10 +72,38 @@ public static class CarAssets
         {
             frictions =
             [
-                Ground(Surfaces.Asphalt, 1.5f, drag: 0.6f, CarEffects.TyreSmoke, VehicleSounds.AsphaltSkidLoop, SkidMarks.Rubber),
-                Ground(Surfaces.Grass, 1, drag: 8, () => CarEffects.Dust(CarEffects.GrassDust), VehicleSounds.GrassSkidLoop, SkidMarks.Ruts),
-                Ground(Surfaces.Sand, 0.8f, drag: 16, () => CarEffects.Dust(CarEffects.SandDust), VehicleSounds.SandSkidLoop, SkidMarks.Prints),
-                Ground(Surfaces.Snow, 0.55f, drag: 5, () => CarEffects.Dust(CarEffects.SnowDust), VehicleSounds.SnowSkidLoop, SkidMarks.Prints),
+                Ground(
+                    Surfaces.Asphalt,
+                    1.5f,
+                    drag: 0.6f,
+                    CarEffects.TyreSmoke,
+                    VehicleSounds.AsphaltSkidLoop,
+                    SkidMarks.Rubber
+                ),
+                Ground(
+                    Surfaces.Grass,
+                    1,
+                    drag: 8,
+                    () => CarEffects.Dust(CarEffects.GrassDust),
+                    VehicleSounds.GrassSkidLoop,
+                    SkidMarks.Ruts
+                ),
+                Ground(
+                    Surfaces.Sand,
+                    0.8f,
+                    drag: 16,
+                    () => CarEffects.Dust(CarEffects.SandDust),
+                    VehicleSounds.SandSkidLoop,
+                    SkidMarks.Prints
+                ),
+                Ground(
+                    Surfaces.Snow,
+                    0.55f,
+                    drag: 5,
+                    () => CarEffects.Dust(CarEffects.SnowDust),
+                    VehicleSounds.SnowSkidLoop,
+                    SkidMarks.Prints
+                ),
             ],
             terrainFrictions =
             [
@@ -87,7 +115,14 @@ public static class CarAssets
             ],
         };
 
-    private static GroundMaterialFrictions Ground(Surface surface, float grip, float drag, Func<ParticleEmitter> dust, SoundClip skid, Template marks) =>
+    private static GroundMaterialFrictions Ground(
+        Surface surface,
+        float grip,
+        float drag,
+        Func<ParticleEmitter> dust,
+        SoundClip skid,
+        Template marks
+    ) =>
         new()
         {
             groundMaterial = surface,
@@ -110,5 +145,6 @@ public static class CarAssets
             )
         );
 
-    private static Template Effect(string name, Func<ParticleEmitter> make) => new(() => new SceneObject(name).With(make()));
+    private static Template Effect(string name, Func<ParticleEmitter> make) =>
+        new(() => new SceneObject(name).With(make()));
 }

@@ -35,9 +35,19 @@ public static partial class CarBuilder
         foreach (var (index, position) in look.Body.LampPositions(kind).Index())
         {
             var lamp = car.AddChild($"{kind} lamp", Chassis.OnCar(position))
-                .With(new Light { Kind = LightKind.Spot, Colour = Rgba.Hex(colour) }, new DVK_Light4QX { lightType = type });
+                .With(
+                    new Light { Kind = LightKind.Spot, Colour = Rgba.Hex(colour) },
+                    new DVK_Light4QX { lightType = type }
+                );
             if (index == 0)
-                lamp.Add(new DVK_LightEmission4QX { lightRenderer = lens, noTexture = true, multiplier = 1.5f });
+                lamp.Add(
+                    new DVK_LightEmission4QX
+                    {
+                        lightRenderer = lens,
+                        noTexture = true,
+                        multiplier = 1.5f,
+                    }
+                );
             if (!flares)
                 break;
             lamp.Add(LampEffects.CarLampGlow());
@@ -90,12 +100,32 @@ public static partial class CarBuilder
             .Box(centre + Vectors.Forward * 0.008f, new(size + new Vector2(0.012f), 0.01f));
 
         var mirror = new SceneObject("Mirror") { LocalPosition = Chassis.OnCar(Vector3.Zero), IsShown = false }.With(
-            new Model(glass.Build(), new() { Texture = picture, IsLit = false, IsTwoSided = true }) { CastsShadow = false },
+            new Model(
+                glass.Build(),
+                new()
+                {
+                    Texture = picture,
+                    IsLit = false,
+                    IsTwoSided = true,
+                }
+            )
+            {
+                CastsShadow = false,
+            },
             new Model(frame.Build(), Materials.Plain) { CastsShadow = false }
         );
         mirror
             .AddChild("Mirror camera", new(0, body.Bounds.Max.Y, body.Bounds.Min.Z))
-            .With(new Camera { Target = picture, FieldOfView = 22, Far = 150, CanBeMain = false }, new DVK_Mirror4QX())
+            .With(
+                new Camera
+                {
+                    Target = picture,
+                    FieldOfView = 22,
+                    Far = 150,
+                    CanBeMain = false,
+                },
+                new DVK_Mirror4QX()
+            )
             .LocalRotation = Rotations.Yaw(180);
         return mirror;
     }

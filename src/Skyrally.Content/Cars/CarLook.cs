@@ -41,7 +41,8 @@ public sealed class CarLook
 
     /// <summary>Adds all the lenses of one kind as one model, to be lit by its material's emission.</summary>
     public Model AddLens(LampKind kind) =>
-        Root.AddChild($"{kind} lens").Add(new Model(Body.Meshes(BodyDetail.Full).Lamp(kind), Materials.Plain) { CastsShadow = false });
+        Root.AddChild($"{kind} lens")
+            .Add(new Model(Body.Meshes(BodyDetail.Full).Lamp(kind), Materials.Plain) { CastsShadow = false });
 
     /// <summary>Adds lenses that never light, as one model.</summary>
     public void AddDarkLenses(params LampKind[] kinds)
@@ -58,7 +59,9 @@ public sealed class CarLook
     private SceneObject AddWheel(Vector3 centre)
     {
         var wheel = Root.AddChild($"Wheel {(centre.Z > 0 ? 'F' : 'R')}{(centre.X < 0 ? 'L' : 'R')}", centre);
-        wheel.AddChild("Tyre").With(Levels(meshes => meshes.Wheel, Materials.Plain)).LocalRotation = Rotations.Yaw(centre.X < 0 ? 180 : 0);
+        wheel.AddChild("Tyre").With(Levels(meshes => meshes.Wheel, Materials.Plain)).LocalRotation = Rotations.Yaw(
+            centre.X < 0 ? 180 : 0
+        );
         return wheel;
     }
 
@@ -66,10 +69,16 @@ public sealed class CarLook
     private Model[] Levels(Func<BodyMeshes, Mesh> pick, Material material, Mesh? farMesh = null)
     {
         var medium = pick(Body.Meshes(BodyDetail.Medium));
-        DetailLevel far = farMesh is null ? new(FarFromMetres + PartMarginMetres, Nothing) : new(FarFromMetres, farMesh);
+        DetailLevel far = farMesh is null
+            ? new(FarFromMetres + PartMarginMetres, Nothing)
+            : new(FarFromMetres, farMesh);
         return
         [
-            new(pick(Body.Meshes(BodyDetail.Full)), material) { OnlyIn = GraphicsProfile.Full, FarMeshes = [new(MediumFromMetres, medium), far] },
+            new(pick(Body.Meshes(BodyDetail.Full)), material)
+            {
+                OnlyIn = GraphicsProfile.Full,
+                FarMeshes = [new(MediumFromMetres, medium), far],
+            },
             new(medium, material) { OnlyIn = GraphicsProfile.Software, FarMeshes = [far] },
         ];
     }

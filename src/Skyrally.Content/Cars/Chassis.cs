@@ -27,7 +27,14 @@ public sealed class Chassis
     public Chassis(CarSpec spec, CarLook look)
     {
         Root = new(spec.ShopName);
-        Root.Add(new Body { Mass = spec.Kilograms, Drag = 0.01f, AngularDrag = 1 });
+        Root.Add(
+            new Body
+            {
+                Mass = spec.Kilograms,
+                Drag = 0.01f,
+                AngularDrag = 1,
+            }
+        );
         Root.Add(new MeshCollider(Hull(spec.Body), []) { IsConvex = true, Surface = Surfaces.Bodywork });
         Root.AddChild(look.Root).LocalPosition = OnCar(Vector3.Zero);
         CentreOfMass = Root.AddChild("COM", OnCar(Vectors.Up * CentreOfMassHeight));

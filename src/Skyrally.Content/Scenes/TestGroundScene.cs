@@ -1,20 +1,17 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Cars.Cameras;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Scenes.TestGround;
-using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
-using Skyrally.Engine.Audio;
-using Skyrally.Engine.Graphics;
+using Skyrally.Game.Common;
 
 namespace Skyrally.Content.Scenes;
 
 /// <summary>A proving ground for cars, laid out as <see cref="TestGroundLayout"/> says.</summary>
 public static class TestGroundScene
 {
-    /// <summary>The camera sets off this many metres before the end of the lap.</summary>
-    private const float OpeningMetres = 135;
-
     public static void Build(Scene scene)
     {
         var road = new Road(TestGroundLayout.Loop, TestGroundLayout.Lanes);
@@ -28,8 +25,11 @@ public static class TestGroundScene
         var groups = SoundGroups.Of(scene.World);
         scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(Ambiences.CountrysideLoop, volume: 0.25f)));
         scene.Add(new SceneObject("Music").With(groups.MusicSource(Songs.OpenRoadLoop, volume: 0.35f)));
-        var glide = new RoadGlide { Path = road.Path, Distance = road.Length - OpeningMetres };
-        scene.Add(new SceneObject("Camera").With(new Camera(), new SoundListener(), glide));
-        scene.Add(TestGroundScreen.Build(scene.World, glide));
+
+        var car = Garage.At(scene.World.Preferences.GetInt(StoredKeys.CurrentlySelected));
+        scene.Add(CarBuilder.Player(car, scene.World, wingComesOff: true).Owner).Pose = Chassis.Standing(
+            TestGroundLayout.Start
+        );
+        PlayerCamera.Add(scene);
     }
 }

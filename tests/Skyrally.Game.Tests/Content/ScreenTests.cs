@@ -1,9 +1,6 @@
-using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Content.Screens.Kit;
-using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
-using Skyrally.Game.Common;
 using Skyrally.Rig;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
@@ -36,20 +33,5 @@ public sealed class ScreenTests
         Assert.Equal("0.0", text.Text);
         text.Write($"{-12.4} and {-0.2f:00}");
         Assert.Equal("-12 and 00", text.Text);
-    }
-
-    [Fact]
-    public void TheTestGroundsPanelCoversThePedalsUntilItIsClosed()
-    {
-        using var game = TestGame.Start(SceneNames.TestGround);
-        var glide = game.Get<RoadGlide>();
-        var (cruise, eyeHeight) = (glide.Speed, glide.EyeHeight);
-
-        game.Press(Control.Back).Hold(Control.Gas).Tap("View").Tap("BUMPER").RunFor(0.5f);
-        Assert.Equal(cruise, glide.Speed);
-        Assert.True(glide.EyeHeight < eyeHeight);
-
-        game.Press(Control.Main).RunUntil(() => glide.Speed > cruise);
-        Assert.False(game.IsShown("RESUME"));
     }
 }

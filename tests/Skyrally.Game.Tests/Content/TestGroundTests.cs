@@ -1,6 +1,7 @@
 using Skyrally.Content.Environments;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Vehicle;
 using Skyrally.Rig;
 using static Skyrally.Content.Scenes.TestGround.TestGroundLayout;
 
@@ -9,6 +10,8 @@ namespace Skyrally.Game.Tests.Content;
 public sealed class TestGroundTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start(SceneNames.TestGround);
+
+    public TestGroundTests() => game.Get<DVK_CarControllerV34QX>().Owner.Hide();
 
     public void Dispose() => game.Dispose();
 
