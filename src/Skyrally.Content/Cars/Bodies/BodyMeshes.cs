@@ -30,3 +30,9 @@ public sealed record BodyMeshes(Mesh Shell, Mesh Wheel, Mesh Caliper, Mesh Loose
 {
     public Mesh Lamp(LampKind kind) => Lamps[(int)kind];
 }
+
+internal static class BodyDetails
+{
+    public static T Pick<T>(this BodyDetail detail, T full, T medium, T far) =>
+        detail switch { BodyDetail.Full => full, BodyDetail.Medium => medium, _ => far };
+}

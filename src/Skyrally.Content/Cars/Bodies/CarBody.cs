@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
-using Skyrally.Content.Modelling;
-using Skyrally.Engine.Graphics;
+using Skyrally.Content.Cars.Bodies.Building;
 
 namespace Skyrally.Content.Cars.Bodies;
 
@@ -9,8 +8,9 @@ public sealed class CarBody
 {
     private static readonly ConditionalWeakTable<BodyStyle, CarBody> Built = [];
     private readonly BodyMeshes?[] meshes = new BodyMeshes?[3];
+    private readonly BodyShape shape;
 
-    private CarBody(BodyStyle style) => Style = style;
+    private CarBody(BodyStyle style) => (Style, shape) = (style, new(style));
 
     public BodyStyle Style { get; }
     public Rgba Paint => Style.Paint;
@@ -18,66 +18,60 @@ public sealed class CarBody
     public float WheelWidth => Style.WheelWidth;
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
-    public IReadOnlyList<Vector3> WheelCentres =>
-        [
-            .. Pair(new((Style.Width - WheelWidth) / 2, WheelRadius, Style.Wheelbase / 2)),
-            .. Pair(new((Style.Width - WheelWidth) / 2, WheelRadius, -Style.Wheelbase / 2)),
-        ];
+    public IReadOnlyList<Vector3> WheelCentres => field ??= [.. Axle(shape.Axle), .. Axle(-shape.Axle)];
 
     /// <summary>Where the loose part is fixed; null for a body without one.</summary>
-    public Vector3? Hinge => Style.Width > 1.8f ? new(0, 0.9f, Bounds.Min.Z + 0.2f) : null;
-    public IReadOnlyList<Vector3> ExhaustTips => Pair(new(0.5f, 0.3f, Bounds.Min.Z));
-    public Vector3 BonnetCamera => new(0, 1.15f, 0.9f);
+    public Vector3? Hinge => Style.Wing is { } wing ? new(0, wing.Y, wing.Z) : null;
+    public IReadOnlyList<Vector3> ExhaustTips =>
+        field ??= [.. Style.Exhausts.SelectMany(pipe => Pair(new(pipe.X, pipe.Y, shape.Bumper(pipe.X) - 0.05f)))];
+    public Vector3 BonnetCamera => new(0, shape.Deck(0, Style.Cabin.Cowl) + 0.3f, Style.Cabin.Cowl - 0.1f);
     public Vector3 WheelCamera => new(-Style.Width / 2 - 0.25f, 0.55f, -0.2f);
 
     /// <summary>The left door mirror's glass.</summary>
-    public Vector3 Mirror => new(-Style.Width / 2, 1, 0.5f);
-    public Vector3 DriversEye => new(-0.35f, 1.1f, 0);
+    public Vector3 Mirror => Pair(shape.DoorMirror() - Vectors.Forward * 0.06f)[0];
+    public Vector3 DriversEye => new(-0.19f * Style.Width, Style.Cabin.Height - 0.17f, Style.Cabin.RoofFront - 0.35f);
 
     /// <summary>Round the bodywork, without wheels, mirrors or wing.</summary>
     public Bounds Bounds =>
-        new(
-            new(-Style.Width / 2, 0.18f, -Style.Wheelbase / 2 - 0.8f),
-            new(Style.Width / 2, 1.3f, Style.Wheelbase / 2 + 0.8f)
-        );
+        new(new(-Style.Width / 2, Style.Clearance, shape.TailZ), new(Style.Width / 2, Style.Cabin.Height, shape.NoseZ));
 
-    /// <summary>The corners of a coarse convex shape for collisions.</summary>
-    public IReadOnlyList<Vector3> Hull =>
-        [.. Meshes(BodyDetail.Far).Shell.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()];
+    /// <summary>The corners of a coarse convex shape for collisions. Its overhangs are cut away to clear ramps.</summary>
+    public IReadOnlyList<Vector3> Hull => field ??= [.. RightHull().SelectMany(Pair)];
 
     public static CarBody Of(BodyStyle style) => Built.GetValue(style, key => new(key));
 
-    public BodyMeshes Meshes(BodyDetail detail) => meshes[(int)detail] ??= Build();
+    public BodyMeshes Meshes(BodyDetail detail) =>
+        meshes[(int)detail] ??= new BodyBuilder(Style, shape, detail).Build(WheelCentres, Hinge);
 
-    /// <summary>The middle of each lamp of a kind, from left to right.</summary>
-    public IReadOnlyList<Vector3> LampPositions(LampKind kind) =>
-        kind switch
-        {
-            LampKind.Head => Pair(new(0.6f, 0.65f, Bounds.Max.Z)),
-            LampKind.Brake => Pair(new(0.6f, 0.75f, Bounds.Min.Z)),
-            LampKind.Reverse => Pair(new(0.3f, 0.75f, Bounds.Min.Z)),
-            _ => [new(kind == LampKind.LeftIndicator ? -0.8f : 0.8f, 0.6f, Bounds.Min.Z)],
-        };
+    /// <summary>The middle of each lamp of a kind, from left to right. Indicators give the rear one.</summary>
+    public IReadOnlyList<Vector3> LampPositions(LampKind kind)
+    {
+        var lens = Meshes(BodyDetail.Medium).Lamp(kind is LampKind.LeftIndicator ? LampKind.RightIndicator : kind);
+        var points = lens.Vertices.ToArray().Select(vertex => vertex.Position)
+            .Where(point => point.X > 0 && point.Z > 0 == (kind == LampKind.Head)).DefaultIfEmpty().ToList();
+        var pair = Pair(points.Aggregate(Vector3.Add) / points.Count);
+        return kind switch { LampKind.LeftIndicator => pair[..1], LampKind.RightIndicator => pair[1..], _ => pair };
+    }
 
     private static Vector3[] Pair(Vector3 right) => [right with { X = -right.X }, right];
 
-    private BodyMeshes Build() =>
-        new(
-            new MeshBuilder()
-                .Box(new(0, 0.55f, 0), Bounds.Size with { Y = 0.7f })
-                .Box(new(0, 1.1f, -0.2f), new(1.3f, 0.4f, 1.6f))
-                .Build(),
-            new MeshBuilder()
-                .Paint(0x202020)
-                .Cylinder(new(-WheelWidth / 2, 0, 0), new(WheelWidth / 2, 0, 0), WheelRadius, 12)
-                .Build(),
-            new(),
-            new MeshBuilder().Box(new(0, 0.1f, 0), new(1.5f, 0.04f, 0.3f)).Build(),
-            [
-                .. Enum.GetValues<LampKind>()
-                    .Select(kind =>
-                        LampPositions(kind).Aggregate(new MeshBuilder(), (lamp, at) => lamp.Box(at, new(0.15f))).Build()
-                    ),
-            ]
-        );
+    private Vector3[] Axle(float z) => Pair(new((Style.Width - WheelWidth) / 2, WheelRadius, z));
+
+    private Vector3[] RightHull()
+    {
+        var (half, cabin, floor) = (Style.Width / 2, Style.Cabin, Style.Clearance + 0.05f);
+        return
+        [
+            new(half, floor, shape.Axle),
+            new(half, floor, -shape.Axle),
+            new(half, shape.Belt(shape.Axle), shape.Axle),
+            new(half, shape.Belt(-shape.Axle), -shape.Axle),
+            new(half * 0.8f, floor + 0.18f, shape.NoseZ),
+            new(half * 0.8f, shape.Belt(shape.NoseZ), shape.NoseZ),
+            new(half * 0.9f, floor + 0.18f, shape.TailZ),
+            new(half * 0.9f, shape.Belt(shape.TailZ), shape.TailZ),
+            new(half * cabin.RoofWidth, cabin.Height, cabin.RoofFront),
+            new(half * cabin.RoofWidth, cabin.Height - cabin.RoofDrop, cabin.RoofRear),
+        ];
+    }
 }
