@@ -1,3 +1,4 @@
+using Skyrally.Engine.Scenes;
 using Skyrally.Engine.Storage;
 
 namespace Skyrally.Playtest.Tours;
@@ -14,6 +15,14 @@ internal sealed class Tour(string name, Photographer photographer, RigOptions op
     {
         EndGame();
         return game = TestGame.Start(scene, save, options);
+    }
+
+    /// <summary>Starts the game afresh in a scene made for the tour.</summary>
+    public TestGame Start(Action<Scene> build)
+    {
+        EndGame();
+        var stage = new SceneDefinition(int.MaxValue, name, build);
+        return game = TestGame.Start(name, null, options with { Prepare = made => made.World.Catalogue.Add(stage) });
     }
 
     public void Picture(string subject)

@@ -59,6 +59,9 @@ public sealed record Cabin(float Foot, float RoofRear, float RoofFront, float Co
     /// <summary>How much of the way from the roof to the foot is window.</summary>
     public float RearWindow { get; init; } = 0.85f;
 
+    /// <summary>How many slats cross the rear window.</summary>
+    public int Slats { get; init; }
+
     /// <summary>Where the side windows end along z, at the sill and at the roof.</summary>
     public required (float Sill, float Roof) WindowsEnd { get; init; }
 

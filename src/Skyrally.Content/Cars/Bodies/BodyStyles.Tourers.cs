@@ -31,15 +31,15 @@ Rear(Gloss(0xE5202A), Box(0.5f, 0.46f, 0.76f, 0.48f)), Rear(Steel, Disc(0, 0.84f
 Name = "Sovereign GT", Paint = Rgba.Hex(0x07965A), Wheelbase = 2.8f, Width = 1.96f, WheelRadius = 0.36f, WheelWidth = 0.29f,
 Rim = new(8, 0.05f, Chrome, Size: 0.78f) { Fork = 16, Caliper = Gloss(0xFFC81E) }, Belt = [(-2.22f, 0.88f), (-1.4f, 0.97f), (-0.2f, 0.88f), (1.35f, 0.9f), (1.95f, 0.8f), (2.4f, 0.62f)],
 Clearance = 0.15f, Waist = 0.93f, HasAero = true, Nose = new(0.86f, 0.3f, 0.06f, 0.07f), Tail = new(0.88f, 0.2f, 0.08f),
-Cabin = new(-2, -0.95f, -0.28f, 0.48f, 1.29f) { WindowsEnd = (-1.35f, -0.75f), RoofWidth = 0.56f, RearWindow = 0.68f, Pillars = [-0.78f] },
+Cabin = new(-2, -1.05f, -0.15f, 0.58f, 1.29f) { WindowsEnd = (-1.35f, -0.75f), RoofWidth = 0.56f, RearWindow = 0.68f, Pillars = [-0.78f] },
 Wing = new(-2.04f, 0.935f, 1.3f, 0.22f, Coats.Paint), Exhausts = [(0.56f, 0.31f, 0.058f)],
 Marks = [
 Stripe(Gloss(0xF0D690), 0, 0.07f), Stripe(Gloss(0xF0D690), 0.1f, 0.12f).Fine(), Top(Hollow, Shape(0.3f, 1.05f, 0.4f, 1, 0.38f, 1.5f, 0.32f, 1.55f)),
 Side(Hollow, Shape(0.45f, 0.6f, 0.88f, 0.52f, 0.9f, 0.68f, 0.45f, 0.65f)), Side(Chrome, Box(0.25f, 0.615f, 0.9f, 0.632f)).Fine(), Side(Carbon, Box(-1, 0, 1, 0.23f)),
 Front(Chrome, Oval(0, 0.39f, 0.5f, 0.17f)), Front(Hollow, Oval(0, 0.39f, 0.475f, 0.15f)).Bold(), .. Front(Steel, Box(0.035f, 0.28f, 0.047f, 0.5f)).Fine().Repeated(4, 0.085f, 0),
 Front(Carbon, Shape(0.5f, 0.57f, 0.72f, 0.57f, 0.82f, 0.74f, 0.66f, 0.72f)), Front(HeadLamp, Shape(0.54f, 0.59f, 0.7f, 0.59f, 0.78f, 0.715f, 0.67f, 0.7f)).Bold(), Front(Hollow, Shape(0.56f, 0.22f, 0.76f, 0.22f, 0.76f, 0.38f, 0.6f, 0.33f)), Front(Indicator, Box(0.58f, 0.42f, 0.74f, 0.44f)),
-Rear(Carbon, Shape(0, 0, 0.85f, 0, 0.72f, 0.42f, 0, 0.42f)).Bold(), Rear(Carbon, Shape(0, 0.63f, 0.72f, 0.62f, 0.79f, 0.68f, 0.79f, 0.77f, 0.72f, 0.81f, 0, 0.81f)),
-.. Rear(BrakeLamp, Disc(0.47f, 0.715f, 0.075f)).Bold().Repeated(2, 0.19f, 0), Rear(ReverseLamp, Disc(0.47f, 0.715f, 0.03f)), Rear(Indicator, Disc(0.66f, 0.715f, 0.03f)), Rear(Gold, Shape(0, 0.69f, 0.16f, 0.735f, 0, 0.73f)).Fine(), .. NumberPlate(0.51f),
+Rear(Carbon, Shape(0, 0, 0.85f, 0, 0.72f, 0.39f, 0, 0.36f)).Bold(), Rear(Carbon, Shape(0, 0.63f, 0.72f, 0.62f, 0.79f, 0.68f, 0.79f, 0.77f, 0.72f, 0.81f, 0, 0.81f)),
+.. Rear(BrakeLamp, Disc(0.47f, 0.715f, 0.075f)).Bold().Repeated(2, 0.19f, 0), Rear(ReverseLamp, Disc(0.47f, 0.715f, 0.03f)), Rear(Indicator, Disc(0.66f, 0.715f, 0.03f)), Rear(Gold, Shape(0, 0.69f, 0.16f, 0.735f, 0, 0.73f)).Fine(), .. NumberPlate(0.445f),
 ],
     };
 }

@@ -17,7 +17,7 @@ public enum MarkView
     /// <summary>x and z.</summary>
     Top,
 
-    /// <summary>x and z, carrying on down the nose and tail.</summary>
+    /// <summary>x and z, carrying on over the edges of the nose and tail.</summary>
     Over,
 }
 
@@ -71,8 +71,8 @@ public static class Marking
     /// <summary>A number plate on the tail, centred at a height.</summary>
     public static Mark[] NumberPlate(float y) =>
         [
-            Rear(Coats.Plastic, Box(0, y - 0.068f, 0.225f, y + 0.068f)).Fine(),
+            Rear(Coats.Plastic, Box(0, y - 0.068f, 0.225f, y + 0.068f)),
             Rear(Coats.Plate, Box(0, y - 0.052f, 0.21f, y + 0.052f)).Bold(),
-            .. Rear(Coats.Plastic, Box(0.022f, y - 0.028f, 0.058f, y + 0.028f)).Fine().Repeated(3, 0.056f, 0),
+            .. Rear(Coats.Plastic, Box(0.022f, y - 0.028f, 0.058f, y + 0.028f)).Repeated(3, 0.056f, 0),
         ];
 }

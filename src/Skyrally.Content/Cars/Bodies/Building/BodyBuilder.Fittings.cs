@@ -16,7 +16,7 @@ internal sealed partial class BodyBuilder
         half.Paint(Coats.Carbon);
         Ledge([.. sill.Where(point => point.Z < -shape.Axle - clear)], 0);
         Ledge([.. sill.Where(point => point.Z > shape.Axle + clear)], style.HasAero ? 0.06f : 0);
-        Ledge([.. new[] { clear - shape.Axle, 0, shape.Axle - clear }.Select(z => new Vector3(shape.Flank(z, 0), style.Clearance, z))], style.HasAero ? 0.04f : 0);
+        Ledge([.. new[] { clear - shape.Axle, 0, shape.Axle - clear }.Select(z => new Vector3(shape.HalfWidth(z) * 0.97f, style.Clearance, z))], style.HasAero ? 0.04f : 0);
 
         void Ledge(Vector3[] edge, float reach)
         {
@@ -75,6 +75,9 @@ internal sealed partial class BodyBuilder
             [new(0.5f, -0.04f), new(-0.5f, 0.17f), new(-0.2f, -0.07f)],
             [new(0.5f, -0.04f), new(-0.5f, 0.17f), new(-0.2f, -0.07f)]
         );
+        // A spoiler is a wedge whose foot is buried in the body.
+        if (wing.Struts == 0)
+            foil = [new(0.7f, -0.06f / wing.Chord), new(-0.5f, 0.17f), new(-0.5f, 0.1f), new(-0.15f, -0.11f / wing.Chord)];
         float tip = wing.Span / 2;
         float sag = wing.Struts > 0 ? 0 : 0.035f;
         Vector3[][] sections = [.. detail.Pick<float[]>([0, 0.4f, 0.75f, 1], [0, 0.6f, 1], [0, 1]).Select(along =>

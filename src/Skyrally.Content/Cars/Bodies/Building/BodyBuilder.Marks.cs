@@ -49,7 +49,7 @@ internal sealed partial class BodyBuilder
             MarkView.Rear => z < -shape.Axle - 0.2f && normal.Z < -0.12f,
             MarkView.Side => normal.X > 0.2f,
             MarkView.Top => normal.Y > 0.1f && !isUnderCabin,
-            _ => !isUnderCabin,
+            _ => !isUnderCabin && patch.Corners.All(corner => corner.Position.Y > shape.Belt(corner.Position.Z) - 0.2f),
         };
     }
 

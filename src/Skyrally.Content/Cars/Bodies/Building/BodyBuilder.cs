@@ -76,7 +76,14 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
         var (sections, panelAt) = shape.CabinSections(detail);
         var (roof, sides) = (Panel(CabinPanel.Roof), Panel(CabinPanel.Side));
         Patch.Draw(half, roof, cabin.Roof);
-        Patch.Draw(half, Panel(CabinPanel.Screen), Coats.Glass);
+        var screens = Panel(CabinPanel.Screen);
+        Patch.Draw(half, screens, Coats.Glass);
+        float pitch = (cabin.RoofRear - cabin.Foot) * cabin.RearWindow / (cabin.Slats + 0.5f);
+        for (int slat = 1; slat <= cabin.Slats && !IsFar; slat++)
+        {
+            float z = cabin.RoofRear - slat * pitch;
+            Patch.Draw(half, Clipped(screens, Patch.Prism(MarkView.Top, Marking.Box(0, z, 1, z + pitch * 0.4f))), Coats.Plastic, 2 * LayerGap);
+        }
         Patch.Draw(half, sides, Coats.Paint);
 
         var (sillEnd, roofEnd) = cabin.WindowsEnd;
@@ -101,7 +108,7 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
     /// <summary>Opens a wheel arch, and gives it a flared lip and a dark liner.</summary>
     private List<Patch> CutArch(List<Patch> skin, float axle)
     {
-        int steps = detail.Pick(14, 7, 4);
+        int steps = detail.Pick(16, 8, 4);
         var edge = Arc(0);
         Plane[] opening = [.. Patch.Prism(MarkView.Side, Arc(0.012f, foot: 0)), new(Vector3.UnitX, -WellX)];
         if (IsFar)
@@ -110,12 +117,20 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
             return skin;
         }
 
+        var around = Patch.Prism(MarkView.Side, Marking.Box(axle - shape.ArchRadius - 0.08f, 0, axle + shape.ArchRadius + 0.08f, 2));
+        var wing = Clipped(skin, [new(Vector3.UnitX, -WellX), .. around]);
         Vector3[] Lip(float beyond, float flare) =>
-            [.. Arc(beyond).Select(point => new Vector3(Scalar.Lerp(shape.Flank(point.X, point.Y) - 0.004f, style.Width / 2 + 0.014f, flare), point.Y, point.X))];
+            [.. Arc(beyond).Select(point => new Vector3(Flared(point, flare), point.Y, point.X))];
+        float Flared(Vector2 point, float flare)
+        {
+            var spot = Clipped(wing, Patch.Prism(MarkView.Side, Marking.Box(point.X - 0.002f, point.Y, point.X + 0.002f, point.Y + 0.02f)));
+            float flank = spot.Select(patch => patch.Corners[0].Position.X).DefaultIfEmpty(WellX).Max();
+            return Scalar.Lerp(flank - 0.003f, Scalar.Clamp(style.Width / 2 + 0.012f, flank + 0.012f, flank + 0.05f), flare);
+        }
         var lip = Lip(0, 1);
         Vector3[] well = [.. edge.Select(point => new Vector3(WellX, MathF.Min(point.Y, shape.Deck(WellX, point.X) - 0.04f), point.X))];
-        half.Paint(style.ArchCoat).Loft(detail == BodyDetail.Full ? [lip, Lip(0.022f, 0.95f), Lip(0.06f, 0)] : [lip, Lip(0.06f, -0.3f)]);
-        half.Paint(Coats.Hollow).Loft([well, lip]).Face([.. Enumerable.Reverse(well)]);
+        half.Paint(style.ArchCoat).Loft(detail == BodyDetail.Full ? [Lip(0.065f, 0), Lip(0.022f, 0.9f), lip] : [Lip(0.055f, 0), lip]);
+        half.Paint(Coats.Hollow).Loft([lip, well]).Face([.. Enumerable.Reverse(well)]);
         return [.. skin.SelectMany(patch => patch.Without(opening))];
 
         // From the front foot over the top to the rear foot, as z and y.

@@ -36,7 +36,7 @@ internal sealed partial class BodyShape
             (cabin.RoofFront, 1 - 0.045f / rise),
             (cabin.Cowl, 0)
         );
-        int steps = detail.Pick(5, 2, 1);
+        int steps = detail.Pick(5, 3, 1);
         int roofSteps = detail.Pick(6, 3, 2);
         float glassFoot = Scalar.Lerp(cabin.RoofRear, cabin.Foot, cabin.RearWindow);
         float[] stations =

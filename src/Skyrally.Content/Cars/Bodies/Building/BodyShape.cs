@@ -69,24 +69,14 @@ internal sealed partial class BodyShape
         return Scalar.Lerp(inner.Y, outer.Y, Scalar.InverseLerp(inner.X, outer.X, x));
     }
 
-    /// <summary>How far out the flank is at a height.</summary>
-    public float Flank(float z, float y)
-    {
-        int next = Array.FindIndex(Lines, line => line.Crown == 0) + 1;
-        while (next < Lines.Length - 1 && Point(Lines[next], z).Y > y)
-            next++;
-        var (upper, lower) = (Point(Lines[next - 1], z), Point(Lines[next], z));
-        return Scalar.Lerp(upper.X, lower.X, Scalar.InverseLerp(upper.Y, lower.Y, y));
-    }
-
     /// <summary>Where the rear bumper is along z.</summary>
-    public float Bumper(float x) => Swept(new(x, 0, TailZ), setback: 0).Z;
+    public float Bumper(float x) => Swept(new(x, 0, TailZ), setback: style.Tail.Rake < 0 ? 0.5f : 0).Z;
 
     public List<Vector3[]> Sections(BodyDetail detail)
     {
         Line[] lines = [.. Lines.Where(line => line.Until >= detail)];
         var (from, to) = (TailZ + style.Tail.Rounding, NoseZ - style.Nose.Rounding);
-        int steps = detail.Pick(26, 11, 6);
+        int steps = detail.Pick(26, 14, 6);
 
         // How far round the edge each section of an end is, in radians, and how much of its width is left.
         var end = detail.Pick<(float Turn, float Width)[]>(

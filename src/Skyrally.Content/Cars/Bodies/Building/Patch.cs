@@ -15,7 +15,7 @@ internal sealed class Patch(Vertex[] corners)
     {
         foreach (ref var vertex in half.Vertices)
             if (vertex.Position.X < Hair && vertex.Normal with { X = 0 } is var level && level != default)
-                vertex.Normal = Vector3.Normalize(level);
+                vertex.Normal = level.Normalized();
         List<Patch> patches = [];
         for (int i = 0; i < half.Indices.Length; i += 3)
             patches.Add(new([half.Vertices[half.Indices[i]], half.Vertices[half.Indices[i + 1]], half.Vertices[half.Indices[i + 2]]]));
@@ -76,8 +76,8 @@ internal sealed class Patch(Vertex[] corners)
             if (from * to < 0)
                 kept.Add(a with
                 {
-                    Position = Vector3.Lerp(a.Position, b.Position, from / (from - to)),
-                    Normal = Vector3.Lerp(a.Normal, b.Normal, from / (from - to)),
+                    Position = Vectors.Lerp(a.Position, b.Position, from / (from - to)),
+                    Normal = Vectors.Lerp(a.Normal, b.Normal, from / (from - to)),
                 });
         }
         return new([.. kept]);

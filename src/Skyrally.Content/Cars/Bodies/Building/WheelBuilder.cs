@@ -35,12 +35,12 @@ internal static class WheelBuilder
                 (rim - 0.022f, face - 0.006f, Coats.Hollow),
                 (0, face - 0.07f, Coats.Hollow),
             ],
-            [(tyre, -face, Coats.Rubber), (tyre, face + 0.015f, Coats.Rubber), (rim * 0.85f, face + 0.02f, Coats.Steel), (0, face + 0.02f, lip)]
+            [(tyre, -face, Coats.Rubber), (tyre, face + 0.015f, Coats.Rubber), (rim * 0.8f, face + 0.02f, style.Rim.Coat), (0, face + 0.02f, lip)]
         );
         var mesh = new MeshBuilder().Smooth(48);
         using (mesh.At(default, Tipped))
         {
-            mesh.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], detail.Pick(24, 14, 7), (ring, _) => profile[ring].Coat);
+            mesh.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], detail.Pick(26, 16, 8), (ring, _) => profile[ring].Coat);
             if (detail != BodyDetail.Far)
                 AddSpokes(mesh.Paint(style.Rim.Coat), style.Rim, rim, face, detail == BodyDetail.Full);
         }
