@@ -6,7 +6,11 @@ namespace Skyrally.Playtest.Tours;
 /// <summary><c>tour DIR</c>: a picture of every screen and panel.</summary>
 internal static class TourCommand
 {
-    private static readonly (string Name, Action<Tour> Walk)[] Tours = [(SceneNames.TestGround, TestGroundTour.Walk), ("cars", CarsTour.Walk)];
+    private static readonly (string Name, Action<Tour> Walk)[] Tours =
+    [
+        (SceneNames.TestGround, TestGroundTour.Walk),
+        ("cars", CarsTour.Walk),
+    ];
 
     public static Command Create()
     {

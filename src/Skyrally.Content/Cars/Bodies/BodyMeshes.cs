@@ -34,5 +34,10 @@ public sealed record BodyMeshes(Mesh Shell, Mesh Wheel, Mesh Caliper, Mesh Loose
 internal static class BodyDetails
 {
     public static T Pick<T>(this BodyDetail detail, T full, T medium, T far) =>
-        detail switch { BodyDetail.Full => full, BodyDetail.Medium => medium, _ => far };
+        detail switch
+        {
+            BodyDetail.Full => full,
+            BodyDetail.Medium => medium,
+            _ => far,
+        };
 }

@@ -47,10 +47,19 @@ public sealed class CarBody
     public IReadOnlyList<Vector3> LampPositions(LampKind kind)
     {
         var lens = Meshes(BodyDetail.Medium).Lamp(kind is LampKind.LeftIndicator ? LampKind.RightIndicator : kind);
-        var points = lens.Vertices.ToArray().Select(vertex => vertex.Position)
-            .Where(point => point.X > 0 && point.Z > 0 == (kind == LampKind.Head)).DefaultIfEmpty().ToList();
+        var points = lens
+            .Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => point.X > 0 && point.Z > 0 == (kind == LampKind.Head))
+            .DefaultIfEmpty()
+            .ToList();
         var pair = Pair(points.Aggregate(Vector3.Add) / points.Count);
-        return kind switch { LampKind.LeftIndicator => pair[..1], LampKind.RightIndicator => pair[1..], _ => pair };
+        return kind switch
+        {
+            LampKind.LeftIndicator => pair[..1],
+            LampKind.RightIndicator => pair[1..],
+            _ => pair,
+        };
     }
 
     private static Vector3[] Pair(Vector3 right) => [right with { X = -right.X }, right];

@@ -40,7 +40,14 @@ public sealed record Mark(MarkView View, Coat Coat, Vector2[] Outline)
 
     /// <summary>A row of copies, each a step on from the last.</summary>
     public IEnumerable<Mark> Repeated(int count, float stepAcross, float stepUp) =>
-        Enumerable.Range(0, count).Select(i => this with { Outline = [.. Outline.Select(point => point + new Vector2(stepAcross, stepUp) * i)] });
+        Enumerable
+            .Range(0, count)
+            .Select(i =>
+                this with
+                {
+                    Outline = [.. Outline.Select(point => point + new Vector2(stepAcross, stepUp) * i)],
+                }
+            );
 }
 
 /// <summary>The words in which styles draw their marks.</summary>

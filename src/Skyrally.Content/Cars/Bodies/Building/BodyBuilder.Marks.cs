@@ -10,18 +10,29 @@ internal sealed partial class BodyBuilder
 
     private void AddMarks(List<Patch> skin, List<Patch> roof)
     {
-        var seen = Enum.GetValues<MarkView>().ToDictionary(view => view, view =>
-            (view is MarkView.Top or MarkView.Over ? skin.Concat(roof) : skin).Where(patch => IsSeen(patch, view)).ToList());
+        var seen = Enum.GetValues<MarkView>()
+            .ToDictionary(
+                view => view,
+                view =>
+                    (view is MarkView.Top or MarkView.Over ? skin.Concat(roof) : skin)
+                        .Where(patch => IsSeen(patch, view))
+                        .ToList()
+            );
         List<(Bounds Reach, float Lift)> laid = [];
-        foreach (var mark in style.Marks.Concat(DoorMarks()).Where(mark => mark.Until >= detail))
+        foreach (var mark in DoorMarks().Concat(style.Marks).Where(mark => mark.Until >= detail))
         {
             var planes = Patch.Prism(mark.View, Thinned(mark.Outline));
             var pieces = Clipped(seen[mark.View], planes);
             if (pieces.Count == 0)
                 continue;
             var first = pieces[0].Corners[0].Position;
-            var reach = pieces.SelectMany(piece => piece.Corners).Aggregate(new Bounds(first, first), (bounds, corner) => bounds.Including(corner.Position));
-            float under = laid.Where(other => other.Reach.Overlaps(reach)).Select(other => other.Lift).DefaultIfEmpty().Max();
+            var reach = pieces
+                .SelectMany(piece => piece.Corners)
+                .Aggregate(new Bounds(first, first), (bounds, corner) => bounds.Including(corner.Position));
+            float under = laid.Where(other => other.Reach.Overlaps(reach))
+                .Select(other => other.Lift)
+                .DefaultIfEmpty()
+                .Max();
             float relief = detail == BodyDetail.Full ? mark.Relief : 0;
             float lift = under + LayerGap;
             laid.Add((reach, lift));
@@ -41,8 +52,11 @@ internal sealed partial class BodyBuilder
         var normal = (patch.Corners[0].Normal + patch.Corners[1].Normal + patch.Corners[2].Normal) / 3;
         var (z, cabin) = (patch.Corners[0].Position.Z, style.Cabin);
         bool isUnderCabin = patch.Corners.All(corner =>
-            corner.Position.Z > cabin.Foot + 0.15f && corner.Position.Z < cabin.Cowl - 0.25f && corner.Position.X < 0.4f * style.Width
-            && corner.Position.Y < shape.Belt(corner.Position.Z) + 0.06f);
+            corner.Position.Z > cabin.Foot + 0.15f
+            && corner.Position.Z < cabin.Cowl - 0.25f
+            && corner.Position.X < 0.4f * style.Width
+            && corner.Position.Y < shape.Belt(corner.Position.Z) + 0.06f
+        );
         return view switch
         {
             MarkView.Front => z > shape.Axle && normal.Z > 0.05f,

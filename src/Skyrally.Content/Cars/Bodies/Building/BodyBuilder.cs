@@ -40,7 +40,13 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
         foreach (var centre in IsFar ? wheelCentres : [])
             using (shell.At(centre, scale: new(MathF.Sign(centre.X), 1, 1)))
                 shell.Append(wheel);
-        return new(shell.Build(), IsFar ? new() : wheel, WheelBuilder.Caliper(style, detail), loose.Build(), LampMeshes());
+        return new(
+            shell.Build(),
+            IsFar ? new() : wheel,
+            WheelBuilder.Caliper(style, detail),
+            loose.Build(),
+            LampMeshes()
+        );
     }
 
     private static MeshBuilder Both(Mesh right)
@@ -82,7 +88,12 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
         for (int slat = 1; slat <= cabin.Slats && !IsFar; slat++)
         {
             float z = cabin.RoofRear - slat * pitch;
-            Patch.Draw(half, Clipped(screens, Patch.Prism(MarkView.Top, Marking.Box(0, z, 1, z + pitch * 0.4f))), Coats.Plastic, 2 * LayerGap);
+            Patch.Draw(
+                half,
+                Clipped(screens, Patch.Prism(MarkView.Top, Marking.Box(0, z, 1, z + pitch * 0.4f))),
+                Coats.Plastic,
+                2 * LayerGap
+            );
         }
         Patch.Draw(half, sides, Coats.Paint);
 
@@ -92,14 +103,41 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
             Glaze(Coats.Carbon, Window(0.018f), 1);
         Glaze(Coats.Glass, Window(0), 2);
         foreach (float z in IsFar ? [] : cabin.Pillars)
-            Glaze(Coats.Carbon, Marking.Shape(z - 0.03f, rear - 0.02f, z + 0.06f, rear - 0.02f, z - 0.02f, cabin.Height, z - 0.09f, cabin.Height), 3);
+            Glaze(
+                Coats.Carbon,
+                Marking.Shape(
+                    z - 0.03f,
+                    rear - 0.02f,
+                    z + 0.06f,
+                    rear - 0.02f,
+                    z - 0.02f,
+                    cabin.Height,
+                    z - 0.09f,
+                    cabin.Height
+                ),
+                3
+            );
         return roof;
 
         Vector2[] Window(float margin) =>
-            Marking.Shape(sillEnd - 2 * margin, rear - margin, cabin.Cowl, front - margin, cabin.Cowl, cabin.Height, roofEnd - 2 * margin, cabin.Height);
+            Marking.Shape(
+                sillEnd - 2 * margin,
+                rear - margin,
+                cabin.Cowl,
+                front - margin,
+                cabin.Cowl,
+                cabin.Height,
+                roofEnd - 2 * margin,
+                cabin.Height
+            );
 
         List<Patch> Panel(CabinPanel panel) =>
-            Patch.Of(new MeshBuilder().Smooth(SmoothDegrees).Loft(sections, painter: (section, point) => panelAt(section, point) == panel ? Coats.Paint : null).Build());
+            Patch.Of(
+                new MeshBuilder()
+                    .Smooth(SmoothDegrees)
+                    .Loft(sections, painter: (section, point) => panelAt(section, point) == panel ? Coats.Paint : null)
+                    .Build()
+            );
 
         void Glaze(Coat coat, Vector2[] outline, int layer) =>
             Patch.Draw(half, Clipped(sides, Patch.Prism(MarkView.Side, outline)), coat, layer * LayerGap);
@@ -117,19 +155,37 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
             return skin;
         }
 
-        var around = Patch.Prism(MarkView.Side, Marking.Box(axle - shape.ArchRadius - 0.08f, 0, axle + shape.ArchRadius + 0.08f, 2));
+        var around = Patch.Prism(
+            MarkView.Side,
+            Marking.Box(axle - shape.ArchRadius - 0.08f, 0, axle + shape.ArchRadius + 0.08f, 2)
+        );
         var wing = Clipped(skin, [new(Vector3.UnitX, -WellX), .. around]);
         Vector3[] Lip(float beyond, float flare) =>
             [.. Arc(beyond).Select(point => new Vector3(Flared(point, flare), point.Y, point.X))];
         float Flared(Vector2 point, float flare)
         {
-            var spot = Clipped(wing, Patch.Prism(MarkView.Side, Marking.Box(point.X - 0.002f, point.Y, point.X + 0.002f, point.Y + 0.02f)));
+            var spot = Clipped(
+                wing,
+                Patch.Prism(MarkView.Side, Marking.Box(point.X - 0.002f, point.Y, point.X + 0.002f, point.Y + 0.02f))
+            );
             float flank = spot.Select(patch => patch.Corners[0].Position.X).DefaultIfEmpty(WellX).Max();
-            return Scalar.Lerp(flank - 0.003f, Scalar.Clamp(style.Width / 2 + 0.012f, flank + 0.012f, flank + 0.05f), flare);
+            return Scalar.Lerp(
+                flank - 0.003f,
+                Scalar.Clamp(style.Width / 2 + 0.012f, flank + 0.012f, flank + 0.05f),
+                flare
+            );
         }
         var lip = Lip(0, 1);
-        Vector3[] well = [.. edge.Select(point => new Vector3(WellX, MathF.Min(point.Y, shape.Deck(WellX, point.X) - 0.04f), point.X))];
-        half.Paint(style.ArchCoat).Loft(detail == BodyDetail.Full ? [Lip(0.065f, 0), Lip(0.022f, 0.9f), lip] : [Lip(0.055f, 0), lip]);
+        Vector3[] well =
+        [
+            .. edge.Select(point => new Vector3(
+                WellX,
+                MathF.Min(point.Y, shape.Deck(WellX, point.X) - 0.04f),
+                point.X
+            )),
+        ];
+        half.Paint(style.ArchCoat)
+            .Loft(detail == BodyDetail.Full ? [Lip(0.065f, 0), Lip(0.022f, 0.9f), lip] : [Lip(0.055f, 0), lip]);
         half.Paint(Coats.Hollow).Loft([lip, well]).Face([.. Enumerable.Reverse(well)]);
         return [.. skin.SelectMany(patch => patch.Without(opening))];
 
@@ -137,10 +193,16 @@ internal sealed partial class BodyBuilder(BodyStyle style, BodyShape shape, Body
         Vector2[] Arc(float beyond, float? foot = null)
         {
             float radius = shape.ArchRadius + beyond;
-            var arc = Enumerable.Range(0, steps + 1)
+            var arc = Enumerable
+                .Range(0, steps + 1)
                 .Select(step => MathF.SinCos(MathF.PI * step / steps))
                 .Select(turn => new Vector2(axle + turn.Cos * radius, style.WheelRadius + turn.Sin * radius));
-            return [new(axle + radius, foot ?? shape.Floor(axle + radius)), .. arc, new(axle - radius, foot ?? shape.Floor(axle - radius))];
+            return
+            [
+                new(axle + radius, foot ?? shape.Floor(axle + radius)),
+                .. arc,
+                new(axle - radius, foot ?? shape.Floor(axle - radius)),
+            ];
         }
     }
 

@@ -65,11 +65,14 @@ internal sealed partial class BodyShape
             float bow = 0.12f * behind - 0.26f * ahead;
             float foot = HalfWidth(z) * (CabinFoot - 0.06f * behind * behind * behind);
             float roof = Scalar.Lerp(foot / 1.04f, style.Width / 2 * cabin.RoofWidth, up);
-            Vector3[] top = [.. lines.Select(line =>
-            {
-                var (x, along) = (line.Across * roof, z + bow * line.Across * line.Across);
-                return new Vector3(x, Scalar.Lerp(Deck(x, along) - sunk, cabin.Height - line.Drop, up), along);
-            })];
+            Vector3[] top =
+            [
+                .. lines.Select(line =>
+                {
+                    var (x, along) = (line.Across * roof, z + bow * line.Across * line.Across);
+                    return new Vector3(x, Scalar.Lerp(Deck(x, along) - sunk, cabin.Height - line.Drop, up), along);
+                }),
+            ];
             var sill = new Vector3(foot, Deck(foot, top[^1].Z) - sunk, top[^1].Z);
             var bulge = (top[^1] + sill) / 2 + Vector3.UnitX * 0.02f * up;
             return detail == BodyDetail.Full ? [.. top, bulge, sill] : [.. top, sill];

@@ -12,7 +12,14 @@ internal sealed partial class BodyShape
     /// <param name="Drop">Metres below the belt.</param>
     /// <param name="Down">The fraction of the rest of the way to the floor.</param>
     /// <param name="Setback">Its share of the rake of the nose and tail.</param>
-    private readonly record struct Line(float Across, float Crown, float Drop, float Down, float Setback, BodyDetail Until);
+    private readonly record struct Line(
+        float Across,
+        float Crown,
+        float Drop,
+        float Down,
+        float Setback,
+        BodyDetail Until
+    );
 
     private static readonly Line[] Lines =
     [
@@ -33,7 +40,10 @@ internal sealed partial class BodyShape
     ];
 
     private readonly BodyStyle style;
-    private readonly Curve belt, crown, floor, halfWidth;
+    private readonly Curve belt,
+        crown,
+        floor,
+        halfWidth;
 
     public BodyShape(BodyStyle style)
     {
@@ -42,8 +52,19 @@ internal sealed partial class BodyShape
         float half = style.Width / 2;
         belt = Curve.Through(style.Belt);
         crown = Curve.Through((TailZ, 0.025f), (0, 0.035f), (Axle, style.BonnetCrown), (NoseZ - 0.1f, 0.02f));
-        floor = Curve.Through((TailZ, style.Clearance + 0.07f), (-Axle, style.Clearance), (Axle, style.Clearance), (NoseZ, style.Clearance + 0.01f));
-        halfWidth = Curve.Through((TailZ, half * style.Tail.Taper), (-Axle, half), (0.1f, half * style.Waist), (Axle, half), (NoseZ, half * style.Nose.Taper));
+        floor = Curve.Through(
+            (TailZ, style.Clearance + 0.07f),
+            (-Axle, style.Clearance),
+            (Axle, style.Clearance),
+            (NoseZ, style.Clearance + 0.01f)
+        );
+        halfWidth = Curve.Through(
+            (TailZ, half * style.Tail.Taper),
+            (-Axle, half),
+            (0.1f, half * style.Waist),
+            (Axle, half),
+            (NoseZ, half * style.Nose.Taper)
+        );
     }
 
     public float TailZ { get; }
@@ -95,18 +116,24 @@ internal sealed partial class BodyShape
         {
             float inset = MathF.Abs(rounding) * (1 - MathF.Cos(turn));
             var (middle, halfHeight) = ((Belt(z) + Floor(z)) / 2, (Belt(z) - Floor(z)) / 2);
-            return [.. lines.Select(line =>
-            {
-                var point = Point(line, z);
-                float x = point.X * width * (1 - 1.5f * inset / HalfWidth(z));
-                float y = point.Y - (point.Y - middle) / halfHeight * inset * (point.Y > middle ? 0.8f : 0.2f);
-                return Swept(new(x, y, z + rounding * MathF.Sin(turn)), line.Setback);
-            })];
+            return
+            [
+                .. lines.Select(line =>
+                {
+                    var point = Point(line, z);
+                    float x = point.X * width * (1 - 1.5f * inset / HalfWidth(z));
+                    float y = point.Y - (point.Y - middle) / halfHeight * inset * (point.Y > middle ? 0.8f : 0.2f);
+                    return Swept(new(x, y, z + rounding * MathF.Sin(turn)), line.Setback);
+                }),
+            ];
         }
     }
 
     private Vector2 Point(Line line, float z) =>
-        new(line.Across * HalfWidth(z), Scalar.Lerp(Belt(z) + line.Crown * crown.At(z) - line.Drop, Floor(z), line.Down));
+        new(
+            line.Across * HalfWidth(z),
+            Scalar.Lerp(Belt(z) + line.Crown * crown.At(z) - line.Drop, Floor(z), line.Down)
+        );
 
     /// <summary>Bends the overhangs: their corners and upper edges fall back toward the middle of the car.</summary>
     private Vector3 Swept(Vector3 point, float setback)

@@ -18,7 +18,13 @@ internal sealed class Patch(Vertex[] corners)
                 vertex.Normal = level.Normalized();
         List<Patch> patches = [];
         for (int i = 0; i < half.Indices.Length; i += 3)
-            patches.Add(new([half.Vertices[half.Indices[i]], half.Vertices[half.Indices[i + 1]], half.Vertices[half.Indices[i + 2]]]));
+            patches.Add(
+                new([
+                    half.Vertices[half.Indices[i]],
+                    half.Vertices[half.Indices[i + 1]],
+                    half.Vertices[half.Indices[i + 2]],
+                ])
+            );
         return patches;
     }
 
@@ -74,11 +80,13 @@ internal sealed class Patch(Vertex[] corners)
             if (from >= 0)
                 kept.Add(a);
             if (from * to < 0)
-                kept.Add(a with
-                {
-                    Position = Vectors.Lerp(a.Position, b.Position, from / (from - to)),
-                    Normal = Vectors.Lerp(a.Normal, b.Normal, from / (from - to)),
-                });
+                kept.Add(
+                    a with
+                    {
+                        Position = Vectors.Lerp(a.Position, b.Position, from / (from - to)),
+                        Normal = Vectors.Lerp(a.Normal, b.Normal, from / (from - to)),
+                    }
+                );
         }
         return new([.. kept]);
     }

@@ -35,12 +35,21 @@ internal static class WheelBuilder
                 (rim - 0.022f, face - 0.006f, Coats.Hollow),
                 (0, face - 0.07f, Coats.Hollow),
             ],
-            [(tyre, -face, Coats.Rubber), (tyre, face + 0.015f, Coats.Rubber), (rim * 0.8f, face + 0.02f, style.Rim.Coat), (0, face + 0.02f, lip)]
+            [
+                (tyre, -face, Coats.Rubber),
+                (tyre, face + 0.015f, Coats.Rubber),
+                (rim * 0.8f, face + 0.02f, style.Rim.Coat),
+                (0, face + 0.02f, lip),
+            ]
         );
         var mesh = new MeshBuilder().Smooth(48);
         using (mesh.At(default, Tipped))
         {
-            mesh.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], detail.Pick(26, 16, 8), (ring, _) => profile[ring].Coat);
+            mesh.Lathe(
+                [.. profile.Select(point => new Vector2(point.Radius, point.Y))],
+                detail.Pick(26, 16, 8),
+                (ring, _) => profile[ring].Coat
+            );
             if (detail != BodyDetail.Far)
                 AddSpokes(mesh.Paint(style.Rim.Coat), style.Rim, rim, face, detail == BodyDetail.Full);
         }
@@ -70,12 +79,23 @@ internal static class WheelBuilder
                     mesh.Loft([Section(root), Section(tip)]);
             }
         if (isSolid)
-            mesh.Lathe([new(rim * 0.26f, face - 0.04f), new(rim * 0.2f, face - 0.008f), new(rim * 0.11f, face - 0.008f), new(0, face - 0.004f)], 8, (ring, _) => ring < 2 ? style.Coat : Coats.Carbon);
+            mesh.Lathe(
+                [
+                    new(rim * 0.26f, face - 0.04f),
+                    new(rim * 0.2f, face - 0.008f),
+                    new(rim * 0.11f, face - 0.008f),
+                    new(0, face - 0.004f),
+                ],
+                8,
+                (ring, _) => ring < 2 ? style.Coat : Coats.Carbon
+            );
 
         Vector3[] Section(Vector3 at)
         {
             var (side, depth) = (Vector3.UnitX * halfWidth, Vectors.Up * 0.03f);
-            return isSolid ? [at - side * 1.2f - depth, at - side, at + side, at + side * 1.2f - depth] : [at - side, at + side];
+            return isSolid
+                ? [at - side * 1.2f - depth, at - side, at + side, at + side * 1.2f - depth]
+                : [at - side, at + side];
         }
     }
 }
