@@ -3,6 +3,7 @@ using Skyrally.Content.Cars.Cameras;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Scenes.TestGround;
+using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Game.Common;
@@ -26,10 +27,18 @@ public static class TestGroundScene
         scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(Ambiences.CountrysideLoop, volume: 0.25f)));
         scene.Add(new SceneObject("Music").With(groups.MusicSource(Songs.OpenRoadLoop, volume: 0.35f)));
 
-        var car = Garage.At(scene.World.Preferences.GetInt(StoredKeys.CurrentlySelected));
-        scene.Add(CarBuilder.Player(car, scene.World, wingComesOff: true).Owner).Pose = Chassis.Standing(
-            TestGroundLayout.Start
-        );
+        int carIndex = scene.World.Preferences.GetInt(StoredKeys.CurrentlySelected);
         PlayerCamera.Add(scene);
+        AddCar(scene, carIndex);
+        scene.Add(TestGroundHud.Build(scene.World, carIndex));
+    }
+
+    /// <summary>Stands a garage car on the start line, with something for each of the dashboard's gauges to show.</summary>
+    internal static void AddCar(Scene scene, int index)
+    {
+        var car = CarBuilder.Player(Garage.At(index), scene.World, wingComesOff: true);
+        car.useNOS = car.useFuelConsumption = car.useEngineHeat = true;
+        car.Owner.Pose = Chassis.Standing(TestGroundLayout.Start);
+        scene.Add(car.Owner);
     }
 }

@@ -141,6 +141,37 @@ public static class Icons
             Line("M18 5.3L5.5 12L18 18.7", 1.8f)
         );
 
+    public static Sprite TurnLeft { get; } = Icon(Solid("M2.5 12L11.5 4V9H21V15H11.5V20Z"));
+    public static Sprite TurnRight { get; } = Icon(Solid("M21.5 12L12.5 4V9H3V15H12.5V20Z"));
+    public static Sprite Record { get; } = Icon(Solid(Circle(12, 12, 7.5f)));
+    public static Sprite Stop { get; } = Icon(Solid("M5.5 5.5H18.5V18.5H5.5Z"));
+
+    public static Sprite Fuel { get; } =
+        Icon(
+            Solid("M4.5 3.5H14V20.5H4.5ZM6.5 5.5H12V11H6.5Z"),
+            Line("M14 13H16.5V18A1.8 1.8 0 0 0 20 18V9L17 6", 1.8f)
+        );
+
+    public static Sprite Heat { get; } =
+        Icon(Line("M11 3.5V15", 3.4f), Solid(Circle(11, 17.5f, 3.8f)), Line("M15 5H18.5M15 9H18.5", 1.8f));
+
+    public static Sprite Turbo { get; } =
+        Icon(Line("M21 4.5H11A8 8 0 1 0 18.3 9.2H21V4.5", 2.1f), Solid(Circle(11, 12.5f, 3)));
+
+    /// <summary>A few capitals as a picture, for a lamp that is tinted like an icon.</summary>
+    public static Sprite Lettering(string letters) =>
+        new(
+            Grid,
+            Grid,
+            canvas =>
+            {
+                using var shape = UiTheme.Heading.Shape(letters, Grid * (letters.Length > 1 ? 0.64f : 1));
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.Translate(Grid / 2 - shape.TightBounds.MidX, Grid / 2 - shape.TightBounds.MidY);
+                canvas.DrawPath(shape, paint);
+            }
+        );
+
     private static string Circle(float x, float y, float radius) =>
         FormattableString.Invariant(
             $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z"

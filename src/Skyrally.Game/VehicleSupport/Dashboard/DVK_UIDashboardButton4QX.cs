@@ -7,9 +7,7 @@ namespace Skyrally.Game.VehicleSupport.Dashboard;
 /// <summary>A switch on the races' dashboard, which also knows the recorder and the camera.</summary>
 public sealed class DVK_UIDashboardButton4QX : DashboardButton, IClickListener
 {
-    protected override CarBase? Car => Registry.activePlayerVehicle;
-
-    private static DVK_SceneManager4QX Registry => DVK_SceneManager4QX.Instance;
+    protected override CarBase? Car => DVK_SceneManager4QX.Instance.activePlayerVehicle;
 
     public void OnClick(Finger finger) => OnClicked();
 
@@ -18,16 +16,16 @@ public sealed class DVK_UIDashboardButton4QX : DashboardButton, IClickListener
         switch (_buttonType)
         {
             case ButtonType.Record:
-                Registry.Record();
+                DVK4QX.StartStopRecord();
                 break;
             case ButtonType.Replay:
-                Registry.Play();
+                DVK4QX.StartStopReplay();
                 break;
             case ButtonType.Neutral:
-                Registry.Stop();
+                DVK4QX.StopRecordReplay();
                 break;
             case ButtonType.ChangeCamera:
-                Registry.ChangeCamera();
+                DVK4QX.ChangeCamera();
                 break;
         }
         base.OnClicked();
