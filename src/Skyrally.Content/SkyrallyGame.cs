@@ -3,6 +3,7 @@ using Skyrally.Content.Scenes;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Game.Common;
+using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Content;
 
@@ -25,6 +26,7 @@ public static class SkyrallyGame
         CarAssets.Install(world);
         InputNames.Define(world.Input);
         NoticeToast.Install(world);
+        world.Assets.Register(DVK_DemoVehicles4QX.AssetPath, () => TestGroundScene.DemoVehicles(world));
         world.Catalogue.AddRange(Scenes);
     }
 }

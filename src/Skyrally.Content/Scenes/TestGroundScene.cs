@@ -7,6 +7,7 @@ using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Game.Common;
+using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Content.Scenes;
 
@@ -33,12 +34,18 @@ public static class TestGroundScene
         scene.Add(TestGroundHud.Build(scene.World, carIndex));
     }
 
-    /// <summary>Stands a garage car on the start line, with something for each of the dashboard's gauges to show.</summary>
-    internal static void AddCar(Scene scene, int index)
+    /// <summary>The cars as they are handed out here, which is what the tuning menu resets them to.</summary>
+    public static DVK_DemoVehicles4QX DemoVehicles(World world) =>
+        new() { vehicles = [.. Garage.Cars.Select(spec => new Template(() => Car(spec, world)))] };
+
+    internal static void AddCar(Scene scene, int index) => scene.Add(Car(Garage.At(index), scene.World));
+
+    /// <summary>A garage car on the start line, with something for each of the dashboard's gauges to show.</summary>
+    private static SceneObject Car(CarSpec spec, World world)
     {
-        var car = CarBuilder.Player(Garage.At(index), scene.World, wingComesOff: true);
+        var car = CarBuilder.Player(spec, world, wingComesOff: true);
         car.useNOS = car.useFuelConsumption = car.useEngineHeat = true;
         car.Owner.Pose = Chassis.Standing(TestGroundLayout.Start);
-        scene.Add(car.Owner);
+        return car.Owner;
     }
 }

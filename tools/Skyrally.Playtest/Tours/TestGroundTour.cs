@@ -28,5 +28,6 @@ internal static class TestGroundTour
             tour.Picture(scheme.ToLowerInvariant());
             game.Hold(Control.SteerRight, false).Press(Control.Back);
         }
+        TuningTour.Walk(tour);
     }
 }
