@@ -40,21 +40,30 @@ public sealed class CarLook
     public SceneObject[] Wheels { get; }
 
     /// <summary>Adds all the lenses of one kind as one model, to be lit by its material's emission.</summary>
-    public Model AddLens(LampKind kind) =>
-        Root.AddChild($"{kind} lens")
-            .Add(new Model(Body.Meshes(BodyDetail.Full).Lamp(kind), Materials.Plain) { CastsShadow = false });
+    public Model AddLens(LampKind kind) => Root.AddChild($"{kind} lens").Add(Lens(meshes => meshes.Lamp(kind)));
 
     /// <summary>Adds lenses that never light, as one model.</summary>
-    public void AddDarkLenses(params LampKind[] kinds)
-    {
-        var lamps = Body.Meshes(BodyDetail.Medium);
-        var mesh = kinds.Aggregate(new MeshBuilder(), (all, kind) => all.Append(lamps.Lamp(kind))).Build();
-        Root.AddChild("Lenses").Add(new Model(mesh, Materials.Plain) { CastsShadow = false });
-    }
+    public void AddDarkLenses(params LampKind[] kinds) =>
+        Root.AddChild("Lenses")
+            .Add(
+                Lens(meshes => kinds.Aggregate(new MeshBuilder(), (all, kind) => all.Append(meshes.Lamp(kind))).Build())
+            );
 
     /// <summary>Adds the body's wing, if it has one.</summary>
     public SceneObject? AddWing() =>
         Body.Hinge is { } hinge ? Root.AddChild("Wing", hinge).With(Levels(meshes => meshes.LoosePart, paint)) : null;
+
+    /// <summary>Lenses lie on the shell, so they must change level with it or sink into it.</summary>
+    private Model Lens(Func<BodyMeshes, Mesh> pick)
+    {
+        var medium = pick(Body.Meshes(BodyDetail.Medium));
+        return new(pick(Body.Meshes(BodyDetail.Full)), Materials.Plain)
+        {
+            CastsShadow = false,
+            SoftwareMesh = medium,
+            FarMeshes = [new(MediumFromMetres, medium), new(FarFromMetres, pick(Body.Meshes(BodyDetail.Far)))],
+        };
+    }
 
     private SceneObject AddWheel(Vector3 centre)
     {

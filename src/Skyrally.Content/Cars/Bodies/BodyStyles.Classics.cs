@@ -110,6 +110,7 @@ public static partial class BodyStyles
                 Rear(Chrome, Disc(0, 0.78f, 0.06f)).Fine(),
                 Rear(Chrome, Box(0, 0.52f, 1, 0.575f)).Raised(0.035f),
                 Rear(Plastic, Box(0, 0, 1, 0.35f)),
+                Rear(Carbon, Box(0.38f, 0.395f, 0.78f, 0.475f)),
                 Rear(ReverseLamp, Box(0.4f, 0.41f, 0.54f, 0.46f)),
                 Rear(Indicator, Box(0.58f, 0.41f, 0.76f, 0.46f)),
                 .. NumberPlate(0.43f),

@@ -39,6 +39,7 @@ public static partial class BodyStyles
                 Side(Hollow, Shape(-0.88f, 0.36f, -0.6f, 0.36f, 0.05f, 0.66f, -0.85f, 0.76f)).Bold(),
                 Side(Carbon, Shape(-1, 0, 1, 0, 1, 0.22f, -1, 0.3f)),
                 Top(Carbon, Shape(0.1f, 1.5f, 0.36f, 1.42f, 0.26f, 1.8f, 0.1f, 1.85f)),
+                Top(Hollow, Shape(0.6f, -1.9f, 0.8f, -1.85f, 0.8f, -1.45f, 0.72f, -1.45f)),
                 Top(Carbon, Shape(0.46f, 2.1f, 0.76f, 1.93f, 0.82f, 1.58f, 0.62f, 1.78f)),
                 Top(HeadLamp, Shape(0.52f, 2.04f, 0.74f, 1.91f, 0.78f, 1.68f, 0.65f, 1.82f)).Bold(),
                 Front(Hollow, Shape(0, 0.17f, 0.3f, 0.17f, 0.22f, 0.31f, 0, 0.31f)),
@@ -87,7 +88,7 @@ public static partial class BodyStyles
                 Roof = Carbon,
             },
             Wing = new(-2.15f, 1.2f, 1.96f, 0.4f, Carbon) { Struts = 0.36f, PlateHeight = 0.26f },
-            Exhausts = [(0.065f, 0.59f, 0.052f), (0.18f, 0.59f, 0.04f)],
+            Exhausts = [(0.13f, 0.59f, 0.062f)],
             Pods =
             [
                 new(new(0, 1.13f, -0.5f), new(0.3f, 0.13f, 0.7f), Carbon, Hollow),
@@ -95,6 +96,9 @@ public static partial class BodyStyles
             ],
             Marks =
             [
+                Top(Carbon, Shape(0, -2.4f, 0.6f, -2.4f, 0.4f, -1.7f, 0, -1.7f)),
+                Top(Neon, Shape(0.6f, -2.4f, 0.63f, -2.4f, 0.43f, -1.7f, 0.4f, -1.7f)),
+                .. Top(Hollow, Box(0.62f, -1.75f, 0.84f, -1.69f)).Fine().Repeated(3, 0, 0.12f),
                 Top(Carbon, Shape(0, 1.1f, 0.42f, 1.1f, 0.2f, 2.3f, 0, 2.3f)).Bold(),
                 Top(Neon, Shape(0.42f, 1.1f, 0.45f, 1.1f, 0.225f, 2.3f, 0.2f, 2.3f)),
                 Side(Carbon, Shape(-0.95f, 0, 0.95f, 0, 0.95f, 0.56f, -0.95f, 0.3f)).Bold(),

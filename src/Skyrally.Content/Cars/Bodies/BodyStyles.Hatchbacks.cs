@@ -51,7 +51,7 @@ public static partial class BodyStyles
                 Rear(BrakeLamp, Oval(0.57f, 0.69f, 0.088f, 0.108f)).Bold(),
                 Rear(Indicator, Disc(0.57f, 0.69f, 0.036f)),
                 Rear(ReverseLamp, Box(0.5f, 0.43f, 0.64f, 0.465f)),
-                Rear(Chrome, Box(0, 0.735f, 0.27f, 0.765f)).Raised(0.012f),
+                Rear(Plastic, Box(0, 0.735f, 0.27f, 0.765f)).Raised(0.012f),
                 .. NumberPlate(0.64f),
             ],
         };
@@ -87,6 +87,8 @@ public static partial class BodyStyles
             ],
             Marks =
             [
+                Stripe(Gloss(0xFFD21E), 0.3f, 0.42f),
+                Stripe(White, 0.44f, 0.48f),
                 Side(Gloss(0xFFD21E), Shape(-0.75f, 0.3f, -0.35f, 0.3f, 0.3f, 0.76f, -0.1f, 0.76f)).Bold(),
                 Side(White, Shape(-0.28f, 0.3f, -0.14f, 0.3f, 0.51f, 0.76f, 0.37f, 0.76f)),
                 Side(Carbon, Box(-0.9f, 0, 0.9f, 0.26f)),

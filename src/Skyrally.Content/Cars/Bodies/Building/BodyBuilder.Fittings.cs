@@ -57,7 +57,15 @@ internal sealed partial class BodyBuilder
 
         var mirror = shape.DoorMirror();
         using (half.At(mirror, new(0, 180, 0)))
-            AddPod(new(default, new(0.19f, 0.105f, 0.11f), style.MirrorCoat, Coats.Steel), isWhole: true);
+        {
+            AddPod(new(default, new(0.19f, 0.11f, 0.11f), style.MirrorCoat), isWhole: true);
+            half.Paint(Coats.Glass)
+                .Face([
+                    .. Enumerable
+                        .Reverse(Outlines.Circle(1, 6))
+                        .Select(point => new Vector3(point.X * 0.075f, point.Y * 0.04f, 0.058f)),
+                ]);
+        }
         half.Paint(Coats.Carbon)
             .Cylinder(mirror - new Vector3(0.17f, 0.11f, -0.03f), mirror, 0.022f, detail.Pick(5, 3, 3), capped: false);
 
