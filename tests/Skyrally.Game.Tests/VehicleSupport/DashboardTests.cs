@@ -58,6 +58,39 @@ public sealed class DashboardTests : IDisposable
     }
 
     [Fact]
+    public void ADrivingAidsSwitchIsDimWhileItIsOff()
+    {
+        Car.TCS = true;
+        game.Tap("Switches").Tap("TRACTION");
+        var lamp = game.World.Ui.FindControl("TRACTION")?.Get<DVK_UIDashboardButton4QX>().image;
+        Assert.Equal((false, 0.25f), (Car.TCS, lamp?.Colour.R));
+        game.Tap("TRACTION");
+        Assert.Equal((true, 1f), (Car.TCS, lamp?.Colour.R));
+    }
+
+    [Fact]
+    public void TheScreenMakesNoGarbageWhileItsNumbersChange()
+    {
+        var car = Car;
+        // With the car's own rules stopped, whatever is allocated is the screen's.
+        car.Enabled = false;
+        void Sweep()
+        {
+            for (int frame = 0; frame < 100; frame++)
+            {
+                (car.speed, car.engineRPM, car.currentGear) = (frame * 2, frame * 70, frame % 5);
+                game.World.RunFrame(static () => { });
+            }
+        }
+
+        Sweep();
+        Sweep();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheGearLeverChoosesNeutralReverseAndDrive()
     {
         var lever = game.Locate("Gear lever");
@@ -101,6 +134,7 @@ public sealed class DashboardTests : IDisposable
 
         Car.Owner.Pose = new(Car.Owner.Position + Vectors.Up * 2, Rotations.FromAngles(0, 0, 180));
         game.Press(Control.Reset).RunFor(1);
+        Assert.InRange(Car.speed, 0, 2);
         Assert.InRange(Car.Owner.Up.Y, 0.99f, 1.01f);
         Assert.InRange(Vector3.Distance(Car.Owner.Position, TestGroundLayout.Start.Position), 0, 2);
         Assert.Empty(game.SavedChanges());

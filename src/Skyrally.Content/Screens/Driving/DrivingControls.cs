@@ -33,7 +33,7 @@ public sealed class DrivingControls
         BrakeWhenTilting = Box("Brake place", BrakeSize, BrakeSize)
             .At(Anchor.BottomLeft, Margin + BrakeSize, Floor)
             .Set<UiRect>(place => place.Pivot = Anchor.BottomRight);
-        TiltPad = BuildTiltPad().At(Anchor.BottomLeft, Margin + BrakeSize + 28, Floor).Hidden();
+        TiltPad = BuildTiltPad().At(Anchor.BottomLeft, Margin + BrakeSize + 26, Floor).Hidden();
         Wheel = SteeringWheel("Wheel", WheelSize).Hidden();
         Joystick = BuildJoystick(out var knob).Hidden();
         Knob = knob;
@@ -141,7 +141,7 @@ public sealed class DrivingControls
     {
         var device = Box("Device", 104, 56, Image("Glass", Shapes.Plate, UiTheme.Steel).Stretched(9, 6))
             .With(new UiImage { Sprite = Shapes.Plate, Colour = UiTheme.Paper });
-        return Plate("Tilt", 200, BrakeSize, device.At(Anchor.Centre, 0, 6), SteeringKeyCaps())
+        return Plate("Tilt", 170, BrakeSize, device.At(Anchor.Centre, 0, 6), SteeringKeyCaps())
             .With(new TiltPad { Device = device });
     }
 }

@@ -10,7 +10,8 @@ namespace Skyrally.Content.Screens.Driving;
 internal static class Instruments
 {
     /// <summary>How far the two large dials stand from their corners, to clear the controls.</summary>
-    private const float DialInset = 424;
+    private const float DialInset = 412;
+    private const float DialScale = 0.88f;
 
     private static readonly Sprite Abs = Icons.Lettering("ABS");
     private static readonly Sprite Esp = Icons.Lettering("ESP");
@@ -46,10 +47,11 @@ internal static class Instruments
             reader.heatGauge = Dials.Small("Heat gauge", Icons.Heat, UiTheme.Amber, out reader.heatNeedle),
             reader.turboGauge = Dials.Small("Turbo gauge", Icons.Turbo, UiTheme.Mist, out reader.turboNeedle)
         );
+        revs.LocalScale = speed.LocalScale = new(DialScale);
         tinted = [revBand, speedBand];
         return Group(
             "Gauges",
-            revs.At(Anchor.BottomLeft, DialInset + 16, 28),
+            revs.At(Anchor.BottomLeft, DialInset, 28),
             speed.At(Anchor.BottomRight, -DialInset, 28),
             small.Spaced(12).At(Anchor.TopLeft, 40, -152),
             Lamps(display).At(Anchor.Top, 0, -32),

@@ -33,7 +33,7 @@ internal static class TestGroundPause
             Setting(
                 Icons.Star,
                 "QUALITY",
-                Row(Quality("LOW", ButtonType.Low), Quality("MED", ButtonType.Med), Quality("HIGH", ButtonType.High))
+                Row(Quality("LOW", ButtonType.Low, 0, 1), Quality("MED", ButtonType.Med, 3), Quality("HIGH", ButtonType.High, 2, 5))
                     .Spaced(6)
             ),
             Setting(
@@ -68,10 +68,11 @@ internal static class TestGroundPause
         return panel.With(new PauseWhileShown());
     }
 
-    private static SceneObject Quality(string label, ButtonType kind)
+    /// <summary>A button whose label is lit at any of these quality levels.</summary>
+    private static SceneObject Quality(string label, ButtonType kind, params int[] levels)
     {
         var button = Button(label).Sized(136, 68).Set<UiText>(text => text.Size = 34);
-        return button.With(new DVK_UIDashboardButton4QX { _buttonType = kind });
+        return button.With(new DVK_UIDashboardButton4QX { _buttonType = kind }, new QualityMark(levels));
     }
 
     private static SceneObject Channel(string name, Rgba colour, out UiSlider slider)
@@ -80,5 +81,11 @@ internal static class TestGroundPause
         slider.Fill?.Colour = colour;
         return Row(control, Heading("0.0", 34).Wide(56).With(new DVK_UISliderTextReader4QX { slider = slider }))
             .Spaced(24);
+    }
+
+    private sealed class QualityMark(int[] levels) : Component
+    {
+        protected override void OnFrame() =>
+            Owner.FindBelow<UiText>()?.Colour = levels.Contains(World.Graphics.QualityLevel) ? UiTheme.Amber : UiTheme.Paper;
     }
 }
