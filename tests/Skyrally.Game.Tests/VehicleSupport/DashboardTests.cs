@@ -141,6 +141,18 @@ public sealed class DashboardTests : IDisposable
     }
 
     [Fact]
+    public void ACockpitDialTurnsFromItsRestAboutItsOwnAxis()
+    {
+        var rest = Rotations.FromAngles(30, 0, 0);
+        var needle = new SceneObject("Needle") { LocalRotation = rest };
+        var cockpit = new DVK_DashboardObjects4QX { fuelDial = { dial = needle, rotateAround = RotateAround.Y } };
+        Car.Owner.AddChild(new SceneObject("Cockpit").With(cockpit).WithChildren(needle));
+        Car.fuelTank = 50;
+        game.RunFor(0.1f);
+        Assert.InRange(Rotations.Angle(rest * Rotations.Yaw(-5), needle.LocalRotation), 0, 0.2f);
+    }
+
+    [Fact]
     public void ATimedMessageStaysForItsWholeTime()
     {
         var label = game.Get<DVK_InfoLabel4QX>();

@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Scenes;
 using Skyrally.Content.Scenes.TestGround;
+using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Vehicle;
@@ -49,6 +50,12 @@ internal sealed class TestDriveDesk : Component
         StartAfresh();
         var start = Chassis.Standing(TestGroundLayout.Start);
         DVK4QX.Transport(start.Position, start.Rotation);
+        // Switching a wheel off stops its spin, which would otherwise carry the car off the line.
+        foreach (var wheel in car.Owner.FindAllBelow<Wheel>())
+        {
+            wheel.Enabled = false;
+            wheel.Enabled = true;
+        }
         (car.repairNow, car.fuelTank) = (true, car.fuelTankCapacity);
     }
 

@@ -33,7 +33,11 @@ internal static class TestGroundPause
             Setting(
                 Icons.Star,
                 "QUALITY",
-                Row(Quality("LOW", ButtonType.Low, 0, 1), Quality("MED", ButtonType.Med, 3), Quality("HIGH", ButtonType.High, 2, 5))
+                Row(
+                        Quality("LOW", ButtonType.Low, 0, 1),
+                        Quality("MED", ButtonType.Med, 3),
+                        Quality("HIGH", ButtonType.High, 2, 5)
+                    )
                     .Spaced(6)
             ),
             Setting(
@@ -86,6 +90,8 @@ internal static class TestGroundPause
     private sealed class QualityMark(int[] levels) : Component
     {
         protected override void OnFrame() =>
-            Owner.FindBelow<UiText>()?.Colour = levels.Contains(World.Graphics.QualityLevel) ? UiTheme.Amber : UiTheme.Paper;
+            Owner
+                .FindBelow<UiText>()
+                ?.Colour = levels.Contains(World.Graphics.QualityLevel) ? UiTheme.Amber : UiTheme.Paper;
     }
 }
