@@ -15,6 +15,9 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
     private const float OuterLock = Scalar.ToRadians * 2.55f * 20.695452f;
     private const float InnerLock = Scalar.ToRadians * 2.55f * 25.906507f;
 
+    /// <summary>The wheel that started last, of whichever car.</summary>
+    public static DVK_WheelCollider4QX? _instance;
+
     public bool canPower;
     public float powerMultiplier = 1;
     public bool canSteer;
@@ -105,6 +108,7 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
 
     protected override void OnStarted()
     {
+        _instance = this;
         if (!carController.Settings.dontUseSkidmarks)
             skidmarksManager = World.Find<DVK_SkidmarksManager4QX>() ?? SpawnSkidmarksManager();
         CheckBehavior();

@@ -77,6 +77,19 @@ public sealed class DVK_Recorder4QX : Component
         HandBack();
     }
 
+    /// <summary>While a replay runs, carries the car through the recorded poses at one a frame, and then ends it.</summary>
+    public IEnumerator<Wait> Repos()
+    {
+        foreach (var pose in recorded?.transforms ?? [])
+        {
+            if (mode != RecordMode.Play || carController.IsDestroyed)
+                break;
+            carController.Owner.Pose = pose;
+            yield return Wait.EndOfFrame;
+        }
+        Stop();
+    }
+
     protected override void OnStep()
     {
         if (mode != RecordMode.Record || carController.Alive() is not { } car)
