@@ -74,7 +74,8 @@ public class TuningTests
             Enter(game, "TOP SPEED, KM/H", "500");
             game.Tap("AIDS").Tap("ANTI-LOCK BRAKES").Tap("COLOURS");
             Slide(game, "TYRE SMOKE GREEN", -200);
-            game.Tap("PREVIEW SMOKE").Tap("SAVE").Tap("BACK").RunUntil(() => !game.IsShown("SAVE"));
+            game.Tap("PREVIEW SMOKE").RunUntil(() => Car.FrontRight.allWheelParticles[0] is { IsEmitting: true });
+            game.Tap("SAVE").Tap("BACK").RunUntil(() => !game.IsShown("SAVE"));
             Assert.Equal((true, false), (Car.canControl, Car.rigid.IsKinematic));
             save = game.World.Preferences.Snapshot();
         }

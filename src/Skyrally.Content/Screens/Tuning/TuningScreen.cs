@@ -1,3 +1,4 @@
+using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
@@ -121,8 +122,16 @@ public static class TuningScreen
         middle.Clicked += () => SetStance(0.5f);
         high.Clicked += () => SetStance(0.8f);
 
-        return Group("Tuning menu", wheelsPage, enginePage, aidsPage, coloursPage, Buttons(tuner, Leave))
-            .With(tuner)
+        return Group(
+                "Tuning menu",
+                DrivingControls.CameraDragArea(),
+                wheelsPage,
+                enginePage,
+                aidsPage,
+                coloursPage,
+                Buttons(tuner, Leave)
+            )
+            .With(tuner, new ShowroomView())
             .Hidden();
 
         void SetStance(float height)

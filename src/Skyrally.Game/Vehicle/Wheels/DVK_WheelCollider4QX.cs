@@ -137,7 +137,9 @@ public sealed partial class DVK_WheelCollider4QX : WheelBase
         if (car.Settings.selectedBehaviorType is { applyExternalWheelFrictions: true })
             Drift();
         GripOn(Ground, IsRear && car.handbrakeInput > 0.75f ? 0.5f : 1);
-        ShowSmoke(totalSlip > Ground.slip ? groundIndex : null);
+        // A car held still for the smoke preview is not simulated, so its tyres report no slip of their own.
+        bool isPreviewed = canPower && car.permanentGas && rigid.IsKinematic;
+        ShowSmoke(isPreviewed || totalSlip > Ground.slip ? groundIndex : null);
 
         bool isStabilising = car is { Enabled: true, ESP: true, brakeInput: < 0.5f, handbrakeInput: < 0.5f };
         if (isStabilising && (IsFront && car.underSteering || IsRear && car.overSteering))
