@@ -1,0 +1,32 @@
+using Skyrally.Engine.Input;
+using Skyrally.Game.Common;
+using Skyrally.Game.Vehicle;
+using Skyrally.Game.VehicleSupport.Cameras;
+
+namespace Skyrally.Playtest.Tours;
+
+/// <summary>The car from each of the camera's modes, then its lamps and the marks that it leaves.</summary>
+internal static class CameraTour
+{
+    public static void Walk(Tour tour)
+    {
+        var game = tour.Start(SceneNames.TestGround).RunFor(1).Hold(Control.Gas);
+        var rig = game.Get<DVK_Camera4QX>();
+        foreach (var mode in Enum.GetValues<CameraMode>())
+        {
+            rig.ChangeCamera(mode);
+            game.RunFor(1.4f);
+            tour.Picture(mode.ToString().ToLowerInvariant());
+        }
+
+        game = tour.Start(SceneNames.TestGround).RunFor(1).Hold(Control.Gas);
+        var car = game.Get<DVK_CarControllerV34QX>();
+        (car.lowBeamHeadLightsOn, car.indicatorsOn) = (true, IndicatorsOn.All);
+        game.RunUntil(() => car.Owner.Position.Z > 45).Hold(Control.Gas, false);
+        game.Hold(Control.SteerRight).Hold(Control.Brake).RunFor(0.8f);
+        tour.Picture("slide");
+        game.Get<DVK_Camera4QX>().ChangeCamera(CameraMode.TOP);
+        game.RunFor(0.4f);
+        tour.Picture("skid-marks");
+    }
+}
