@@ -8,6 +8,7 @@ using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Game.Common;
 using Skyrally.Game.VehicleSupport.Tuning;
+using Skyrally.Game.Vehicle.Skids;
 
 namespace Skyrally.Content.Scenes;
 
@@ -30,6 +31,7 @@ public static class TestGroundScene
 
         int carIndex = scene.World.Preferences.GetInt(StoredKeys.CurrentlySelected);
         PlayerCamera.Add(scene);
+        scene.Add(new SlideMarks());
         AddCar(scene, carIndex);
         scene.Add(TestGroundHud.Build(scene.World, carIndex));
     }

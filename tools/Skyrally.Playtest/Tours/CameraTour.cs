@@ -1,3 +1,4 @@
+using Skyrally.Content.Cars;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
@@ -10,7 +11,7 @@ internal static class CameraTour
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.Start(SceneNames.TestGround).RunFor(1).Hold(Control.Gas);
+        var game = Start(tour).Hold(Control.Gas);
         var rig = game.Get<DVK_Camera4QX>();
         foreach (var mode in Enum.GetValues<CameraMode>())
         {
@@ -19,7 +20,7 @@ internal static class CameraTour
             tour.Picture(mode.ToString().ToLowerInvariant());
         }
 
-        game = tour.Start(SceneNames.TestGround).RunFor(1).Hold(Control.Gas);
+        game = Start(tour).Hold(Control.Gas);
         var car = game.Get<DVK_CarControllerV34QX>();
         (car.lowBeamHeadLightsOn, car.indicatorsOn) = (true, IndicatorsOn.All);
         game.RunUntil(() => car.Owner.Position.Z > 45).Hold(Control.Gas, false);
@@ -28,5 +29,11 @@ internal static class CameraTour
         game.Get<DVK_Camera4QX>().ChangeCamera(CameraMode.TOP);
         game.RunFor(0.4f);
         tour.Picture("skid-marks");
+    }
+
+    private static TestGame Start(Tour tour)
+    {
+        int withMirror = Garage.Cars.ToList().FindIndex(car => car.HasMirror);
+        return tour.Start(SceneNames.TestGround, new() { [StoredKeys.CurrentlySelected] = withMirror }).RunFor(1);
     }
 }

@@ -10,6 +10,7 @@ internal static class TourCommand
     [
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("cars", CarsTour.Walk),
+        ("cameras", CameraTour.Walk),
     ];
 
     public static Command Create()

@@ -19,12 +19,12 @@ public static class PlayerCamera
             fixedCam = scene.Add(new DVK_FixedCamera4QX { maxDistance = 24 }),
             cinematicCam = AddCinematic(scene),
             TPSAutoFocus = false,
-            TPSDistance = 5.6f,
-            TPSHeight = 1.9f,
-            TPSOffsetY = 0.45f,
-            TPSPitchAngle = -7,
+            TPSDistance = 6.2f,
+            TPSHeight = 1.35f,
+            TPSOffsetY = 0.4f,
+            TPSPitchAngle = -4.5f,
             topCameraAngle = new(55, 35, 0),
-            topCameraDistance = 24,
+            topCameraDistance = 20,
             minOrbitY = -8,
             occlusionLayerMask = Layers.BlockingTheView,
         };
@@ -36,7 +36,7 @@ public static class PlayerCamera
     /// <summary>The rig keeps ten metres ahead of the car; its pivot rides nearer, above the road and to one side.</summary>
     private static DVK_CinematicCamera4QX AddCinematic(Scene scene)
     {
-        var pivot = new SceneObject("Pivot") { LocalPosition = new(2.4f, 1.1f, 4.2f), LocalAngles = new(6, -24, 0) };
+        var pivot = new SceneObject("Pivot") { LocalPosition = new(2.4f, 0.8f, 4.2f), LocalAngles = new(6, -22, 0) };
         var cinematic = scene.Add(new DVK_CinematicCamera4QX { pivot = pivot });
         cinematic.Owner.AddChild(pivot);
         return cinematic;
