@@ -7,8 +7,8 @@ using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Game.Common;
-using Skyrally.Game.VehicleSupport.Tuning;
 using Skyrally.Game.Vehicle.Skids;
+using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Content.Scenes;
 

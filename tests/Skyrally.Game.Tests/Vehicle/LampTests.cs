@@ -49,7 +49,9 @@ public sealed class LampTests : IDisposable
         var exhaust = Game.Get<DVK_Exhaust4QX>();
         var smoke = exhaust.Owner.Get<ParticleEmitter>();
         Assert.Equal((true, exhaust.minEmission), (smoke.IsEmitting, smoke.Rate));
-        Game.Hold(Control.Gas).RunUntil(() => smoke.Rate == exhaust.maxEmission, 1).RunUntil(() => !smoke.IsEmitting, 5);
+        Game.Hold(Control.Gas)
+            .RunUntil(() => smoke.Rate == exhaust.maxEmission, 1)
+            .RunUntil(() => !smoke.IsEmitting, 5);
         Assert.InRange(outing.Car.speed, 20, 22);
     }
 

@@ -46,14 +46,16 @@ public sealed class SkidMarkTests
         using var outing = new Outing();
         var (game, car) = (outing.Game, outing.Car);
         int Marks() => game.World.FindAll<DVK_Skidmarks4QX>().Sum(ground => ground.numMarks);
-        bool IsSmoking() => car.allWheelColliders.Any(wheel => wheel.allWheelParticles.Exists(smoke => smoke is { IsEmitting: true }));
+        bool IsSmoking() =>
+            car.allWheelColliders.Any(wheel => wheel.allWheelParticles.Exists(smoke => smoke is { IsEmitting: true }));
 
-        game.Hold(Control.Gas).RunUntil(() => car.speed > 90).Hold(Control.Gas, false).RunFor(0.5f);
+        game.Hold(Control.Gas).RunUntil(() => car.speed > 60);
         int before = Marks();
         game.RunFor(1);
         Assert.Equal((before, false), (Marks(), IsSmoking()));
 
-        car.rigid.Velocity = Rotations.Yaw(40).Turn(car.rigid.Velocity) / 2;
-        game.RunUntil(() => Marks() > before + 4 && IsSmoking(), 1).RunUntil(() => !IsSmoking(), 5);
+        game.Hold(Control.SteerRight);
+        game.RunUntil(() => Marks() > before + 4 && IsSmoking(), 1);
+        game.Hold(Control.SteerRight, false).Hold(Control.Gas, false).RunUntil(() => !IsSmoking(), 5);
     }
 }

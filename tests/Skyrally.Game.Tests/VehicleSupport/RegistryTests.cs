@@ -1,4 +1,5 @@
 using Skyrally.Engine.Input;
+using Skyrally.Game.VehicleSupport.Cameras;
 using Skyrally.Game.VehicleSupport.Replay;
 
 namespace Skyrally.Game.Tests.VehicleSupport;
@@ -45,7 +46,7 @@ public sealed class RegistryTests : IDisposable
         Assert.Single(outing.Registry.allVehicles);
         Assert.Single(outing.Registry.allRecorders);
 
-        outing.Rig.ChangeCamera(Skyrally.Game.VehicleSupport.Cameras.CameraMode.FPS);
+        outing.Rig.ChangeCamera(CameraMode.FPS);
         Game.RunFrame();
         car.Destroy();
         Game.RunFor(0.2f);

@@ -23,11 +23,11 @@ internal static class CameraTour
         game = Start(tour).Hold(Control.Gas);
         var car = game.Get<DVK_CarControllerV34QX>();
         (car.lowBeamHeadLightsOn, car.indicatorsOn) = (true, IndicatorsOn.All);
-        game.RunUntil(() => car.Owner.Position.Z > 45).Hold(Control.Gas, false);
-        game.Hold(Control.SteerRight).Hold(Control.Brake).RunFor(0.8f);
+        game.RunUntil(() => car.Owner.Position.Z > 45).Hold(Control.SteerRight).RunFor(1.2f);
+        game.Hold(Control.Gas, false).Hold(Control.Brake).RunFor(0.3f);
         tour.Picture("slide");
         game.Get<DVK_Camera4QX>().ChangeCamera(CameraMode.TOP);
-        game.RunFor(0.4f);
+        game.RunFor(0.2f);
         tour.Picture("skid-marks");
     }
 

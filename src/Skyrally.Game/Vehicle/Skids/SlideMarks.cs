@@ -6,8 +6,11 @@ namespace Skyrally.Game.Vehicle.Skids;
 /// <summary>Has the tyres of the player's car smoke and mark the ground while they slide, spin or are locked.</summary>
 public sealed class SlideMarks : Component
 {
-    private const float SidewaysSlip = 0.22f;
-    private const float ForwardSlip = 0.45f;
+    private const float LeastSlip = 0.125f;
+
+    /// <summary>Metres a second at which rubber must scrape over the ground, unless it is spinning.</summary>
+    private const float LeastScrape = 1.8f;
+    private const float SpinningSlip = 0.35f;
 
     /// <summary>How fast a tyre's slip dies away once it grips again, per second.</summary>
     private const float RecoveryRate = 2.5f;
@@ -19,10 +22,16 @@ public sealed class SlideMarks : Component
                 Follow(wheel);
     }
 
-    private void Follow(DVK_WheelCollider4QX wheel)
+    private static bool IsSliding(DVK_WheelCollider4QX wheel)
     {
         var hit = wheel.wheelHit;
-        if (MathF.Abs(hit.SidewaysSlip) > SidewaysSlip || MathF.Abs(hit.ForwardSlip) > ForwardSlip)
+        float slip = float.Hypot(hit.ForwardSlip, hit.SidewaysSlip);
+        return hit.ForwardSlip > SpinningSlip || slip > LeastSlip && slip * wheel.rigid.Velocity.Length() > LeastScrape;
+    }
+
+    private void Follow(DVK_WheelCollider4QX wheel)
+    {
+        if (IsSliding(wheel))
         {
             // Marking also reshapes the tyre for a drift, and would leave it so.
             var grip = wheel.forwardFrictionCurve;
