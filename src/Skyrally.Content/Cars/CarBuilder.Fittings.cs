@@ -25,13 +25,13 @@ public static partial class CarBuilder
     };
 
     private static Model[] AddLamps(SceneObject car, CarLook look) =>
-        [.. Lamps.Keys.Select(kind => AddLamp(car, look, kind, flares: true))];
+        [.. Lamps.Keys.SelectMany(kind => AddLamp(car, look, kind, flares: true))];
 
     /// <summary>Adds the lights of one kind, the first of which lights all their lenses, and returns those.</summary>
-    private static Model AddLamp(SceneObject car, CarLook look, LampKind kind, bool flares)
+    private static Model[] AddLamp(SceneObject car, CarLook look, LampKind kind, bool flares)
     {
         var (type, colour) = Lamps[kind];
-        var lens = look.AddLens(kind);
+        var lenses = look.AddLens(kind);
         foreach (var (index, position) in look.Body.LampPositions(kind).Index())
         {
             var lamp = car.AddChild($"{kind} lamp", Chassis.OnCar(position))
@@ -39,7 +39,7 @@ public static partial class CarBuilder
                     new Light { Kind = LightKind.Spot, Colour = Rgba.Hex(colour) },
                     new DVK_Light4QX { lightType = type }
                 );
-            if (index == 0)
+            foreach (var lens in index == 0 ? lenses : [])
                 lamp.Add(
                     new DVK_LightEmission4QX
                     {
@@ -52,7 +52,7 @@ public static partial class CarBuilder
                 break;
             lamp.Add(LampEffects.CarLampGlow());
         }
-        return lens;
+        return lenses;
     }
 
     private static void AddExhausts(CarLook look)

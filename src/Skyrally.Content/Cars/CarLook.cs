@@ -39,30 +39,28 @@ public sealed class CarLook
     /// <summary>Front left, front right, rear left, rear right.</summary>
     public SceneObject[] Wheels { get; }
 
-    /// <summary>Adds all the lenses of one kind as one model, to be lit by its material's emission.</summary>
-    public Model AddLens(LampKind kind) => Root.AddChild($"{kind} lens").Add(Lens(meshes => meshes.Lamp(kind)));
+    /// <summary>Adds all the lenses of one kind as a model for each profile, to be lit by its material's emission.</summary>
+    public Model[] AddLens(LampKind kind) => AddLenses($"{kind} lens", meshes => meshes.Lamp(kind));
 
-    /// <summary>Adds lenses that never light, as one model.</summary>
+    /// <summary>Adds lenses that never light.</summary>
     public void AddDarkLenses(params LampKind[] kinds) =>
-        Root.AddChild("Lenses")
-            .Add(
-                Lens(meshes => kinds.Aggregate(new MeshBuilder(), (all, kind) => all.Append(meshes.Lamp(kind))).Build())
-            );
+        AddLenses(
+            "Lenses",
+            meshes => kinds.Aggregate(new MeshBuilder(), (all, kind) => all.Append(meshes.Lamp(kind))).Build()
+        );
 
     /// <summary>Adds the body's wing, if it has one.</summary>
     public SceneObject? AddWing() =>
         Body.Hinge is { } hinge ? Root.AddChild("Wing", hinge).With(Levels(meshes => meshes.LoosePart, paint)) : null;
 
     /// <summary>Lenses lie on the shell, so they must change level with it or sink into it.</summary>
-    private Model Lens(Func<BodyMeshes, Mesh> pick)
+    private Model[] AddLenses(string name, Func<BodyMeshes, Mesh> pick)
     {
-        var medium = pick(Body.Meshes(BodyDetail.Medium));
-        return new(pick(Body.Meshes(BodyDetail.Full)), Materials.Plain)
-        {
-            CastsShadow = false,
-            SoftwareMesh = medium,
-            FarMeshes = [new(MediumFromMetres, medium), new(FarFromMetres, pick(Body.Meshes(BodyDetail.Far)))],
-        };
+        var lenses = Levels(pick, Materials.Plain, pick(Body.Meshes(BodyDetail.Far)));
+        foreach (var lens in lenses)
+            lens.CastsShadow = false;
+        Root.AddChild(name).With(lenses);
+        return lenses;
     }
 
     private SceneObject AddWheel(Vector3 centre)

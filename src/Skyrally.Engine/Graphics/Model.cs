@@ -21,9 +21,6 @@ public sealed class Model : Drawable
     public Mesh Mesh { get; set; }
     public Material Material { get; set; }
 
-    /// <summary>Drawn close up in place of <see cref="Mesh"/> by the software profile.</summary>
-    public Mesh? SoftwareMesh { get; set; }
-
     /// <summary>From near to far.</summary>
     public DetailLevel[] FarMeshes { get; set; } = [];
 
@@ -41,7 +38,7 @@ public sealed class Model : Drawable
     public override void Collect(in Viewpoint view, List<DrawItem> items)
     {
         float distance = view.Distance * (view.Profile == GraphicsProfile.Software ? SoftwareDetailFactor : 1);
-        var mesh = view.Profile == GraphicsProfile.Software ? SoftwareMesh ?? Mesh : Mesh;
+        var mesh = Mesh;
         foreach (var level in FarMeshes)
             if (distance >= level.From)
                 mesh = level.Mesh;

@@ -30,11 +30,12 @@ public static partial class BodyStyles
                 RoofWidth = 0.7f,
                 RearWindow = 0.92f,
             },
-            Wing = new(-1.24f, 1.425f, 1.06f, 0.22f, White),
-            Exhausts = [(0.42f, 0.26f, 0.036f)],
+            Wing = new(-1.24f, 1.425f, 1.06f, 0.22f, Coats.Paint),
+            Exhausts = [(0.42f, 0.3f, 0.038f)],
             Marks =
             [
                 Top(White, Box(0.14f, 0.96f, 0.27f, 1.66f)),
+                Top(Coats.Paint, Box(0.14f, -1.2f, 0.27f, 0.3f)),
                 Side(Plastic, Box(-0.9f, 0, 0.9f, 0.27f)),
                 Side(White, Box(-0.75f, 0.33f, 0.75f, 0.37f)),
                 Front(Carbon, Disc(0.53f, 0.63f, 0.12f)),

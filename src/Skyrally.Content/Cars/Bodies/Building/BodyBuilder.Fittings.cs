@@ -134,7 +134,7 @@ internal sealed partial class BodyBuilder
         Vector3[][] sections =
         [
             .. detail
-                .Pick<float[]>([0, 0.4f, 0.75f, 1], [0, 0.6f, 1], [0, 1])
+                .Pick<float[]>([0, 0.02f, 0.4f, 0.75f, 1], [0, 0.02f, 0.6f, 1], [0, 1])
                 .Select(along =>
                     foil.Select(point => new Vector3(
                             along * tip,
