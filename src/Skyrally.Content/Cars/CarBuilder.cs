@@ -98,8 +98,8 @@ public static partial class CarBuilder
                 highspeedsteerAngle = 7,
                 highspeedsteerAngleAtspeed = 120,
                 steerHelperLinearVelStrength = 0.5f,
-                antiRollFrontHorizontal = 4 * spec.Kilograms,
-                antiRollRearHorizontal = 3 * spec.Kilograms,
+                antiRollFrontHorizontal = 1.5f * spec.Kilograms,
+                antiRollRearHorizontal = spec.Kilograms,
 
                 damageRadius = 0.9f,
                 maximumDamage = 0.25f,

@@ -84,7 +84,7 @@ public sealed class Chassis
                     SuspensionDistance = TravelMetres,
                     Spring = SpringRate * spec.Kilograms,
                     Damper = DamperRate * spec.Kilograms,
-                    ForceHeight = 0.15f,
+                    ForceHeight = 0.05f,
                     SidewaysGrip = spec.Grip * (model.LocalPosition.Z < 0 ? RearGrip : 1),
                 }
             );

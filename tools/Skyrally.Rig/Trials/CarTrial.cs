@@ -7,7 +7,7 @@ using Skyrally.Game.Vehicle;
 namespace Skyrally.Rig.Trials;
 
 /// <summary>A garage car on the test ground. It is stood at the start of each run, and from there driven by keys.</summary>
-public sealed class CarTrial : IDisposable
+public sealed partial class CarTrial : IDisposable
 {
     private const float HundredKmh = 100;
     private const float StandstillKmh = 1;
