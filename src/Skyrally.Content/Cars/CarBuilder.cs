@@ -10,7 +10,10 @@ namespace Skyrally.Content.Cars;
 /// <summary>Makes race cars from their descriptions. They are in no world yet; place them with <see cref="Chassis.Standing"/>.</summary>
 public static partial class CarBuilder
 {
-    private const float ShiftUpRpm = 6300;
+    private const float ShiftUpRpm = 6500;
+
+    /// <summary>The engine turns this much faster than its wheels and gears alone would have it.</summary>
+    private const float IdleRpm = 1000;
 
     /// <summary>The shares of the speed cap at which the first and the last gear reach <see cref="ShiftUpRpm"/>.</summary>
     private const float FirstGearShare = 0.29f;
@@ -88,9 +91,10 @@ public static partial class CarBuilder
                 maxspeed = spec.CapKmh,
                 totalGears = spec.Gears,
                 gears = Gears(spec),
-                finalRatio = ShiftUpRpm / WheelRpm(spec, LastGearShare * spec.CapKmh),
+                minEngineRPM = IdleRpm,
+ finalRatio = (ShiftUpRpm - IdleRpm) / WheelRpm(spec, LastGearShare * spec.CapKmh),
                 gearShiftUpRPM = ShiftUpRpm,
-                gearShiftDownRPM = 4000,
+                gearShiftDownRPM = 4200,
                 gearShiftingDelay = 0.15f,
                 brakeTorque = spec.BrakeTorque,
 
