@@ -13,6 +13,7 @@ public sealed partial class CarTrial
 {
     /// <summary>Below this a car's direction of travel says little.</summary>
     private const float CrawlKmh = 15;
+    private const float CommittedMetres = 40;
 
     /// <summary>Holds some keys for a time, on top of those that are down, and lets them go.</summary>
     public Composure Manoeuvre(float seconds, params Control[] keys)
@@ -30,14 +31,15 @@ public sealed partial class CarTrial
         return worst;
     }
 
-    /// <summary>Drives at a ramp, feathering the gas to hold a speed, and gives the speed at its foot.</summary>
+    /// <summary>Drives at a ramp, feathering the gas to hold a speed, and gives the speed at its foot, gas held.</summary>
     public float RunAt(Approach ramp, float kmh)
     {
         StandAt(ramp.RunUp);
         Game.RunUntil(
             () =>
             {
-                Game.Hold(Control.Gas, Car.speed < kmh);
+                // Lifting off slows a car sharply, so the last stretch is taken flat out.
+                Game.Hold(Control.Gas, Car.speed < kmh || ramp.Foot.Z - Car.Owner.Position.Z < CommittedMetres);
                 return Car.Owner.Position.Z >= ramp.Foot.Z;
             },
             RunUpSeconds,

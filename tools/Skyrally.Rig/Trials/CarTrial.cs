@@ -38,10 +38,10 @@ public sealed partial class CarTrial : IDisposable
             Game.Hold(key, false);
         Game.Hold(Control.Brake, Car.direction == 1);
         Game.TryRunUntil(() => Car.speed < StandstillKmh || Car.direction != 1, 10);
-        Game.Hold(Control.Brake, false);
+        Game.Hold(Control.Brake, false).RunFor(1);
         Car.Owner.Pose = pose;
         (Body.Velocity, Body.AngularVelocity) = (default, default);
-        Game.RunFor(2);
+        Game.RunFor(1);
         return this;
     }
 
