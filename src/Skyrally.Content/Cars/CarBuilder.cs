@@ -16,7 +16,7 @@ public static partial class CarBuilder
     private const float IdleRpm = 1000;
 
     /// <summary>The shares of the speed cap at which the first and the last gear reach <see cref="ShiftUpRpm"/>.</summary>
-    private const float FirstGearShare = 0.29f;
+    private const float FirstGearShare = 0.27f;
     private const float LastGearShare = 1.03f;
 
     /// <summary>The car that the player drives, with all its fittings.</summary>
@@ -92,9 +92,9 @@ public static partial class CarBuilder
                 totalGears = spec.Gears,
                 gears = Gears(spec),
                 minEngineRPM = IdleRpm,
- finalRatio = (ShiftUpRpm - IdleRpm) / WheelRpm(spec, LastGearShare * spec.CapKmh),
+                finalRatio = (ShiftUpRpm - IdleRpm) / WheelRpm(spec, LastGearShare * spec.CapKmh),
                 gearShiftUpRPM = ShiftUpRpm,
-                gearShiftDownRPM = 4200,
+                gearShiftDownRPM = 4000,
                 gearShiftingDelay = 0.15f,
                 brakeTorque = spec.BrakeTorque,
 
@@ -115,18 +115,19 @@ public static partial class CarBuilder
                 engineClipLow = spec.Voice.Low,
                 engineClipMed = spec.Voice.Medium,
                 engineClipHigh = spec.Voice.High,
-                maxEngineSoundVolume = 0.6f,
+                minEngineSoundPitch = 0.55f,
+                maxEngineSoundVolume = 0.75f,
                 idleEngineSoundVolume = 0.6f,
             }
         );
     }
 
-    /// <summary>Gears that end at evenly spaced speeds; the last one is direct.</summary>
+    /// <summary>Every change up drops the revs by as much as the one before. The last gear is direct.</summary>
     private static Gear[] Gears(CarSpec spec) =>
         [
             .. Enumerable
                 .Range(0, spec.Gears)
-                .Select(gear => Scalar.Lerp(FirstGearShare, LastGearShare, gear / (spec.Gears - 1f)))
+                .Select(gear => FirstGearShare * MathF.Pow(LastGearShare / FirstGearShare, gear / (spec.Gears - 1f)))
                 .Select(share => new Gear
                 {
                     maxRatio = LastGearShare / share,

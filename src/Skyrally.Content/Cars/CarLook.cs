@@ -9,7 +9,7 @@ namespace Skyrally.Content.Cars;
 public sealed class CarLook
 {
     private const float MediumFromMetres = 30;
-    private const float FarFromMetres = 110;
+    private const float FarFromMetres = 90;
 
     /// <summary>Small parts are further off than the shell's nearest point, and must not go before it takes them over.</summary>
     private const float PartMarginMetres = 15;

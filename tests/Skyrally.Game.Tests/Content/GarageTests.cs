@@ -35,7 +35,10 @@ public sealed class GarageTests
             var left = trial.Manoeuvre(2, Control.SteerLeft);
             trial.Game.Hold(Control.Gas, false);
             var braking = trial.Manoeuvre(1, Control.SteerRight, Control.Brake);
-            Assert.All([right, left, braking], worst => Assert.True(worst is { Lean: < 8, Slide: < 25 }, $"{worst} at {kmh}"));
+            Assert.All(
+                [right, left, braking],
+                worst => Assert.True(worst is { Lean: < 8, Slide: < 25 }, $"{worst} at {kmh}")
+            );
         }
     }
 
@@ -44,16 +47,21 @@ public sealed class GarageTests
     {
         using var trial = new CarTrial(5);
         var plain = AddPlain(trial);
-        var turns = Surfaces.Ground.Select(surface =>
-        {
-            plain.Surface = Surfaces.Asphalt;
-            trial.StandAt(OnThePlain).SpeedUpTo(90);
-            plain.Surface = surface;
-            trial.Game.Hold(Control.Gas, false);
-            trial.Manoeuvre(1, Control.SteerRight);
-            return trial.Car.Owner.Position.X;
-        }).ToList();
-        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.True(pair.Second < 0.95f * pair.First, string.Join(", ", turns)));
+        var turns = Surfaces
+            .Ground.Select(surface =>
+            {
+                plain.Surface = Surfaces.Asphalt;
+                trial.StandAt(OnThePlain).SpeedUpTo(90);
+                plain.Surface = surface;
+                trial.Game.Hold(Control.Gas, false);
+                trial.Manoeuvre(1, Control.SteerRight);
+                return trial.Car.Owner.Position.X;
+            })
+            .ToList();
+        Assert.All(
+            turns.Zip(turns.Skip(1)),
+            pair => Assert.True(pair.Second < 0.95f * pair.First, string.Join(", ", turns))
+        );
     }
 
     [Fact]
@@ -90,10 +98,10 @@ public sealed class GarageTests
         {
             scene.World.Graphics.Profile = GraphicsProfile.Software;
             scene.Add(new DVK_SceneManager4QX());
-            scene.Add(new SceneObject("Camera") { Position = new(0, 1, -14) }.With(new Camera()));
+            scene.Add(new SceneObject("Camera") { Position = new(0, 2, -7) }.With(new Camera()));
             scene.Add(CarBuilder.Player(Garage.Cars[7], scene.World).Owner);
             for (int i = 1; i <= 5; i++)
-                scene.Add(CarBuilder.Rival(Garage.Cars[i], scene.World).Owner).Position = new(3 * i - 9, 0, 6);
+                scene.Add(CarBuilder.Rival(Garage.Cars[i], scene.World).Owner).Position = new(i % 2 * 6 - 3, 0, 6 * i);
         });
         game.RunFor(0.1f);
         Assert.Equal("Car8", DVK_SceneManager4QX.Instance.activePlayerVehicle?.Owner.Name);

@@ -23,7 +23,10 @@ public sealed partial class CarTrial
             Game.Hold(key);
         for (float end = Game.Seconds + seconds; Game.Seconds < end; Game.RunFrame())
         {
-            float slide = Car.speed < CrawlKmh ? 0 : Vectors.Angle(Car.Owner.Forward.Across(Vectors.Up), Body.Velocity.Across(Vectors.Up));
+            float slide =
+                Car.speed < CrawlKmh
+                    ? 0
+                    : Vectors.Angle(Car.Owner.Forward.Across(Vectors.Up), Body.Velocity.Across(Vectors.Up));
             worst = new(MathF.Max(worst.Lean, Vectors.Angle(Car.Owner.Up, Vectors.Up)), MathF.Max(worst.Slide, slide));
         }
         foreach (var key in keys)
