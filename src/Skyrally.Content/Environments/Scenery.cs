@@ -38,9 +38,12 @@ public sealed class Scenery(Biome biome, Landscape land)
     public MeshBuilder Solid(Surface surface) =>
         solids.TryGetValue(surface, out var mesh) ? mesh : solids[surface] = new();
 
-    public SceneObject Build()
+    /// <param name="isGroundSolid">Off where walls keep every car on the road.</param>
+    public SceneObject Build(bool isGroundSolid = true)
     {
-        var root = new SceneObject("Scenery").WithChildren(land.Collider(biome));
+        var root = new SceneObject("Scenery");
+        if (isGroundSolid)
+            root.AddChild(land.Collider(biome));
         foreach (var (surface, mesh) in solids)
             root.AddChild(surface.Name).Add(new MeshCollider(mesh.Build()) { Surface = surface });
         root.AddChild("Ground").With(land.Tiles(biome));

@@ -25,7 +25,8 @@ public static class Skies
     private static readonly Rgba SnowLit = Rgba.Hex(0xFFFCF4);
     private static readonly Rgba SnowShaded = Rgba.Hex(0xA9C3EC);
 
-    public static void Add(Scene scene, Biome biome, int seed = 0)
+    /// <returns>The sun.</returns>
+    public static Light Add(Scene scene, Biome biome, int seed = 0)
     {
         MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
         var material = new Material { IsLit = false, IsFogged = false };
@@ -54,6 +55,7 @@ public static class Skies
             Intensity = biome.SunIntensity,
         };
         scene.Add(new SceneObject("Sun") { Rotation = biome.SunRotation }.With(sun));
+        return sun;
     }
 
     private static void AddRange(MeshBuilder[] sectors, Biome biome, MountainRange range, float radius, int seed)

@@ -11,6 +11,7 @@ internal static class TourCommand
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("cars", CarsTour.Walk),
         ("cameras", CameraTour.Walk),
+        ("tracks", TracksTour.Walk),
     ];
 
     public static Command Create()

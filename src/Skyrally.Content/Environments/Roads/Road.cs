@@ -67,27 +67,30 @@ public sealed class Road
         Vector2[] right = [new(HalfWidth, 0), new(HalfWidth + Paving.VergeMetres, -Paving.VergeDrop)];
         scenery.Solid(Surfaces.Asphalt).Sweep(frames, [left[1], right[0]]);
         scenery.Solid(scenery.Biome.Soil).Sweep(frames, left).Sweep(frames, right);
+        var across = new (float, Rgba)[2 * Lanes + 1];
+        for (int i = 0; i < across.Length; i++)
+            across[i] = (
+                i % (2 * Lanes) == 0 ? MathF.Sign(i - Lanes) * HalfWidth : (i - Lanes) * LaneMetres / 2,
+                Paving.Asphalt * (i % 2 == 1 ? WornBrightness : 1)
+            );
         foreach (var (from, to) in Stretches(0, Length))
         {
             var stretch = Frames(from, to);
             var mesh = new MeshBuilder().Tiled(Paving.GritMetres).Smooth();
             mesh.Paint(scenery.Biome.Verge).Sweep(stretch, left).Sweep(stretch, right);
-            AddAsphalt(mesh, stretch);
+            AddAsphalt(mesh, stretch, across);
             scenery.Add(new Prop(mesh.Build()) { Material = Materials.Paving });
         }
     }
 
-    private void AddAsphalt(MeshBuilder mesh, Pose[] stretch)
+    /// <summary>Sweeps a strip whose colour blends between some points across it, given from left to right.</summary>
+    public static void AddAsphalt(MeshBuilder mesh, Pose[] stretch, (float Right, Rgba Colour)[] across)
     {
-        int points = 2 * Lanes + 1;
+        int points = across.Length;
         for (int row = 0; row < stretch.Length; row++)
         for (int point = 0; point < points; point++)
         {
-            float right =
-                point == 0 ? -HalfWidth
-                : point == points - 1 ? HalfWidth
-                : (point - Lanes) * LaneMetres / 2;
-            var colour = Paving.Asphalt * (point % 2 == 1 ? WornBrightness : 1);
+            var (right, colour) = across[point];
             int index = mesh.AddVertex(stretch[row].PointToWorld(new(right, 0, 0)), stretch[row].Up, colour);
             if (row == 0 || point == 0)
                 continue;
