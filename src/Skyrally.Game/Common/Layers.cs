@@ -8,6 +8,13 @@ public static class Layers
     /// <summary>Solid, but not to be seen or to be met by rays.</summary>
     public const int UnseenWalls = PhysicsSystem.IgnoreRaycastLayer;
 
+    /// <summary>During a race, what is here passes through its own kind and through <see cref="OpenToGhosts"/>.</summary>
+    public const int Ghosts = 8;
+    public const int OpenToGhosts = 12;
+
+    /// <summary>Ground that sends the player's circuit car back to its checkpoint at a touch.</summary>
+    public const int OutOfBounds = 14;
+
     /// <summary>Race cars, with all their parts.</summary>
     public const int Vehicles = 16;
 
@@ -15,5 +22,5 @@ public static class Layers
     public const int LooseProps = 17;
 
     /// <summary>What a chase camera has to keep in front of.</summary>
-    public static LayerSet BlockingTheView => LayerSet.All.Without(UnseenWalls, Vehicles, LooseProps);
+    public static LayerSet BlockingTheView => LayerSet.All.Without(UnseenWalls, Ghosts, Vehicles, LooseProps);
 }

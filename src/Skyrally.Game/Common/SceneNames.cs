@@ -3,5 +3,18 @@ namespace Skyrally.Game.Common;
 /// <summary>The names by which scenes are loaded.</summary>
 public static class SceneNames
 {
+    public const string Menu = "Menu 1";
+    public const string Circuit = "CircuitRacing";
+    public const string Stunt = "StuntMode";
     public const string TestGround = "test-ground";
+}
+
+/// <summary>The numbers by which rules tell which scene they are in.</summary>
+public static class SceneNumbers
+{
+    public const int Menu = 1;
+    public const int Highway = 2;
+    public const int Circuit = 3;
+    public const int Stunt = 4;
+    public const int TestGround = 5;
 }

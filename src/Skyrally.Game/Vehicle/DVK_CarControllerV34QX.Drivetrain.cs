@@ -114,6 +114,7 @@ public sealed partial class DVK_CarControllerV34QX
             else if (BrakeShare(wheel) is { } share)
                 wheel.ApplyBrakeTorque(share * brakeTorque);
         }
+        CalculateForce();
     }
 
     /// <summary>Null leaves the wheel's brake as it is.</summary>
@@ -136,7 +137,10 @@ public sealed partial class DVK_CarControllerV34QX
             && speed >= gears[currentGear].targetSpeedForNextGear
             && engineRPM >= gearShiftUpRPM
         )
+        {
             StartRoutine(ChangeGear(currentGear + 1));
+            FlashGearChange();
+        }
         else if (
             currentGear > 0
             && direction != -1

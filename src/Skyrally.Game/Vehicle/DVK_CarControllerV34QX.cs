@@ -120,11 +120,13 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
     {
         KeepTablesCurrent();
         RunEngine();
-        EngineSounds();
+        if (AreEngineSoundsDue)
+            EngineSounds();
         DriveWheels();
         if (canControl)
         {
             ShiftAutomatically();
+            ApplyRaceCap();
             if (Settings.useAutomaticClutch)
                 WorkClutch();
         }

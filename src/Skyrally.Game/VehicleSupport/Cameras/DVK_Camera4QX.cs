@@ -1,4 +1,5 @@
 using Skyrally.Engine.Graphics;
+using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 
@@ -92,7 +93,12 @@ public sealed partial class DVK_Camera4QX : Component
 
     protected override void OnDisabled() => DVK_CarControllerV34QX.OnDVKPlayerCollision -= Jolt;
 
-    protected override void OnFrame() => thisCam.Owner.IsShown = isRendering;
+    protected override void OnFrame()
+    {
+        thisCam.Owner.IsShown = isRendering;
+        if (isRendering && playerCar.Alive() is { } car && GameManager._instance.Alive() is { GameStart: true } circuit)
+            FollowCircuitRace(circuit, car);
+    }
 
     protected override void OnLateFrame()
     {

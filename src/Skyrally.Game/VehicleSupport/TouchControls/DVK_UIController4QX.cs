@@ -1,3 +1,4 @@
+using Skyrally.Game.RaceModes;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Registry;
 
@@ -21,7 +22,11 @@ public sealed class DVK_UIController4QX : TouchPedal
     public float gravity => DVK_Circuit_Racing.Instance.UIButtonGravity;
 
     /// <summary>Lets go of the control, as a change of focus does.</summary>
-    public void OnApplicationResume() => pressing = false;
+    public void OnApplicationResume()
+    {
+        RaceDirector.Current?.ReleaseLatches();
+        pressing = false;
+    }
 
     protected override void OnEnabled() => _instance = this;
 
