@@ -10,7 +10,6 @@ public abstract partial class RaceDirector : Component
     /// <summary>Where the race clock's text starts; at 0 it stands still.</summary>
     protected const float ClockStart = 0.11f;
 
-    private const string CarAudiosName = "All Audio Sources";
     private const float GearFlashSeconds = 1;
 
     public required RaceSounds Sounds;
@@ -81,7 +80,7 @@ public abstract partial class RaceDirector : Component
         PlayerMaxSpeed = PlayerCar.maxspeed;
     }
 
-    protected void FindCarAudios() => CarAudios = PlayerCar.Owner.FindChild(CarAudiosName);
+    protected void FindCarAudios() => CarAudios = PlayerCar.Owner.FindChild(DVK_Core4QX.SourcesName);
 
     protected void LetGhostsPass(bool mayPass)
     {

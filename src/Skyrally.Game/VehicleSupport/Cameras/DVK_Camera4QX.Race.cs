@@ -35,7 +35,11 @@ public sealed partial class DVK_Camera4QX
                 EaseView(NitroView);
             else if (!isNitroHeld && car.speed < NarrowsAboveKmh)
                 EaseView(SlowView);
-            else if (!isNitroHeld && car.speed > NarrowsAboveKmh && director is { GameComplete: false, HasAmpleMemory: true })
+            else if (
+                !isNitroHeld
+                && car.speed > NarrowsAboveKmh
+                && director is { GameComplete: false, HasAmpleMemory: true }
+            )
                 EaseView(FastView);
         }
 
