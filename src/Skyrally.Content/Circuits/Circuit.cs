@@ -17,9 +17,11 @@ public sealed record Circuit(SceneObject Track, SceneObject Arrows)
         var site = new CircuitSite(plan);
         Tarmac.Lay(site);
         Walls.Raise(site);
+        StartArea.Add(site);
+        Hoardings.Add(site);
         plan.Landmark.Build?.Invoke(site, site.LandmarkPose);
         site.Dressing.Dress(site);
-        return new(site.Root.WithChildren(site.Scenery.Build(isGroundSolid: false)), new("Arrows"));
+        return new(site.Root.WithChildren(site.Scenery.Build(isGroundSolid: false)), DirectionArrows.Build(site));
     }
 
     /// <summary>Gives a scene the circuit's atmosphere, at the ambient intensity of the race, and returns its sun.</summary>

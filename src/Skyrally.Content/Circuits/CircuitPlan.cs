@@ -40,6 +40,10 @@ public sealed record CircuitPlan(
     /// <summary>The road is straight and level for this many metres on either side of the start line.</summary>
     public const float StartStraightMetres = 100;
 
+    public const int GridPlaces = 6;
+
+    private const float GridStepMetres = 8;
+    private const float GridOffset = 3.5f;
     private const int Lanes = 4;
     private const float RunOffMetres = 1.6f;
     private const float LandmarkSetBack = 8;
@@ -61,6 +65,10 @@ public sealed record CircuitPlan(
     public Plot Extent => Layout.Extent;
 
     private CircuitLayout Layout => field ??= new(Corners, Metres);
+
+    /// <summary>The middle of a box on the starting grid; place 0 is the pole, on the left.</summary>
+    public Pose GridPose(int place) =>
+        Path.At(-(place + 1) * GridStepMetres, place % 2 == 0 ? -GridOffset : GridOffset);
 
     /// <summary>Where the landmark stands, with +z along the straight from which it is seen.</summary>
     public Pose LandmarkPose()

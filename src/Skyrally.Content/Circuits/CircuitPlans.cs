@@ -1,3 +1,4 @@
+using Skyrally.Content.Circuits.Sights;
 using static Skyrally.Content.Circuits.CircuitTheme;
 
 namespace Skyrally.Content.Circuits;
@@ -18,7 +19,7 @@ public static class CircuitPlans
             new(0, 5.4f, 150, 2), new(-3.6f, 6.4f, 150, 9), new(-5, 2.4f, 170, 17), new(-9.6f, 1, 140, 22),
             new(-9, -3, 150, 15), new(-4.4f, -2.6f, 260, 7), new(0, -4.4f, 130),
         ]),
-        new("Windmill Lake", Green, Laps: 1, Metres: 3380, new(Corner: 0, Radius: 85),
+        new("Windmill Lake", Green, Laps: 1, Metres: 3380, new(Corner: 0, Radius: 85, WindmillLake.Build),
         [
             new(0, 4.6f, 140), new(4, 5.6f, 220, 4), new(7, 8, 130, 11), new(10, 5.4f, 140, 15),
             new(7, 2.2f, 140, 8), new(8, -1.6f, 130, 3), new(4, -2.2f, 200, 6), new(0, -4.4f, 115),
@@ -33,7 +34,7 @@ public static class CircuitPlans
             new(0, 6.6f, 110), new(-3, 6.6f, 110, 2), new(-3, 2, 110, 7), new(-8.6f, 2, 110, 9),
             new(-8.6f, -1.4f, 110, 4), new(-5.4f, -1.4f, 150), new(-3.4f, -3.8f, 150), new(0, -3.8f, 110),
         ]),
-        new("Castle Hill", Green, Laps: 1, Metres: 3450, new(Corner: 0, Radius: 58),
+        new("Castle Hill", Green, Laps: 1, Metres: 3450, new(Corner: 0, Radius: 58, Castle.Build),
         [
             new(0, 5.6f, 110, 5), new(-2.9f, 5.8f, 105, 12), new(-3.2f, 1.4f, 105, 21), new(-6, 1.4f, 105, 26),
             new(-6.6f, 4.6f, 100, 22), new(-9.6f, 4.2f, 105, 16), new(-9, -1.6f, 170, 7), new(-4.4f, -2.2f, 240, 3),
@@ -50,7 +51,7 @@ public static class CircuitPlans
             new(0, 8.4f, 95), new(2.4f, 8.4f, 95, 2), new(2.4f, 4.4f, 95, 7), new(5.4f, 4.4f, 95, 10),
             new(5.4f, 1.4f, 110, 7), new(2.6f, -0.6f, 95, 2), new(5, -3.4f, 90), new(3, -5.6f, 110), new(0, -5.4f, 95),
         ]),
-        new("Viaduct Vale", Green, Laps: 2, Metres: 3450, new(Corner: 0, Radius: 20),
+        new("Viaduct Vale", Green, Laps: 2, Metres: 3450, new(Corner: 0, Radius: 0, Viaduct.Build),
         [
             new(0, 6.4f, 95, 1), new(-2.6f, 7, 90, 6), new(-3.6f, 4.2f, 95, 13), new(-6.8f, 5, 90, 20),
             new(-7.8f, 2.2f, 90, 23), new(-3.6f, 0.6f, 85, 15), new(-4, -1.8f, 85, 10), new(-6.6f, -2.8f, 85, 7),

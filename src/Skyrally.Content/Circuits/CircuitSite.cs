@@ -55,6 +55,17 @@ public sealed class CircuitSite
         return pose with { Rotation = Rotations.Facing(pose.Forward with { Y = 0 }) };
     }
 
+    /// <summary>Levels a disc of ground beside the road and gives its middle, unless something else is there.</summary>
+    public Pose? Claim(float distance, int side, float radius)
+    {
+        var pose = Beside(distance, side, TracksideMetres + radius + 4);
+        if (Land.ClearanceAt(pose.Position.Plan()) < radius)
+            return null;
+        pose = pose with { Position = Land.Ground(pose.Position.Plan()) + Vectors.Up * Landscape.Sink };
+        Land.Clear(Plot.Disc(pose.Position, radius));
+        return pose;
+    }
+
     /// <summary>Stands a prop out of the cars' reach.</summary>
     public void Place(Prop prop, Pose pose, float scale = 1) => Scenery.Place(prop, pose, scale, isSolid: false);
 }

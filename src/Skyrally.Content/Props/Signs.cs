@@ -30,7 +30,7 @@ public static class Signs
             mesh.Picture(Vector3.Zero, size, Vector2.Zero, Vector2.One);
         return new(mesh.Build())
         {
-            Material = new() { Texture = Letter(legend, size.X / size.Y), IsDecal = true },
+            Material = new() { Texture = Sheet(size.X / size.Y, legend), IsDecal = true },
         };
     }
 
@@ -95,26 +95,37 @@ public static class Signs
         Vector3 Joint(int i) => new(-half + span * i / braces, GantryClearance + i % 2 * depth, 0);
     }
 
-    private static Texture Letter(Legend legend, float aspect) =>
-        new Texture((int)(FacePixels * aspect), FacePixels).Paint(canvas =>
+    /// <summary>Faces of one shape, one below the other on a single texture.</summary>
+    public static Texture Sheet(float aspect, params Legend[] legends) =>
+        new Texture((int)(FacePixels * aspect), FacePixels * legends.Length).Paint(canvas =>
         {
-            const float margin = FacePixels * 0.07f;
-            var area = SKRect.Create(FacePixels * aspect, FacePixels);
-            canvas.Clear(new SKColor(legend.Background).WithAlpha(255));
-            using var ink = new SKPaint { Color = new SKColor(legend.Ink).WithAlpha(255), IsAntialias = true };
-            using var words = UiTheme.Heading.Shape(legend.Text, FacePixels);
-            var bounds = words.TightBounds;
-            float scale = MathF.Min((area.Width - 5 * margin) / bounds.Width, area.Height * 0.54f / bounds.Height);
-            words.Transform(
-                SKMatrix.CreateScaleTranslation(
-                    scale,
-                    scale,
-                    area.MidX - bounds.MidX * scale,
-                    area.MidY - bounds.MidY * scale
-                )
-            );
-            canvas.DrawPath(words, ink);
-            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, margin / 2);
-            canvas.DrawRoundRect(SKRect.Inflate(area, -margin, -margin), margin, margin, ink);
+            foreach (var legend in legends)
+            {
+                Letter(canvas, legend, aspect);
+                canvas.Translate(0, FacePixels);
+            }
         });
+
+    private static void Letter(SKCanvas canvas, Legend legend, float aspect)
+    {
+        const float margin = FacePixels * 0.07f;
+        var area = SKRect.Create(FacePixels * aspect, FacePixels);
+        using var ground = new SKPaint { Color = new SKColor(legend.Background).WithAlpha(255) };
+        canvas.DrawRect(area, ground);
+        using var ink = new SKPaint { Color = new SKColor(legend.Ink).WithAlpha(255), IsAntialias = true };
+        using var words = UiTheme.Heading.Shape(legend.Text, FacePixels);
+        var bounds = words.TightBounds;
+        float scale = MathF.Min((area.Width - 5 * margin) / bounds.Width, area.Height * 0.54f / bounds.Height);
+        words.Transform(
+            SKMatrix.CreateScaleTranslation(
+                scale,
+                scale,
+                area.MidX - bounds.MidX * scale,
+                area.MidY - bounds.MidY * scale
+            )
+        );
+        canvas.DrawPath(words, ink);
+        (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, margin / 2);
+        canvas.DrawRoundRect(SKRect.Inflate(area, -margin, -margin), margin, margin, ink);
+    }
 }

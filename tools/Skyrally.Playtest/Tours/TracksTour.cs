@@ -25,7 +25,7 @@ internal static class TracksTour
             (string Name, float Distance)[] views =
             [
                 ("grid", -45),
-                ("landmark", plan.Bends[plan.Landmark.Corner].From - 40),
+                ("landmark", plan.Bends[plan.Landmark.Corner].From - (plan.Landmark.Radius > 0 ? 20 : 160)),
                 ("bend", plan.Bends[2].From + 10),
                 ("hill", plan.Bends[^3].From - 110),
             ];
