@@ -57,6 +57,8 @@ public abstract partial class RaceDirector : Component
     /// <summary>The track or level being played, from 0.</summary>
     public abstract int LevelIndex { get; }
     public abstract RaceScreens CommonScreens { get; }
+    public abstract List<SceneObject> AICars { get; }
+    public abstract List<string> carsDriverNames { get; }
 
     protected Preferences Preferences => World.Preferences;
 

@@ -11,4 +11,10 @@ public sealed class CircuitCourse
 
     /// <summary>The grid.</summary>
     public required SceneObject StartPositions;
+
+    /// <summary>The rivals' cars, each with a progress record.</summary>
+    public required List<SceneObject> AICars;
+
+    /// <summary>The rivals' drivers, in the same order.</summary>
+    public required List<string> carsDriverNames;
 }

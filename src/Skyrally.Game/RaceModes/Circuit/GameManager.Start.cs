@@ -43,6 +43,14 @@ public sealed partial class GameManager
         HandOverControls();
     }
 
+    internal void SkipIntro()
+    {
+        ClickSound();
+        Screens.GameStarter.Hide();
+        Screens.GameplayPanel.Show();
+        GameStart = true;
+    }
+
     private IEnumerator<Wait> SetUp()
     {
         Weather.Mute(true);

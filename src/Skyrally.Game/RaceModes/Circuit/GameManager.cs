@@ -41,6 +41,8 @@ public sealed partial class GameManager : RaceDirector
 
     public override int LevelIndex => LevelNO;
     public override RaceScreens CommonScreens => Screens;
+    public override List<SceneObject> AICars => Course.AICars;
+    public override List<string> carsDriverNames => Course.carsDriverNames;
     public SceneObject WrongWay => Screens.WrongWay;
     public SceneObject LapCompleted => Screens.LapCompleted;
 

@@ -31,7 +31,7 @@ public sealed partial class DVK_Camera4QX
 
         if (!director.IkCamera4QX)
         {
-            if (isPushing)
+            if (isNitroHeld && car.speed < NitroCapKmh)
                 EaseView(NitroView);
             else if (!isNitroHeld && car.speed < NarrowsAboveKmh)
                 EaseView(SlowView);
