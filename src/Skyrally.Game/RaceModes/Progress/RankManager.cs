@@ -42,10 +42,29 @@ public sealed class RankManager : Component
     /// <summary>Gives the player's row its colour, and all others white.</summary>
     public void ColourRows()
     {
-        if (RaceDirector.Of(World) is not { PositionsOfVehicles: var order })
+        if (RaceDirector.Current is not { PositionsOfVehicles: var order })
             return;
         for (int row = 0; row < Math.Min(txtRanks.Count, order.Count); row++)
             txtRanks[row].Colour = order[row] is { Player: true } ? playerColor : Rgba.White;
+    }
+
+    /// <summary>Makes a row for the player and one for each rival but the first.</summary>
+    public void GenerateGamePlayRank()
+    {
+        if (RaceDirector.Current is not { } director || rankPrefab is null)
+            return;
+        for (int i = 0; i < director.NoOfAICars; i++)
+        {
+            var text = World.Spawn(rankPrefab, rankPrefabParent).FindChild("Text")?.Get<UiText>();
+            if (text is null)
+                continue;
+            var label = (isFirstText ? director.PlayerCar.Owner : director.AICars[i]).Get<TrackPoint>().rankingUI;
+            string driver = isFirstText ? World.Preferences.GetString(StoredKeys.PlayerName) : label.name.Text;
+            (text.Text, text.Colour) = ($"{i + 1} . {driver}", isFirstText ? new(0, 1, 0) : Rgba.White);
+            txtRanks.Add(text);
+            rankCount.Add(label.rank);
+            isFirstText = false;
+        }
     }
 
     protected override void OnCreated() => _instance = this;

@@ -1,5 +1,7 @@
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
 namespace Skyrally.Game.RaceModes.Progress;
@@ -11,10 +13,10 @@ public sealed partial class TrackPoint
 
     public UiText? LapCounter;
 
-    // By track. A track that is not built, or has no such thing, has no entry.
-    public SceneObject?[] Complete = [];
-    public SceneObject?[] RoadBarriers = [];
-    public SceneObject?[] LapCounterCollider = [];
+    // Those of the track being raced.
+    public SceneObject? Complete;
+    public SceneObject? RoadBarriers;
+    public SceneObject? LapCounterCollider;
 
     /// <summary>The lap line has been counted and is not yet armed again.</summary>
     public bool IsTrigger;
@@ -37,9 +39,9 @@ public sealed partial class TrackPoint
             return;
         var (lapLine, barrier) = Laps.Thresholds[Track];
         if (CompleteCounter >= lapLine && !(Laps.AreTwo(Track) && lapcount))
-            OnThisTrack(LapCounterCollider)?.Show();
+            LapCounterCollider?.Show();
         if (CompleteCounter >= barrier)
-            OnThisTrack(RoadBarriers)?.Hide();
+            RoadBarriers?.Hide();
     }
 
     protected override void OnFrame()
@@ -48,13 +50,11 @@ public sealed partial class TrackPoint
             ShowDetectors(start: false, end: true);
     }
 
-    private static SceneObject? OnThisTrack(SceneObject?[] byTrack) => Track < byTrack.Length ? byTrack[Track] : null;
-
     private static void ShowDetectors(bool start, bool end)
     {
         var finish = Finish_Multiplayer._instance.Alive();
-        finish?.StartWrongWay?.IsShown = start;
-        finish?.EndWrongWay?.IsShown = end;
+        finish?.StartWrongWay.IsShown = start;
+        finish?.EndWrongWay.IsShown = end;
     }
 
     private void PassMarker(string tag)
@@ -71,7 +71,7 @@ public sealed partial class TrackPoint
                 break;
             case Tags.WrongWayDetectionOn:
                 BeginAfresh(director, isPastLine: true);
-                Finish_Multiplayer._instance.Alive()?.EndWrongWay?.LocalPosition = Vector3.Zero;
+                Finish_Multiplayer._instance.Alive()?.EndWrongWay.LocalPosition = Vector3.Zero;
                 break;
             case Tags.FalseWrongWayOnStart:
                 GameFinishFalse = director.WrongWay.IsShown;
@@ -89,7 +89,7 @@ public sealed partial class TrackPoint
         CanNotChangePosition = isPastLine;
         director.WrongWay.Hide();
         ShowDetectors(start: !isPastLine, end: isPastLine);
-        director.Course?.ClearLatches();
+        director.WayPointContainer?.ClearLatches();
     }
 
     private void CountLap(GameManager director)
@@ -101,13 +101,13 @@ public sealed partial class TrackPoint
             return;
         }
         LapCounter?.Text = Laps.AreTwo(Track) ? "2/2" : "1/1";
-        OnThisTrack(Complete)?.Show();
+        Complete?.Show();
         GameFinish = true;
     }
 
     private IEnumerator<Wait> TurnOffLapCounter(SceneObject banner)
     {
-        OnThisTrack(LapCounterCollider)?.Hide();
+        LapCounterCollider?.Hide();
         lapNo += 2;
         ShowDetectors(start: true, end: true);
         banner.Show();

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
@@ -53,7 +54,7 @@ public sealed partial class TrackPoint : Component, ITriggerListener
     /// <summary>The ranking key as text.</summary>
     public string position => $"{lapNo}{activeWaypointIndex:000}";
 
-    private GameManager? Circuit => RaceDirector.Of(World) as GameManager;
+    private static GameManager? Circuit => RaceDirector.Current as GameManager;
 
     public void IsHitWithWaypoint(int currentWayPointIndex)
     {
@@ -102,7 +103,7 @@ public sealed partial class TrackPoint : Component, ITriggerListener
         _instance = this;
         trackPoint = World.Scene.Add(new SceneObject($"TrackPoint_{Owner.Name}"));
         CanNotChangePosition = true;
-        if (World.Scene.Number == SceneNumbers.CircuitRacing)
+        if (World.Scene.Number == SceneNumbers.Circuit)
             LapCounter?.Text = Laps.AreTwo(GameManager.LevelNO) ? "1/2" : "1/1";
         else
             StartRoutine(ShowCutSceneLater());

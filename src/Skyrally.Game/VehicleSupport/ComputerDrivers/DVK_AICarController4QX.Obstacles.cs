@@ -53,7 +53,9 @@ public sealed partial class DVK_AICarController4QX
 
     private bool IsInTheWay(SceneObject thing) =>
         !thing.IsWithin(Owner)
-        && (navigationMode != NavigationMode.ChaseTarget || targetChase.Alive() is { } quarry && !thing.IsWithin(quarry));
+        && (
+            navigationMode != NavigationMode.ChaseTarget || targetChase.Alive() is { } quarry && !thing.IsWithin(quarry)
+        );
 
     private void CheckIfStuck()
     {

@@ -49,7 +49,7 @@ public sealed partial class DVK_AICarController4QX : Component, ITriggerListener
 
     public DVK_CarControllerV34QX carController => field ??= Owner.Get<DVK_CarControllerV34QX>();
 
-    private bool IsOnCircuit => World.Scene.Number == SceneNumbers.CircuitRacing;
+    private bool IsOnCircuit => World.Scene.Number == SceneNumbers.Circuit;
 
     private Vector3 FrontAxle =>
         Owner.Position + Owner.Forward * carController.FrontLeftWheelCollider.Owner.LocalPosition.Z;
@@ -64,8 +64,8 @@ public sealed partial class DVK_AICarController4QX : Component, ITriggerListener
     protected override void OnCreated()
     {
         _instance = this;
-        waypointsContainer ??= RaceDirector.Of(World)?.Course;
-        if (World.Scene.Number == SceneNumbers.Stunts)
+        waypointsContainer ??= RaceDirector.Current?.WayPointContainer;
+        if (World.Scene.Number == SceneNumbers.Stunt)
             (nextWaypointPassDistance, useRaycasts) = (StuntPassMetres, false);
         Owner.AddChild(new SceneObject("Navigator").With(navigator));
         Owner.AddChild(new SceneObject(DetectorName) { Layer = PhysicsSystem.IgnoreRaycastLayer }.With(detector));

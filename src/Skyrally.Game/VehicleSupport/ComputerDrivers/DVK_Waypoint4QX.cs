@@ -1,6 +1,8 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes;
+using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.Vehicle;
 
@@ -45,7 +47,7 @@ public sealed class DVK_Waypoint4QX : Component, ITriggerListener
         if (!isRacer || car.Name == DVK_AICarController4QX.DetectorName || car.Find<TrackPoint>() is not { } progress)
             return;
         progress.IsHitWithWaypoint(currentWaypointIndex);
-        if (!progress.Player || RaceDirector.Of(World) is not GameManager director)
+        if (!progress.Player || RaceDirector.Current is not GameManager director)
             return;
 
         var finish = Finish_Multiplayer._instance.Alive();
@@ -62,7 +64,7 @@ public sealed class DVK_Waypoint4QX : Component, ITriggerListener
             Toggle(director.WrongWay, !WayPointTrigger, onward: -1, skipsFirst: progress.activeWaypointIndex == 0);
         }
 
-        if (director.Course is { } course && course.waypoints.Count != currentWaypointIndex)
+        if (director.WayPointContainer is { } course && course.waypoints.Count != currentWaypointIndex)
             finish?.EndWrongWay.IsShown = currentWaypointIndex < course.waypoints.Count;
     }
 

@@ -2,6 +2,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Cameras;
+using Skyrally.Game.VehicleSupport.ComputerDrivers;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Tuning;
 
@@ -96,6 +97,8 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         DVK_CarControllerV34QX.OnDVKPlayerSpawned += WelcomePlayer;
         DVK_CarControllerV34QX.OnDVKPlayerDestroyed += Forget;
         DVK_Camera4QX.OnPLWCameraSpawned += WelcomeCamera;
+        DVK_AICarController4QX.OnDVKAISpawned += WelcomeRival;
+        DVK_AICarController4QX.OnDVKAIDestroyed += ForgetRival;
         activePlayerCanvas = World.Find<DVK_UIDashboardDisplay4QX>();
         if (Settings.useTelemetry && Settings.DVKTelemetry is { } telemetry)
             World.Spawn(telemetry, Pose.Origin);
@@ -108,6 +111,8 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         DVK_CarControllerV34QX.OnDVKPlayerSpawned -= WelcomePlayer;
         DVK_CarControllerV34QX.OnDVKPlayerDestroyed -= Forget;
         DVK_Camera4QX.OnPLWCameraSpawned -= WelcomeCamera;
+        DVK_AICarController4QX.OnDVKAISpawned -= WelcomeRival;
+        DVK_AICarController4QX.OnDVKAIDestroyed -= ForgetRival;
     }
 
     protected override void OnFrame()
@@ -163,6 +168,10 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         allVehicles.Remove(car);
         StartRoutine(DropIdleRecorders());
     }
+
+    private void WelcomeRival(DVK_AICarController4QX driver) => Welcome(driver.carController);
+
+    private void ForgetRival(DVK_AICarController4QX driver) => Forget(driver.carController);
 
     private void WelcomeCamera(SceneObject rig) => activePlayerCamera = rig.Find<DVK_Camera4QX>();
 }
