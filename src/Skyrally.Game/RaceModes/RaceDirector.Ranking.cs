@@ -8,12 +8,6 @@ public abstract partial class RaceDirector
 {
     private const float RankingSeconds = 0.1f;
 
-    /// <summary>The rivals, each with a <see cref="TrackPoint"/>.</summary>
-    public List<SceneObject> AICars = [];
-
-    /// <summary>Their drivers, in the same order.</summary>
-    public List<string> carsDriverNames = [];
-
     /// <summary>Every car of the race, the leader first once the ranking loop runs.</summary>
     public List<TrackPoint> PositionsOfVehicles = [];
 
