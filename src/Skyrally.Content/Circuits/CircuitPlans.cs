@@ -19,7 +19,7 @@ public static class CircuitPlans
             new(0, 5.4f, 150, 2), new(-3.6f, 6.4f, 150, 9), new(-5, 2.4f, 170, 17), new(-9.6f, 1, 140, 22),
             new(-9, -3, 150, 15), new(-4.4f, -2.6f, 260, 7), new(0, -4.4f, 130),
         ]),
-        new("Windmill Lake", Green, Laps: 1, Metres: 3380, new(Corner: 0, Radius: 85, WindmillLake.Build),
+        new("Windmill Lake", Green, Laps: 1, Metres: 3380, new(Corner: 0, Radius: 50, WindmillLake.Build),
         [
             new(0, 4.6f, 140), new(4, 5.6f, 220, 4), new(7, 8, 130, 11), new(10, 5.4f, 140, 15),
             new(7, 2.2f, 140, 8), new(8, -1.6f, 130, 3), new(4, -2.2f, 200, 6), new(0, -4.4f, 115),

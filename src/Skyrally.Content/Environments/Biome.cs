@@ -28,6 +28,9 @@ public sealed record Biome
 
     public required (Rgba Lit, Rgba Shaded, int Count) Clouds { get; init; }
 
+    /// <summary>1 for fair weather.</summary>
+    public float CloudSize { get; init; } = 1;
+
     /// <summary>From far to near.</summary>
     public required IReadOnlyList<MountainRange> Mountains { get; init; }
 

@@ -113,7 +113,7 @@ public sealed class Spline
 
     /// <summary>
     /// The distances at which to cut the path into straight pieces, from end to end: close together in bends, and
-    /// closer still over crests and dips, where a wheel would feel the joints.
+    /// closer still over crests, dips and twists, where a wheel would feel the joints.
     /// </summary>
     public float[] Stations(float turnDegrees = 3, float pitchDegrees = 0.5f, float maxSpacing = 50)
     {
@@ -125,6 +125,7 @@ public sealed class Spline
                 distances[i] - distances[cuts[^1]] >= maxSpacing
                 || Rotations.Angle(last.Rotation, here.Rotation) >= turnDegrees
                 || MathF.Abs(here.Forward.Y - last.Forward.Y) >= pitchDegrees * Scalar.ToRadians
+ || MathF.Abs(here.Right.Y - last.Right.Y) >= pitchDegrees * Scalar.ToRadians
             )
                 cuts.Add(i);
         }

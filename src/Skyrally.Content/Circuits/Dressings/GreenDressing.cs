@@ -12,19 +12,20 @@ internal sealed class GreenDressing : Dressing
 
     private static readonly Biome Showery = Biomes.Green with
     {
-        Zenith = Rgba.Hex(0x4F6A8E),
-        Horizon = Rgba.Hex(0xC3D2D8),
+        Zenith = Rgba.Hex(0x6A86AA),
+        Horizon = Rgba.Hex(0xC9D8DE),
         Sunlight = Rgba.Hex(0xFFF1D2),
-        SunIntensity = 0.85f,
-        SunGlow = 0.35f,
+        SunIntensity = 0.95f,
+        SunGlow = 0,
         Sun = (Dip: 40, Heading: 35),
         AmbientSky = Rgba.Hex(0xBAC9DE),
-        Visibility = 560,
-        Clouds = (Rgba.Hex(0xDCE3EA), Rgba.Hex(0x66788F), 30),
+        Visibility = 520,
+        Clouds = (Rgba.Hex(0xD5DDE6), Rgba.Hex(0x6C7F98), 22),
+CloudSize = 2.6f,
         Mountains =
         [
-            new(15, 15, Rgba.Hex(0x8FA6B4), Rgba.Hex(0x58738F), SnowLine: 2, Haze: 0.2f),
-            new(9, 12, Rgba.Hex(0x74A67E), Rgba.Hex(0x3F7078), SnowLine: 2, Haze: 0.2f),
+            new(15, 15, Rgba.Hex(0x6C8CA0), Rgba.Hex(0x3E5C7C), SnowLine: 2, Haze: 0.05f),
+            new(9, 12, Rgba.Hex(0x5E9A6C), Rgba.Hex(0x2E6268), SnowLine: 2, Haze: 0.1f),
         ],
         Ground = (Rgba.Hex(0x3F8F42), Rgba.Hex(0x86BA48), Rgba.Hex(0x83857C)),
     };

@@ -5,38 +5,28 @@ using Skyrally.Engine.Graphics;
 
 namespace Skyrally.Content.Circuits.Sights;
 
-/// <summary>A lake with sailing boats and windmills on its shores, and more mills round the lap.</summary>
+/// <summary>A lake with sailing boats and windmills across the road, and more mills round the lap.</summary>
 internal static class WindmillLake
 {
     private const float SailDegreesPerSecond = 28;
+    private const float ShoreMetres = 6;
+    private const int Boats = 14;
     private const uint Timber = 0x6B4630;
 
     private static readonly Vector3 Hub = new(0, 24, -5.2f);
 
-    /// <summary>Degrees round the shore from its far side, and scale.</summary>
-    private static readonly (float Bearing, float Scale)[] Mills = [(180, 1.7f), (232, 1.4f), (128, 1.5f), (60, 1.8f)];
+    /// <summary>Metres from the middle of their meadow, and scale.</summary>
+    private static readonly (Vector3 Offset, float Scale)[] Mills = [(new(-28, 0, -26), 1.5f), (new(14, 0, 0), 1.9f), (new(-30, 0, 28), 1.3f)];
 
-    public static void Build(CircuitSite site, Pose middle)
+    public static void Build(CircuitSite site, Pose meadow)
     {
-        float radius = site.Plan.Landmark.Radius;
-        Vector2[] basin = [new(radius + 2, -0.3f), new(radius - 1, 0.15f), new(radius - 6, 0.1f), new(0, 0.1f)];
-        var water = new Coat(Rgba.Hex(0x2F86C8), Finish.Of(gloss: 0.3f, glow: 0.3f));
-        site.Place(
-            new(new MeshBuilder().Lathe(basin, 28, (band, _) => band == 2 ? water : Rgba.Hex(0xD8C694)).Build()),
-            middle
-        );
-
         var (tower, sails, chance) = (Tower(), Sails(), new Chance(site.Seed));
-        foreach (var (bearing, scale) in Mills)
-            AddMill(middle.Moved(Rotations.Yaw(bearing).Turn(Vectors.Forward) * (radius - 6)), scale);
-        for (int i = 2; i < site.Plan.Bends.Count; i += 2)
-            if (site.Claim(site.Plan.Bends[i].From + 30, -site.Plan.Bends[i].Side, radius: 13) is { } yard)
+        AddLake(site, chance);
+        foreach (var (offset, scale) in Mills)
+            AddMill(meadow.Moved(offset), scale);
+        for (int i = 1; i < site.Plan.Bends.Count; i++)
+            if (site.Claim(site.Plan.Bends[i].Apex, -site.Plan.Bends[i].Side, radius: 18) is { } yard)
                 AddMill(yard, 1.1f);
-        foreach (uint colour in (ReadOnlySpan<uint>)[0xE23B32, 0xFFFFFF, Signs.Amber, 0xFFFFFF, 0xF0608E, 0xFFFFFF])
-        {
-            var mooring = new Vector3(chance.Between(-0.55f, 0.55f), 0, chance.Between(-0.65f, 0.3f)) * radius;
-            site.Place(Boat(colour), new(middle.PointToWorld(mooring), chance.Between(50, 130)), scale: 1.4f);
-        }
 
         void AddMill(Pose pose, float scale)
         {
@@ -46,6 +36,25 @@ internal static class WindmillLake
             wheel.TurnLocally(new(0, 0, chance.Between(0, 90)));
             wheel.Add(new Model(sails, Materials.Plain) { DrawDistance = site.Dressing.Biome.Visibility });
             wheel.Add(new Turning { DegreesPerSecond = new(0, 0, SailDegreesPerSecond / scale) });
+        }
+    }
+
+    /// <summary>It fills the inside of the bend, toward which the banking tips the view.</summary>
+    private static void AddLake(CircuitSite site, Chance chance)
+    {
+        var bend = site.Plan.Bends[site.Plan.Landmark.Corner];
+        float radius = bend.Radius - site.Plan.WallOffset - ShoreMetres;
+        var middle = site.Beside(bend.Apex, bend.Side, 0).Moved(Vectors.Right * bend.Side * (radius + ShoreMetres)).Position;
+        site.Land.Clear(Plot.Disc(middle, radius));
+        Vector2[] basin = [new(radius + 3, -1), new(radius, 0.4f), new(radius - 3, 0.3f), new(0, 0.3f)];
+        var water = new Coat(Rgba.Hex(0x2F86C8), Finish.Of(gloss: 0.15f, glow: 0.3f));
+        var lake = new MeshBuilder().Lathe(basin, 36, (band, _) => band == 2 ? water : Rgba.Hex(0xD8C694));
+        site.Place(new(lake.Build()), new(middle));
+        uint[] sails = [0xE23B32, 0xFFFFFF, Signs.Amber, 0xF0608E];
+        for (int i = 0; i < Boats; i++)
+        {
+            var mooring = Rotations.Yaw(360f * i / Boats).Turn(Vectors.Forward) * radius * chance.Between(0.6f, 0.88f);
+            site.Place(Boat(sails[i % sails.Length]), new(middle + mooring, chance.Between(0, 360)), scale: 1.4f);
         }
     }
 

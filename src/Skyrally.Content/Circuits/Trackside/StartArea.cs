@@ -18,7 +18,7 @@ internal static class StartArea
     private const int StandRows = 6;
     private const float RowDepth = 1.5f;
     private const float RowRise = 1.05f;
-    private const float SeatMetres = 1.15f;
+    private const float SeatMetres = 1.3f;
 
     private static readonly uint[] Shirts = [Red, Blue, Cyan, White, Signs.Amber, Signs.Green, 0xF0608E];
     private static readonly uint[] Faces = [0xF0C4A0, 0xC98E62, 0x8A5A3A];
@@ -143,13 +143,13 @@ internal static class StartArea
         for (int row = 0; row < StandRows; row++)
         for (float x = SeatMetres - half; x < half; x += SeatMetres)
         {
-            if (chance.Happens(0.2f))
+            if (chance.Happens(0.25f))
                 continue;
             var seat = new Vector3(x, front + row * RowRise, (row + 0.4f) * RowDepth);
             var neck = seat + Vectors.Up * chance.Between(0.8f, 1.15f);
             mesh.Paint(new Coat(Rgba.Hex(chance.Pick(Shirts)), Finish.Of(glow: 0.25f)))
-                .Cone(seat, neck + Vectors.Up * 0.5f, 0.55f, 3, capped: false);
-            heads.Paint(chance.Pick(Faces)).Blob(neck + Vectors.Up * 0.25f, new(0.3f), 3, 1, 0);
+                .Cylinder(seat, neck, 0.3f, 3, endRadius: 0.42f, capped: false);
+            heads.Paint(chance.Pick(Faces)).Blob(neck + Vectors.Up * 0.2f, new(0.27f), 4, 1, 0);
         }
         var middle = mesh.Build();
         return new(mesh.Append(heads.Build()).Build(), middle, far)

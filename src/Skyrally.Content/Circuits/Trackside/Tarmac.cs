@@ -24,7 +24,9 @@ internal static class Tarmac
     {
         var (road, livery) = (site.Road, site.Dressing.Livery);
         var (edge, wall) = (road.HalfWidth, site.Plan.WallOffset);
-        site.Scenery.Solid(Surfaces.Asphalt).Sweep(road.Frames(0, road.Length), Span(-wall - 1, wall + 1));
+        // One strip from wall to wall would crease where the banking changes.
+        Vector2[] floor = [new(-wall - 1, 0), new(-edge / 2, 0), Vector2.Zero, new(edge / 2, 0), new(wall + 1, 0)];
+        site.Scenery.Solid(Surfaces.Asphalt).Sweep(road.Frames(0, road.Length), floor);
         foreach (var (from, to) in Road.Stretches(0, road.Length))
         {
             var stretch = road.Frames(from, to);
