@@ -11,23 +11,23 @@ public static class CircuitPlans
     [
         new("Neon Boulevard", NightCity, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 50),
         [
-            new(0, 7, 170), new(4.6f, 7.6f, 170, 4), new(3.6f, 2.4f, 260, 7), new(5.6f, -1.6f, 190, 3),
+            new(0, 7, 170), new(4.6f, 7.6f, 170, 4), new(3.6f, 2.4f, 620, 7), new(5.6f, -1.6f, 240, 3),
             new(3.4f, -4.6f, 170), new(0, -4.2f, 150),
         ]),
         new("Frost Valley", Snow, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 50),
         [
-            new(0, 5.4f, 150, 2), new(-3.6f, 6.4f, 150, 9), new(-5, 2.4f, 170, 17), new(-9.6f, 1, 140, 22),
-            new(-9, -3, 150, 15), new(-4.4f, -2.6f, 260, 7), new(0, -4.4f, 130),
+            new(0, 5.4f, 150, 2), new(-3.6f, 6.4f, 150, 9), new(-5, 2.4f, 260, 17), new(-9.6f, 1, 140, 22),
+            new(-9, -3, 150, 15), new(-4.4f, -2.6f, 600, 7), new(0, -4.4f, 130),
         ]),
         new("Windmill Lake", Green, Laps: 1, Metres: 3380, new(Corner: 0, Radius: 50, WindmillLake.Build),
         [
-            new(0, 4.6f, 140), new(4, 5.6f, 220, 4), new(7, 8, 130, 11), new(10, 5.4f, 140, 15),
-            new(7, 2.2f, 140, 8), new(8, -1.6f, 130, 3), new(4, -2.2f, 200, 6), new(0, -4.4f, 115),
+            new(0, 4.6f, 140), new(4, 5.6f, 560, 4), new(7, 8, 130, 11), new(10, 5.4f, 140, 15),
+            new(7, 2.2f, 220, 8), new(8, -1.6f, 130, 3), new(4, -2.2f, 600, 6), new(0, -4.4f, 115),
         ]),
         new("Glacier Run", Snow, Laps: 1, Metres: 3400, new(Corner: 0, Radius: 50),
         [
-            new(0, 8.4f, 115, 5), new(2.9f, 8.4f, 115, 12), new(3.2f, 5.2f, 170, 20), new(5, 2.8f, 130, 26),
-            new(3.2f, 0.2f, 130, 19), new(5, -2.6f, 130, 12), new(3, -5.6f, 130, 5), new(0, -5, 120),
+            new(0, 8.4f, 115, 5), new(2.9f, 8.4f, 115, 12), new(3.2f, 5.2f, 170, 20), new(5, 2.8f, 170, 26),
+            new(3.2f, 0.2f, 170, 19), new(5, -2.6f, 130, 12), new(3, -5.6f, 130, 5), new(0, -5, 120),
         ]),
         new("Harbour Lights", NightCity, Laps: 1, Metres: 3400, new(Corner: 0, Radius: 50),
         [
@@ -37,7 +37,7 @@ public static class CircuitPlans
         new("Castle Hill", Green, Laps: 1, Metres: 3450, new(Corner: 0, Radius: 58, Castle.Build),
         [
             new(0, 5.6f, 110, 5), new(-2.9f, 5.8f, 105, 12), new(-3.2f, 1.4f, 105, 21), new(-6, 1.4f, 105, 26),
-            new(-6.6f, 4.6f, 100, 22), new(-9.6f, 4.2f, 105, 16), new(-9, -1.6f, 170, 7), new(-4.4f, -2.2f, 240, 3),
+            new(-6.6f, 4.6f, 100, 22), new(-9.6f, 4.2f, 105, 16), new(-9, -1.6f, 240, 7), new(-4.4f, -2.2f, 700, 3),
             new(0, -4.2f, 105),
         ]),
         new("Aurora Pass", Snow, Laps: 2, Metres: 3380, new(Corner: 0, Radius: 50),

@@ -155,7 +155,10 @@ public static class Skies
             float heading = 360 * (i + chance.Fraction() * 0.7f) / biome.Clouds.Count;
             float elevation = i % 2 == 0 ? chance.Between(14, 19) : chance.Between(21, 28);
             var direction = Rotations.FromAngles(-elevation, heading, 0).Turn(Vectors.Forward);
-            var scale = new Vector3(chance.Between(1, 1.25f) * biome.CloudSize, MathF.Sqrt(biome.CloudSize), 1) * radius * chance.Between(0.03f, 0.055f);
+            var scale =
+                new Vector3(chance.Between(1, 1.25f) * biome.CloudSize, MathF.Sqrt(biome.CloudSize), 1)
+                * radius
+                * chance.Between(0.03f, 0.055f);
             var mesh = sectors[i * Sectors / biome.Clouds.Count];
             using (mesh.At(direction * radius, new(-elevation * 0.7f, heading, 0), scale))
                 mesh.Append(shape);

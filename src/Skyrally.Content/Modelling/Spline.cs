@@ -125,7 +125,7 @@ public sealed class Spline
                 distances[i] - distances[cuts[^1]] >= maxSpacing
                 || Rotations.Angle(last.Rotation, here.Rotation) >= turnDegrees
                 || MathF.Abs(here.Forward.Y - last.Forward.Y) >= pitchDegrees * Scalar.ToRadians
- || MathF.Abs(here.Right.Y - last.Right.Y) >= pitchDegrees * Scalar.ToRadians
+                || MathF.Abs(here.Right.Y - last.Right.Y) >= pitchDegrees * Scalar.ToRadians
             )
                 cuts.Add(i);
         }

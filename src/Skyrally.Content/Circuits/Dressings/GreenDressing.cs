@@ -21,7 +21,7 @@ internal sealed class GreenDressing : Dressing
         AmbientSky = Rgba.Hex(0xBAC9DE),
         Visibility = 520,
         Clouds = (Rgba.Hex(0xD5DDE6), Rgba.Hex(0x6C7F98), 22),
-CloudSize = 2.6f,
+        CloudSize = 2.6f,
         Mountains =
         [
             new(15, 15, Rgba.Hex(0x6C8CA0), Rgba.Hex(0x3E5C7C), SnowLine: 2, Haze: 0.05f),

@@ -16,7 +16,12 @@ internal static class WindmillLake
     private static readonly Vector3 Hub = new(0, 24, -5.2f);
 
     /// <summary>Metres from the middle of their meadow, and scale.</summary>
-    private static readonly (Vector3 Offset, float Scale)[] Mills = [(new(-28, 0, -26), 1.5f), (new(14, 0, 0), 1.9f), (new(-30, 0, 28), 1.3f)];
+    private static readonly (Vector3 Offset, float Scale)[] Mills =
+    [
+        (new(-28, 0, -26), 1.5f),
+        (new(14, 0, 0), 1.9f),
+        (new(-30, 0, 28), 1.3f),
+    ];
 
     public static void Build(CircuitSite site, Pose meadow)
     {
@@ -44,7 +49,9 @@ internal static class WindmillLake
     {
         var bend = site.Plan.Bends[site.Plan.Landmark.Corner];
         float radius = bend.Radius - site.Plan.WallOffset - ShoreMetres;
-        var middle = site.Beside(bend.Apex, bend.Side, 0).Moved(Vectors.Right * bend.Side * (radius + ShoreMetres)).Position;
+        var middle = site.Beside(bend.Apex, bend.Side, 0)
+            .Moved(Vectors.Right * bend.Side * (radius + ShoreMetres))
+            .Position;
         site.Land.Clear(Plot.Disc(middle, radius));
         Vector2[] basin = [new(radius + 3, -1), new(radius, 0.4f), new(radius - 3, 0.3f), new(0, 0.3f)];
         var water = new Coat(Rgba.Hex(0x2F86C8), Finish.Of(gloss: 0.15f, glow: 0.3f));
