@@ -10,7 +10,7 @@ public abstract partial class RaceDirector
     {
         CommonScreens.decisionPanel.Show();
         levelStatus = isWon;
-        //TABLE
+        CommonScreens.decisionPanel.Get<RaceFinishDecision>().Init(NoOfAICars + 1, carRanksInfo, rankingtime);
     }
 
     /// <param name="finishers">How many cars the finish line has recorded.</param>

@@ -3,6 +3,7 @@ using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes;
 using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Vehicle;
@@ -44,7 +45,7 @@ public sealed partial class DVK_CarControllerV34QX
     }
 
     /// <summary>A rival goes back to its own checkpoint, and not to the player's.</summary>
-    private SceneObject? Checkpoint() => Owner.Find<TriggerHandler>()?.CurrentIndex; //RIVAL
+    private SceneObject? Checkpoint() => Owner.Find<TriggerHandler>()?.CurrentIndex ?? Owner.Find<TrackPoint>()?.CurrentIndex;
 
     private IEnumerator<Wait> ResetHeight()
     {

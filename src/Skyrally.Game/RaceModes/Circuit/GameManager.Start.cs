@@ -60,27 +60,27 @@ public sealed partial class GameManager
         World.Audio.IsListenerPaused = false;
         ApplyStoredVolumes();
         DressTrack();
-        //ROWS
         Screens.RankingPanel.Hide();
         Sounds.GamePlayMusic.Enabled = false;
         Clock.Scale = 0;
         TakePlayerCar();
+        EnterField();
         yield return Wait.Seconds(RivalsAppearSeconds);
 
-        //NAMES
+        NameDrivers();
         yield return Wait.Seconds(ClockStartsSeconds);
 
         timerIsRunning = multiplayer = MeterSpeedInput = true;
         Screens.GameStarter.Hide();
         // A player who has skipped the intro is driving by now, and keeps the controls.
         Screens.GameplayPanel.IsShown = GameStart;
-        //DRIVER
         LetGhostsPass(true);
         yield return Wait.Seconds(ControlsAppearSeconds);
 
         FirstTimeControlShow();
         Sounds.GamePlayMusic.Enabled = true;
-        //LOOP
+        StartRoutine(ResetVehiclePosition());
+        FindCarAudios();
         Weather.Mute(false);
         LogEvent($"{EventPrefix}{LevelNO}loaded");
     }
@@ -88,7 +88,7 @@ public sealed partial class GameManager
     private void DressTrack()
     {
         Course.Arrow.Show();
-        //WAYPOINTS
+        WayPointContainer?.Owner.Show();
         Course.StartPositions.Show();
         Weather.Dress(World.Scene.Atmosphere, CircuitWeather.SettingOf(LevelNO));
         if (LevelNO == 1 && (HasAmpleMemory || IsGoodDevice))

@@ -1,6 +1,8 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
 namespace Skyrally.Game.RaceModes.Circuit;
 
@@ -44,9 +46,12 @@ public sealed class TriggerHandler : Component, ITriggerListener, IContactListen
             case Tags.Fails:
                 director.ShowFailedPanel();
                 break;
-            //LAPTWO
+            case Tags.ForLapTwo when Laps.AreTwo(GameManager.LevelNO) && !director.WrongWay.IsShown:
+                director.PlayerProgress.lapcount = false;
+                break;
         }
-        //CHECKPOINT
+        if (other.Owner.Find<DVK_Waypoint4QX>() is not null)
+            CurrentIndex = other.Owner;
     }
 
     public void OnContactBegan(Contact contact)

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Progress;
 
 namespace Skyrally.Game.RaceModes.Finish;
 
@@ -46,5 +47,11 @@ public sealed class Finish_Multiplayer : Component, ITriggerListener
 
     protected override void OnCreated() => _instance = this;
 
-    private static bool HasFinished(SceneObject car) => car.Tag == Tags.Player; //FINISHED
+    private static bool HasFinished(SceneObject car) => 
+        (car.Tag, car.Find<TrackPoint>()) switch
+        {
+            (Tags.Player, { GameFinish: true, GameFinishFalse: false }) => HalfTrack._instance.Alive() is not { WrongWay: true },
+            (Tags.Rival, { GameFinish: true }) => true,
+            _ => false,
+        };
 }

@@ -1,3 +1,6 @@
+using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Progress;
+
 namespace Skyrally.Game.RaceModes.Finish;
 
 /// <summary>Lists the player and the rivals before a race, and then offers the start button.</summary>
@@ -28,7 +31,9 @@ public sealed class RaceStartPanelController : RaceTable
     private IEnumerator<Wait> Fill()
     {
         yield return Wait.RealSeconds(OpeningDelay);
-        //DRIVERS
+        AddDriver(Director.PlayerProgress.rankingUI.carName, World.Preferences.DriverName).SetPlayerColor();
+        for (int i = 0; i < Director.NoOfAICars; i++)
+            AddDriver(Director.AICars[i].Get<TrackPoint>().rankingUI.carName, Director.carsDriverNames[i]);
         foreach (var row in driverDatas)
         {
             Reveal(row);

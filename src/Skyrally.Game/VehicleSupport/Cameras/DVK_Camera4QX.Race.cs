@@ -45,7 +45,7 @@ public sealed partial class DVK_Camera4QX
 
         bool isBurning = isNitroHeld && !director.Screens.Brake.pressing;
         director.Sounds.NitroSound.Enabled = isBurning;
-        //FLAME
+        director.PlayerProgress.Nos?.IsShown = isBurning;
     }
 
     private void EaseView((float Least, float Goal) view)
