@@ -45,7 +45,8 @@ public sealed partial class DVK_CarControllerV34QX
     }
 
     /// <summary>A rival goes back to its own checkpoint, and not to the player's.</summary>
-    private SceneObject? Checkpoint() => Owner.Find<TriggerHandler>()?.CurrentIndex ?? Owner.Find<TrackPoint>()?.CurrentIndex;
+    private SceneObject? Checkpoint() =>
+        Owner.Find<TriggerHandler>()?.CurrentIndex ?? Owner.Find<TrackPoint>()?.CurrentIndex;
 
     private IEnumerator<Wait> ResetHeight()
     {

@@ -9,6 +9,9 @@ namespace Skyrally.Game.RaceModes.Circuit;
 /// <summary>Directs a circuit race, from the objective panel to the way out.</summary>
 public sealed partial class GameManager : RaceDirector
 {
+    /// <summary>The first track, from 0, that is raced over two laps.</summary>
+    public const int FirstTwoLapTrack = 6;
+
     private const float SkidSteering = 0.7f;
 
     public static GameManager? _instance;

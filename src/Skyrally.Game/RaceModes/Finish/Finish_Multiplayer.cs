@@ -47,10 +47,11 @@ public sealed class Finish_Multiplayer : Component, ITriggerListener
 
     protected override void OnCreated() => _instance = this;
 
-    private static bool HasFinished(SceneObject car) => 
+    private static bool HasFinished(SceneObject car) =>
         (car.Tag, car.Find<TrackPoint>()) switch
         {
-            (Tags.Player, { GameFinish: true, GameFinishFalse: false }) => HalfTrack._instance.Alive() is not { WrongWay: true },
+            (Tags.Player, { GameFinish: true, GameFinishFalse: false }) => HalfTrack._instance.Alive()
+                is not { WrongWay: true },
             (Tags.Rival, { GameFinish: true }) => true,
             _ => false,
         };

@@ -19,6 +19,9 @@ public sealed partial class TrackPoint : Component, ITriggerListener
     public bool Player;
     public SceneObject? trackPoint;
 
+    /// <summary>The nitro flames.</summary>
+    public SceneObject? Nos;
+
     /// <summary>Where the cockpit's wheel and hands are mounted.</summary>
     public SceneObject? PlayerTransformSteringAndHands;
 
