@@ -10,13 +10,20 @@ internal sealed class Photographer(string folder, RigOptions options) : IDisposa
     /// <summary>Runs one frame and saves what it shows.</summary>
     public Picture Take(TestGame game, string name)
     {
-        string path = Path.Combine(folder, $"{name}.png");
-        game.RunFrame(() => screen.Draw(game.World));
-        screen.SavePng(path);
-        return new(path, screen.Statistics.Triangles, screen.Statistics.DrawCalls);
+        game.RunFrame(() => Save(game.World, name));
+        return new(PathOf(name), screen.Statistics.Triangles, screen.Statistics.DrawCalls);
+    }
+
+    /// <summary>Saves a picture, as the draw step of a frame.</summary>
+    public void Save(World world, string name)
+    {
+        screen.Draw(world);
+        screen.SavePng(PathOf(name));
     }
 
     public void Dispose() => screen.Dispose();
+
+    private string PathOf(string name) => Path.Combine(folder, $"{name}.png");
 }
 
 internal sealed record Picture(string File, int Triangles, int DrawCalls);

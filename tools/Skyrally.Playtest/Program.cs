@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skyrally.Playtest.Playing;
 using Skyrally.Playtest.Tours;
 
 namespace Skyrally.Playtest;
@@ -10,6 +11,8 @@ internal static class Program
     {
         RootCommand commands = new("Plays Skyrally 3D without a person. Results are JSON, one object to a line.")
         {
+            PlayCommand.Create(),
+            BenchCommand.Create(),
             CarsCommand.Create(),
             TourCommand.Create(),
         };

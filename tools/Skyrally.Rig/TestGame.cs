@@ -14,6 +14,7 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly RigOptions options;
     private readonly Dictionary<string, StoredValue> initialSave;
+    private Action? nextDraw;
 
     private TestGame(Dictionary<string, StoredValue> save, RigOptions options)
     {
@@ -58,11 +59,15 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame RunFrame(Action? draw = null)
     {
+        (draw, nextDraw) = (draw + nextDraw, null);
         World.RunFrame(draw);
         CheckFaults();
         FrameEnded?.Invoke();
         return this;
     }
+
+    /// <summary>Has the next frame drawn, whoever runs it, so that taking a picture does not change a run.</summary>
+    public void DrawNextFrame(Action draw) => nextDraw = draw;
 
     /// <summary>Runs for some real seconds, which pass in a pause too.</summary>
     public TestGame RunFor(float seconds)
