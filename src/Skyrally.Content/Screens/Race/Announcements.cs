@@ -1,0 +1,81 @@
+using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Animation;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
+using static Skyrally.Content.Screens.Kit.UiKit;
+using static Skyrally.Content.Screens.Race.RaceKit;
+
+namespace Skyrally.Content.Screens.Race;
+
+/// <summary>What is flashed across a race. Each starts hidden and plays whenever it is shown.</summary>
+public static class Announcements
+{
+    /// <summary>The name of the place, in a corner of the opening shots.</summary>
+    public static SceneObject TitleCard(string topic, string title) =>
+        Plate(
+                "Title card",
+                640,
+                150,
+                Stripe(UiTheme.Amber),
+                Caption(topic, 32).Tinted(UiTheme.Amber).At(Anchor.TopLeft, 58, -20),
+                Heading(title, 72).Aligned(Anchor.Left).Wide(550).At(Anchor.BottomLeft, 46, 16)
+            )
+            .At(Anchor.BottomLeft, 70, 70)
+            .SlidesIn(-300)
+            .Hidden();
+
+    /// <summary>Three, two, one, in scaled time.</summary>
+    public static SceneObject Countdown(float leadSeconds, float beatSeconds, Action? beat = null)
+    {
+        var countdown = Group("Countdown");
+        var clip = new KeyedClip();
+        for (int number = 3; number > 0; number--)
+        {
+            var figure = countdown.AddChild(Shout($"{number}", 260).At(Anchor.Centre, 0, 250).Flashes(beatSeconds));
+            float start = leadSeconds + (3 - number) * beatSeconds;
+            clip.Show(figure, (0, false), (start, true), (start + beatSeconds, false)).At(start, () => beat?.Invoke());
+        }
+        clip.Apply(0);
+        return countdown.With(new Animator(clip));
+    }
+
+    public static SceneObject Go() =>
+        Shout("GO!", 280).Tinted(UiTheme.Green).Named("Go").At(Anchor.Centre, 0, 250).Flashes(1).Hidden();
+
+    public static SceneObject WrongWay() =>
+        Plate(
+                "Wrong way",
+                580,
+                120,
+                Icon(Icons.Warning, 76).At(Anchor.Left, 44),
+                Heading("WRONG WAY", 80).Stretched(126, 6, 36, 6)
+            )
+            .Tinted(UiTheme.Red)
+            .At(Anchor.Centre, 0, 230)
+            .Throbs()
+            .Hidden();
+
+    /// <summary>A line of news that clears the view by itself.</summary>
+    public static SceneObject News(string text, float seconds) =>
+        Box(text, 1000, 120, Band(UiTheme.Amber, 120, Shout(text, 84))).At(Anchor.Centre, 0, 350).Flashes(seconds, 1.3f).Hidden();
+
+    /// <param name="badge">Takes one of <see cref="RaceArt.RankBadges"/>.</param>
+    public static SceneObject Victory(out UiImage badge) =>
+        Group(
+                "Victory",
+                Confetti.Build(),
+                Box("Medal", 400, 400, Halo(UiTheme.Amber.WithAlpha(0.7f), 900, 900), Icon(RaceArt.RankBadges[0], 400).Keep(out badge))
+                    .At(Anchor.Centre, 0, 190)
+                    .PopsIn(0.2f),
+                Box("Words", 1500, 170, Band(UiTheme.Amber, 170, Shout("RACE COMPLETE", 120).SlidesIn(-500, 0.15f)))
+                    .At(Anchor.Centre, 0, -330)
+                    .FadesIn()
+            )
+            .Hidden();
+
+    public static SceneObject Defeat() =>
+        Group("Defeat", Band(UiTheme.Red, 220, Shout("YOU LOST", 150).Tinted(UiTheme.Red).PopsIn(2.2f, 0.1f)))
+            .With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.35f) })
+            .FadesIn()
+            .Hidden();
+}

@@ -1,0 +1,49 @@
+using Skyrally.Content.Screens.Driving;
+using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Input;
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
+using static Skyrally.Content.Screens.Kit.UiKit;
+using static Skyrally.Content.Screens.Race.RaceKit;
+
+namespace Skyrally.Content.Screens.Race;
+
+/// <summary>Explains the controls before the first race, and holds the rivals meanwhile.</summary>
+public sealed class ControlsPanel
+{
+    public readonly SceneObject Root;
+    public readonly SchemePicker Schemes;
+    public readonly UiButton Close;
+
+    public ControlsPanel() =>
+        Root = Popup(
+                "Controls panel",
+                Title("CONTROLS"),
+                Grid(
+                    2,
+                    new(400, 72),
+                    Line(Icons.Gas, "GAS", Control.Gas),
+                    Line(Icons.Arrows, "STEER", Control.SteerLeft, Control.SteerRight),
+                    Line(Icons.Brake, "BRAKE", Control.Brake),
+                    Line(Icons.Nitro, "NITRO", Control.Nitro),
+                    Line(Icons.Reset, "RESET CAR", Control.Reset),
+                    Line(Icons.Pause, "PAUSE", Control.Back)
+                ),
+                Caption("CHOOSE HOW TO STEER", 34),
+                SchemePicker.Build(out Schemes),
+                Divider(),
+                MainButton("LET'S RACE", icon: Icons.Flag).Keep(out Close)
+            )
+            .With(new PauseWhileShown());
+
+    private static SceneObject Line(Sprite icon, string label, params Control[] controls) =>
+        Inset(
+            $"{label} keys",
+            0,
+            0,
+            Icon(icon, 42).Tinted(UiTheme.Amber).At(Anchor.Left, 26),
+            Heading(label, 36).At(Anchor.Left, 84),
+            Row(controls.Select(KeyCap)).Spaced(8).At(Anchor.Right, -26)
+        );
+}
