@@ -11,6 +11,7 @@ public static partial class StoredKeys
     public const string PlayerName = "player_name";
     public const string Cash = "Cash";
     public const string Coins = "Coins";
+    public const string DailyRewardCoins = "DailyRewardCoins";
     public const string SelectMode = "Selectmode";
 
     /// <summary>The screen that the menu opens on: one of <see cref="MenuReturn"/>.</summary>

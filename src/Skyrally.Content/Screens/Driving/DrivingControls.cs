@@ -37,14 +37,12 @@ public sealed class DrivingControls
         Wheel = SteeringWheel("Wheel", WheelSize).Hidden();
         Joystick = BuildJoystick(out var knob).Hidden();
         Knob = knob;
+        Schemes = [Group("Steering buttons", Left, Right), TiltPad, Steering(Wheel, WheelSize)];
         Root = Group(
             "Driving controls",
-            Steering(Wheel, WheelSize),
             Steering(Joystick, JoystickSize),
-            TiltPad,
+            Group("Schemes", Schemes),
             BrakeWhenTilting,
-            Left,
-            Right,
             Brake,
             Gas,
             Nitro
@@ -62,6 +60,9 @@ public sealed class DrivingControls
     public UiRect Knob { get; }
     public SceneObject TiltPad { get; }
     public SceneObject BrakeWhenTilting { get; }
+
+    /// <summary>What belongs to the buttons alone, to tilt and to the wheel.</summary>
+    public SceneObject[] Schemes { get; }
 
     /// <summary>Where a drag swings the camera. It covers the screen, so it goes behind all else.</summary>
     public static SceneObject CameraDragArea() => Group("Camera drag").With(new DVK_MobileUIDrag4QX());

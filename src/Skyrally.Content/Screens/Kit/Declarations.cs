@@ -71,8 +71,11 @@ public static class Declarations
         public SceneObject BoundTo(Control control) => element.With(new KeyBinding(control));
 
         /// <summary>Lets a control's keys press the element, and hangs a key cap on its lower edge.</summary>
-        public SceneObject WithKey(Control control) =>
-            element.BoundTo(control).WithChildren(UiKit.KeyCap(control).At(Anchor.Bottom, 0, -28));
+        public SceneObject WithKey(Control control) => element.BoundTo(control).WithKeyCap(control);
+
+        /// <summary>Only shows a control's key, for one that the rules read themselves.</summary>
+        public SceneObject WithKeyCap(Control control) =>
+            element.WithChildren(UiKit.KeyCap(control).At(Anchor.Bottom, 0, -28));
 
         /// <summary>Changes the first component of a type on the element or within it.</summary>
         public SceneObject Set<T>(Action<T> change)

@@ -1,5 +1,4 @@
 using Skyrally.Content.Screens.Kit;
-using Skyrally.Engine.Animation;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using static Skyrally.Content.Screens.Kit.UiKit;
@@ -24,20 +23,9 @@ public static class Announcements
             .SlidesIn(-300)
             .Hidden();
 
-    /// <summary>Three, two, one, in scaled time.</summary>
-    public static SceneObject Countdown(float leadSeconds, float beatSeconds, Action? beat = null)
-    {
-        var countdown = Group("Countdown");
-        var clip = new KeyedClip();
-        for (int number = 3; number > 0; number--)
-        {
-            var figure = countdown.AddChild(Shout($"{number}", 260).At(Anchor.Centre, 0, 250).Flashes(beatSeconds));
-            float start = leadSeconds + (3 - number) * beatSeconds;
-            clip.Show(figure, (0, false), (start, true), (start + beatSeconds, false)).At(start, () => beat?.Invoke());
-        }
-        clip.Apply(0);
-        return countdown.With(new Animator(clip));
-    }
+    /// <summary>Says three when it is first shown, then two, then one.</summary>
+    public static SceneObject Countdown(float beatSeconds) =>
+        Shout("3", 260).Named("Countdown").At(Anchor.Centre, 0, 250).With(new CountsDown()).Flashes(beatSeconds).Hidden();
 
     public static SceneObject Go() =>
         Shout("GO!", 280).Tinted(UiTheme.Green).Named("Go").At(Anchor.Centre, 0, 250).Flashes(1).Hidden();
@@ -78,4 +66,11 @@ public static class Announcements
             .With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.35f) })
             .FadesIn()
             .Hidden();
+
+    private sealed class CountsDown : Component
+    {
+        private int left = 3;
+
+        protected override void OnEnabled() => Owner.Get<UiText>().SetNumber(left--);
+    }
 }

@@ -1,5 +1,4 @@
 using Skyrally.Content.Screens.Kit;
-using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using static Skyrally.Content.Screens.Kit.UiKit;
@@ -32,7 +31,7 @@ public sealed class PausePanel
             Row(
                 Button("HOME", icon: Icons.Home).Wide(250).Keep(out Home),
                 Button("RESTART", icon: Icons.Restart).Wide(300).Keep(out Restart),
-                MainButton("RESUME", icon: Icons.Play).Wide(340).BoundTo(Control.Back).Keep(out Resume)
+                MainButton("RESUME", icon: Icons.Play).Wide(340).Keep(out Resume)
             )
         );
 }

@@ -52,7 +52,8 @@ public sealed class RaceHud
                 Row(
                         Counter("Clock", Icons.Clock, out Clock, 260),
                         RoundButton("Reset", Icons.Reset, size: 88).WithKey(Control.Reset).Keep(out Reset),
-                        RoundButton("Pause", Icons.Pause, size: 88).WithKey(Control.Back).Keep(out Pause)
+                        // The directors read the back key themselves.
+ RoundButton("Pause", Icons.Pause, size: 88).WithKeyCap(Control.Back).Keep(out Pause)
                     )
                     .Spaced(16)
                     .At(Anchor.TopRight, -Margin, Top + 5),

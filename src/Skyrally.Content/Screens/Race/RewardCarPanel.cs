@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
@@ -12,37 +13,36 @@ namespace Skyrally.Content.Screens.Race;
 /// <summary>Shows the next reward car, with the way still to go or the button that claims it.</summary>
 public sealed class RewardCarPanel
 {
-    private const int WinsPerCar = 3;
+    private const int WinsPerCar = RewardCars.LevelsPerCar;
     private const float Width = 900;
     private const float CarHeight = 500;
     private const float FootHeight = 110;
 
     public readonly SceneObject Root;
-
-    /// <summary>The garage's second, third and fourth cars.</summary>
-    public readonly SceneObject[] Cars = [.. Garage.Cars.Skip(1).Take(3).Select(Display)];
     public readonly UiButton Claim;
-    public readonly SceneObject Celebration;
+    public readonly RewardCars Rules;
 
     public RewardCarPanel()
     {
+        SceneObject[] cars = [.. Garage.Cars.Skip(1).Take(RewardCars.CarCount).Select(Display)];
         var confetti = Confetti.Build().Hidden();
-        Celebration = Shout("IT'S YOURS!", 90).PopsIn(2).Hidden();
+        var cheer = Shout("IT'S YOURS!", 90).PopsIn(2).Hidden();
         Root = Popup(
                 "Reward car panel",
                 Row(Icon(Icons.Gift, 72).Tinted(UiTheme.Amber), Heading("REWARD CAR", 84)),
-                Box("Cars", Width, CarHeight, Halo(UiTheme.Cyan.WithAlpha(0.5f), Width * 1.1f, CarHeight * 1.1f)).WithChildren(Cars),
+                Box("Cars", Width, CarHeight, Halo(UiTheme.Cyan.WithAlpha(0.5f), Width * 1.1f, CarHeight * 1.1f)).WithChildren(cars),
                 Box(
                     "Foot",
                     Width,
                     FootHeight,
                     ProgressBar(),
                     MainButton("GET IT", icon: Icons.Gift).PopsIn().Hidden().Keep(out Claim),
-                    Celebration
+                    cheer
                 )
             )
             .WithChildren(confetti)
-            .With(new Driving.ShownAlong { Leader = Celebration, Follower = confetti });
+            .With(new ShownAlong { Leader = cheer, Follower = confetti });
+        Rules = new() { CarRewardPanel = Root, RewardedCar = cars, RewardedCarGetIt = Claim.Owner, RewardedCarConfetties = cheer };
     }
 
     /// <summary>The bar toward the next reward car, which shows nothing while there is no progress to show.</summary>

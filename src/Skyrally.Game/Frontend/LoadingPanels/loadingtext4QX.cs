@@ -1,5 +1,5 @@
 using Skyrally.Game.Common;
-using Skyrally.Game.RaceModes;
+using Skyrally.Game.RaceModes.Circuit;
 
 namespace Skyrally.Game.Frontend.LoadingPanels;
 

@@ -1,4 +1,4 @@
-using Skyrally.Game.RaceModes;
+using Skyrally.Game.RaceModes.Circuit;
 
 namespace Skyrally.Game.Frontend.Tallies;
 

@@ -41,7 +41,7 @@ public sealed class starFxController : Component
 
     protected override void OnStarted()
     {
-        if (World.Preferences.GetInt(StoredKeys.SelectedMode) is CircuitMode or StuntMode)
+        if (World.Preferences.GetInt(StoredKeys.SelectMode) is CircuitMode or StuntMode)
             NoOfStars = AllStars;
         if (World.Graphics.ScreenSize == TabletScreen)
             foreach (var (star, place) in starFX.Zip(TabletPlaces))

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.RaceModes.Cameras;

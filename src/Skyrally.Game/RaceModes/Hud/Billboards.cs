@@ -9,7 +9,7 @@ public sealed class LockAtCamera : Component
     protected override void OnFrame()
     {
         if (
-            GameManager._instance.Alive() is { GameStart: true, GameComplete: false, IkCamera4QX: false }
+            RaceDirector.Current is { GameStart: true, GameComplete: false, IkCamera4QX: false }
             && World.Graphics.MainCamera is { } camera
         )
             Owner.Face(camera.Owner.Position);
