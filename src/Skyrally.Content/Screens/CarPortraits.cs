@@ -18,13 +18,19 @@ public static class CarPortraits
     private static void Stage(Scene scene, BodyStyle style)
     {
         scene.Add(CarDisplay.Build(style)).LocalAngles = new(0, 232, 0);
-        scene.Add(new SceneObject("Sun") { LocalAngles = new(48, 25, 0) }.With(new Light { Kind = LightKind.Sun, Intensity = 1.5f }));
+        scene.Add(
+            new SceneObject("Sun") { LocalAngles = new(48, 25, 0) }.With(
+                new Light { Kind = LightKind.Sun, Intensity = 1.5f }
+            )
+        );
         var lens = new Camera
         {
             FieldOfView = 17,
             Backdrop = Backdrop.Colour,
             BackdropColour = Rgba.Clear,
         };
-        scene.Add(new SceneObject("Camera") { LocalPosition = new(-0.1f, 2.3f, -9) }.With(lens)).Face(new(-0.1f, 0.5f, 0));
+        scene
+            .Add(new SceneObject("Camera") { LocalPosition = new(-0.1f, 2.3f, -9) }.With(lens))
+            .Face(new(-0.1f, 0.5f, 0));
     }
 }

@@ -45,7 +45,10 @@ public sealed class CircuitPanels
         var speaker = new SoundSource { Group = sounds };
         hud = new(Readout("LAP", out Lap, 220));
         objective = new(track, $"{topic} OF {CircuitPlans.All.Count}", map);
-        failed = new(topic, "Keep at least one rival behind you. Brake before the bends and use nitro on the straights.");
+        failed = new(
+            topic,
+            "Keep at least one rival behind you. Brake before the bends and use nitro on the straights."
+        );
         result = new($"{topic} COMPLETE", name, new() { Clip = UiSounds.Click, Group = sounds });
         hud.Controls.WireForRaces();
         DVK_UIController4QX[] pedals = [.. hud.Controls.Root.FindAllBelow<DVK_UIController4QX>(includeHidden: true)];
@@ -96,7 +99,11 @@ public sealed class CircuitPanels
             Stars = result.Stars,
             SuccessPanels = result.Headline,
             CompleteStarsPanels = result.Tallies,
-            Loading = LoadingScreen.Build(car, LoadingScreen.RaceTips, percent => new loadingtext4QX { loading_text = percent }),
+            Loading = LoadingScreen.Build(
+                car,
+                LoadingScreen.RaceTips,
+                percent => new loadingtext4QX { loading_text = percent }
+            ),
         };
         Root = Canvas(
                 "Screen",

@@ -26,13 +26,25 @@ public sealed class ObjectivePanel
     {
         var plan = CircuitPlans.At(track);
         Details = Row(
-                Box("Track map", MapSize, MapSize, Halo(UiTheme.Steel, MapSize * 1.3f, MapSize * 1.3f), Icon(new Sprite(map.Picture), MapSize)),
+                Box(
+                    "Track map",
+                    MapSize,
+                    MapSize,
+                    Halo(UiTheme.Steel, MapSize * 1.3f, MapSize * 1.3f),
+                    Icon(new Sprite(map.Picture), MapSize)
+                ),
                 Column(
                         Line(Icons.Trophy, "GOAL", track < FirstLosableTrack ? "FINISH THE RACE" : "DON'T FINISH LAST"),
                         Line(Icons.Flag, "LAPS", $"{plan.Laps}"),
                         Line(Icons.Speed, "LAP LENGTH", $"{(plan.Length / 1000).ToText("0.0")} KM"),
                         Line(Icons.Car, "RIVALS", $"{Race.RaceHud.FieldSize - 1}"),
-                        Fact(Icons.Cash, "PRIZE", Heading($"{GameManager.Prize}", 54).Tinted(UiTheme.Amber), FactWidth, Rgba.White)
+                        Fact(
+                            Icons.Cash,
+                            "PRIZE",
+                            Heading($"{GameManager.Prize}", 54).Tinted(UiTheme.Amber),
+                            FactWidth,
+                            Rgba.White
+                        )
                     )
                     .Spaced(10)
             )
@@ -51,5 +63,6 @@ public sealed class ObjectivePanel
         Root.Show();
     }
 
-    private static SceneObject Line(Sprite icon, string label, string value) => Fact(icon, label, Heading(value, 42), FactWidth);
+    private static SceneObject Line(Sprite icon, string label, string value) =>
+        Fact(icon, label, Heading(value, 42), FactWidth);
 }

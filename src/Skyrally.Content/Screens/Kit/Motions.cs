@@ -12,7 +12,9 @@ public static class Motions
     {
         /// <summary>Fades in while it grows, or shrinks, from a scale to its own size.</summary>
         public SceneObject PopsIn(float from = 0.85f, float delay = 0) =>
-            element.Plays(Fade(element, delay).Scale(element, (delay, from), (delay + EntrySeconds, 1, Ease.Overshoot)));
+            element.Plays(
+                Fade(element, delay).Scale(element, (delay, from), (delay + EntrySeconds, 1, Ease.Overshoot))
+            );
 
         /// <summary>Fades in while it comes sideways to its place. Give it that place first.</summary>
         public SceneObject SlidesIn(float fromX, float delay = 0)
@@ -21,7 +23,11 @@ public static class Motions
             var place = rect.Offset;
             return element.Plays(
                 Fade(element, delay)
-                    .Number(x => rect.Offset = place + new Vector2(x, 0), (delay, fromX), (delay + EntrySeconds, 0, Ease.Out))
+                    .Number(
+                        x => rect.Offset = place + new Vector2(x, 0),
+                        (delay, fromX),
+                        (delay + EntrySeconds, 0, Ease.Out)
+                    )
             );
         }
 
@@ -30,7 +36,12 @@ public static class Motions
         /// <summary>Swells and sinks over and over.</summary>
         public SceneObject Throbs(float seconds = 0.7f, float scale = 1.06f) =>
             element.Plays(
-                new KeyedClip { Loops = true }.Scale(element, (0, 1), (seconds / 2, scale, Ease.InOut), (seconds, 1, Ease.InOut))
+                new KeyedClip { Loops = true }.Scale(
+                    element,
+                    (0, 1),
+                    (seconds / 2, scale, Ease.InOut),
+                    (seconds, 1, Ease.InOut)
+                )
             );
 
         /// <summary>Bursts in, and has faded away after some seconds.</summary>

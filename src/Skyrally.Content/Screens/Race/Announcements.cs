@@ -25,7 +25,12 @@ public static class Announcements
 
     /// <summary>Says three when it is first shown, then two, then one.</summary>
     public static SceneObject Countdown(float beatSeconds) =>
-        Shout("3", 260).Named("Countdown").At(Anchor.Centre, 0, 250).With(new CountsDown()).Flashes(beatSeconds).Hidden();
+        Shout("3", 260)
+            .Named("Countdown")
+            .At(Anchor.Centre, 0, 250)
+            .With(new CountsDown())
+            .Flashes(beatSeconds)
+            .Hidden();
 
     public static SceneObject Go() =>
         Shout("GO!", 280).Tinted(UiTheme.Green).Named("Go").At(Anchor.Centre, 0, 250).Flashes(1).Hidden();
@@ -45,14 +50,23 @@ public static class Announcements
 
     /// <summary>A line of news that clears the view by itself.</summary>
     public static SceneObject News(string text, float seconds) =>
-        Box(text, 1000, 120, Band(UiTheme.Amber, 120, Shout(text, 84))).At(Anchor.Centre, 0, 350).Flashes(seconds, 1.3f).Hidden();
+        Box(text, 1000, 120, Band(UiTheme.Amber, 120, Shout(text, 84)))
+            .At(Anchor.Centre, 0, 350)
+            .Flashes(seconds, 1.3f)
+            .Hidden();
 
     /// <param name="badge">Takes one of <see cref="RaceArt.RankBadges"/>.</param>
     public static SceneObject Victory(out UiImage badge) =>
         Group(
                 "Victory",
                 Confetti.Build(),
-                Box("Medal", 400, 400, Halo(UiTheme.Amber.WithAlpha(0.7f), 900, 900), Icon(RaceArt.RankBadges[0], 400).Keep(out badge))
+                Box(
+                        "Medal",
+                        400,
+                        400,
+                        Halo(UiTheme.Amber.WithAlpha(0.7f), 900, 900),
+                        Icon(RaceArt.RankBadges[0], 400).Keep(out badge)
+                    )
                     .At(Anchor.Centre, 0, 190)
                     .PopsIn(0.2f),
                 Box("Words", 1500, 170, Band(UiTheme.Amber, 170, Shout("RACE COMPLETE", 120).SlidesIn(-500, 0.15f)))

@@ -47,7 +47,9 @@ public sealed class Confetti : Component
 
     private Scrap Cut(Chance chance)
     {
-        var paper = Image("Scrap", Shapes.Plate, chance.Pick(Colours)).At(Anchor.Centre).Sized(chance.Between(20, 32), 18);
+        var paper = Image("Scrap", Shapes.Plate, chance.Pick(Colours))
+            .At(Anchor.Centre)
+            .Sized(chance.Between(20, 32), 18);
         return new(
             Owner.AddChild(paper).Get<UiRect>(),
             chance.Fraction(),

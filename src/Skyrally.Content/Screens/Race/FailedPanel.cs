@@ -17,7 +17,13 @@ public sealed class FailedPanel
         Root = Popup(
             "Failed panel",
             Header(topic, "RACE LOST"),
-            Box("Flag", 170, 170, Halo(UiTheme.Red.WithAlpha(0.4f), 380, 300), Icon(Icons.Flag, 160).Tinted(UiTheme.Red)),
+            Box(
+                "Flag",
+                170,
+                170,
+                Halo(UiTheme.Red.WithAlpha(0.4f), 380, 300),
+                Icon(Icons.Flag, 160).Tinted(UiTheme.Red)
+            ),
             Paragraph(advice, 780, 90),
             Divider(),
             Row(

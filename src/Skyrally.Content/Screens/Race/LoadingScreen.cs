@@ -36,11 +36,17 @@ public static class LoadingScreen
             BarWidth,
             200,
             Heading("LOADING", 64).At(Anchor.TopLeft),
-            Heading("0%", 64).Tinted(UiTheme.Amber).Aligned(Anchor.Right).Wide(240).At(Anchor.TopRight).Keep(out UiText percent),
+            Heading("0%", 64)
+                .Tinted(UiTheme.Amber)
+                .Aligned(Anchor.Right)
+                .Wide(240)
+                .At(Anchor.TopRight)
+                .Keep(out UiText percent),
             Bar("Bar", UiTheme.Amber, out var fill).Sized(BarWidth, 38),
             Caption("", 38).Wide(BarWidth).At(Anchor.Bottom).Keep(out UiText tip)
         );
-        fill.Owner.With(rule(percent)).Plays(new KeyedClip().Number(share => fill.Fill = share, (0, 0), (FillSeconds, 1, Ease.InOut)));
+        fill.Owner.With(rule(percent))
+            .Plays(new KeyedClip().Number(share => fill.Fill = share, (0, 0), (FillSeconds, 1, Ease.InOut)));
         return Group(
                 "Loading",
                 Halo(UiTheme.Steel, 2000, 1100).At(Anchor.Centre, 0, 110),

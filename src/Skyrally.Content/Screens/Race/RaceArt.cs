@@ -77,7 +77,12 @@ public static class RaceArt
                 canvas.Translate(BadgeSize / 2, 168);
                 canvas.DrawPath(ribbons, flat);
                 for (int scallop = 0; scallop < 20; scallop++)
-                    canvas.DrawCircle(140 * MathF.Sin(scallop * MathF.PI / 10), 140 * MathF.Cos(scallop * MathF.PI / 10), 24, shiny);
+                    canvas.DrawCircle(
+                        140 * MathF.Sin(scallop * MathF.PI / 10),
+                        140 * MathF.Cos(scallop * MathF.PI / 10),
+                        24,
+                        shiny
+                    );
                 canvas.DrawCircle(0, 0, 146, shiny);
                 flat.Color = Opaque(0x14204A);
                 canvas.DrawCircle(0, 0, 122, flat);

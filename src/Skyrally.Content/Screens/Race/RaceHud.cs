@@ -26,7 +26,6 @@ public sealed class RaceHud
 
     /// <summary>Hidden rows, the leader's first, whose first child is their text.</summary>
     public readonly SceneObject[] RankRows = [.. Enumerable.Range(0, FieldSize).Select(RankRow)];
-    public readonly UiText Position;
     public readonly UiText Clock;
     public readonly UiText Speed;
     public readonly UiText Gear;
@@ -43,17 +42,21 @@ public sealed class RaceHud
         GearFlash = Image("Gear flash", Shapes.ThinRing, UiTheme.Cyan).Flashes(0.6f, 1.3f).Hidden();
         GearGlow = Halo(UiTheme.Paper.WithAlpha(0.5f), 130, 110).At(Anchor.Bottom, 0, -14).Flashes(0.6f).Hidden();
         var gauge = Gauge("Speed", "KM/H", out Speed, out var arc, GaugeSize)
-            .WithChildren(GearFlash, GearGlow, Heading("1", 46).Tinted(UiTheme.Cyan).Wide(60).At(Anchor.Bottom, 0, 16).Keep(out Gear))
+            .WithChildren(
+                GearFlash,
+                GearGlow,
+                Heading("1", 46).Tinted(UiTheme.Cyan).Wide(60).At(Anchor.Bottom, 0, 16).Keep(out Gear)
+            )
             .With(new KMHMeterFillBar4QX { fillBar = arc, KMHMeterFillBarUI = Curve.Linear((0, 0), (FullArcKmh, 1)) });
         Root = Group(
                 "Race screen",
-                Row(Readout("POS", out Position, 230), progress).Spaced(6).At(Anchor.TopLeft, Margin, Top),
+                Row(Readout("POS", out var position, 230), progress).Spaced(6).At(Anchor.TopLeft, Margin, Top),
                 Group("Ranks", RankRows),
                 Row(
                         Counter("Clock", Icons.Clock, out Clock, 260),
                         RoundButton("Reset", Icons.Reset, size: 88).WithKey(Control.Reset).Keep(out Reset),
                         // The directors read the back key themselves.
- RoundButton("Pause", Icons.Pause, size: 88).WithKeyCap(Control.Back).Keep(out Pause)
+                        RoundButton("Pause", Icons.Pause, size: 88).WithKeyCap(Control.Back).Keep(out Pause)
                     )
                     .Spaced(16)
                     .At(Anchor.TopRight, -Margin, Top + 5),
@@ -63,7 +66,7 @@ public sealed class RaceHud
             .FadesIn()
             .Hidden();
         Clock.Text = "00:00";
-        Position.Colour = UiTheme.Amber;
+        position.Owner.Tinted(UiTheme.Amber).With(new PositionReadout());
     }
 
     private static SceneObject RankRow(int index) =>

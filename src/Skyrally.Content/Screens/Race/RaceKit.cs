@@ -28,7 +28,13 @@ public static class RaceKit
         Plate(name, width, height, children).Tinted(UiTheme.Ink.WithAlpha(0.6f));
 
     /// <summary>A line of a list: an icon, what it stands for, and a value on the right.</summary>
-    public static SceneObject Fact(Sprite icon, string label, SceneObject value, float width, Rgba? iconColour = null) =>
+    public static SceneObject Fact(
+        Sprite icon,
+        string label,
+        SceneObject value,
+        float width,
+        Rgba? iconColour = null
+    ) =>
         Inset(
             label,
             width,

@@ -14,7 +14,12 @@ public static class RaceTables
     /// <summary>Quick enough for the whole result to be read in the two seconds for which it is up.</summary>
     private const float RowSeconds = 0.1f;
 
-    public static SceneObject Rivals(string topic, SoundSource speaker, out RaceStartPanelController rules, out UiButton start)
+    public static SceneObject Rivals(
+        string topic,
+        SoundSource speaker,
+        out RaceStartPanelController rules,
+        out UiButton start
+    )
     {
         var table = new StandingsTable(hasTimes: false);
         var button = MainButton("START", icon: Icons.Flag).PopsIn().Hidden().Keep(out start);

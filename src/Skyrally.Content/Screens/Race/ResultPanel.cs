@@ -31,7 +31,15 @@ public sealed class ResultPanel
         Headline = Header(topic, title);
         Stars = Row(Star(120, out var left), Star(156, out var middle), Star(120, out var right))
             .Aligned(Anchor.Bottom)
-            .With(starSound, new starFxController { NoOfStars = 3, starFX = [left, middle, right], StarAudio = starSound });
+            .With(
+                starSound,
+                new starFxController
+                {
+                    NoOfStars = 3,
+                    starFX = [left, middle, right],
+                    StarAudio = starSound,
+                }
+            );
         Tallies = Column(
                 Tally(Icons.Cash, "CASH", Rgba.White, out var cash),
                 Tally(Icons.Coin, "COINS", Rgba.White, out var coins),
@@ -65,7 +73,9 @@ public sealed class ResultPanel
     private static SceneObject Star(float size, out SceneObject lit)
     {
         var star = Icon(Icons.Star, size).Tinted(UiTheme.Amber).Set<UiImage>(image => image.Shade = UiTheme.WarmShade);
-        lit = Box("Star", size, size, Halo(UiTheme.Amber.WithAlpha(0.45f), size * 2, size * 2), star).PopsIn(2.4f).Hidden();
+        lit = Box("Star", size, size, Halo(UiTheme.Amber.WithAlpha(0.45f), size * 2, size * 2), star)
+            .PopsIn(2.4f)
+            .Hidden();
         return Icon(Icons.Star, size).Tinted(UiTheme.Ink.WithAlpha(0.6f)).WithChildren(lit);
     }
 

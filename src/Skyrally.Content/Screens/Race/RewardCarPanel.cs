@@ -30,7 +30,8 @@ public sealed class RewardCarPanel
         Root = Popup(
                 "Reward car panel",
                 Row(Icon(Icons.Gift, 72).Tinted(UiTheme.Amber), Heading("REWARD CAR", 84)),
-                Box("Cars", Width, CarHeight, Halo(UiTheme.Cyan.WithAlpha(0.5f), Width * 1.1f, CarHeight * 1.1f)).WithChildren(cars),
+                Box("Cars", Width, CarHeight, Halo(UiTheme.Cyan.WithAlpha(0.5f), Width * 1.1f, CarHeight * 1.1f))
+                    .WithChildren(cars),
                 Box(
                     "Foot",
                     Width,
@@ -42,7 +43,13 @@ public sealed class RewardCarPanel
             )
             .WithChildren(confetti)
             .With(new ShownAlong { Leader = cheer, Follower = confetti });
-        Rules = new() { CarRewardPanel = Root, RewardedCar = cars, RewardedCarGetIt = Claim.Owner, RewardedCarConfetties = cheer };
+        Rules = new()
+        {
+            CarRewardPanel = Root,
+            RewardedCar = cars,
+            RewardedCarGetIt = Claim.Owner,
+            RewardedCarConfetties = cheer,
+        };
     }
 
     /// <summary>The bar toward the next reward car, which shows nothing while there is no progress to show.</summary>
@@ -63,8 +70,16 @@ public sealed class RewardCarPanel
         };
         var pips = Enumerable
             .Range(0, WinsPerCar)
-            .Select(pip => Bar("Pip", UiTheme.Amber, out var fill).Wide(220).Set<UiRect>(_ => fill.Fill = pip < wins ? 1 : 0));
-        return Inset($"{wins} won", 780, FootHeight, Row(pips).Spaced(10).At(Anchor.Top, 4, -18), Heading(words, 34).At(Anchor.Bottom, 0, 14))
+            .Select(pip =>
+                Bar("Pip", UiTheme.Amber, out var fill).Wide(220).Set<UiRect>(_ => fill.Fill = pip < wins ? 1 : 0)
+            );
+        return Inset(
+                $"{wins} won",
+                780,
+                FootHeight,
+                Row(pips).Spaced(10).At(Anchor.Top, 4, -18),
+                Heading(words, 34).At(Anchor.Bottom, 0, 14)
+            )
             .Hidden();
     }
 

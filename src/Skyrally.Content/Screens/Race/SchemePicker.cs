@@ -45,7 +45,14 @@ public sealed class SchemePicker : Component
             Icon(Icons.Check, 34).Tinted(UiTheme.Amber).At(Anchor.TopRight, -12, -14)
         );
         marks.Add(mark);
-        return Inset(name, 264, 150, Icon(icon, 76).At(Anchor.Top, 4, -16), Heading(name, 36).At(Anchor.Bottom, -8, 14), mark)
+        return Inset(
+                name,
+                264,
+                150,
+                Icon(icon, 76).At(Anchor.Top, 4, -16),
+                Heading(name, 36).At(Anchor.Bottom, -8, 14),
+                mark
+            )
             .With(new UiButton(() => Chosen?.Invoke(index)));
     }
 }

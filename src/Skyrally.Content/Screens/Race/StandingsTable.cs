@@ -45,10 +45,21 @@ public sealed class StandingsTable
     {
         SceneObject[] texts =
         [
-            .. columns.Select(column => Caption("", 42).Tinted(UiTheme.Paper).Aligned(Anchor.Left).Wide(column.Width).At(Anchor.Left, column.Left)),
+            .. columns.Select(column =>
+                Caption("", 42)
+                    .Tinted(UiTheme.Paper)
+                    .Aligned(Anchor.Left)
+                    .Wide(column.Width)
+                    .At(Anchor.Left, column.Left)
+            ),
         ];
         cells = [.. texts.Select(text => text.Get<UiText>())];
-        var plate = Plate("Plate", Width, RowHeight, texts).Tinted(UiTheme.Steel).Set<UiImage>(face => face.Shade = new(0.8f, 0.8f, 0.8f)).Keep(out background).FadesIn().Hidden();
+        var plate = Plate("Plate", Width, RowHeight, texts)
+            .Tinted(UiTheme.Steel)
+            .Set<UiImage>(face => face.Shade = new(0.8f, 0.8f, 0.8f))
+            .Keep(out background)
+            .FadesIn()
+            .Hidden();
         var rect = plate.Get<UiRect>();
         return Box("Standing", Width, RowHeight, plate)
             .Plays(new KeyedClip().Number(x => rect.Offset = new(x, 0), (0, 160), (0.25f, 0, Ease.Out)))
@@ -56,5 +67,6 @@ public sealed class StandingsTable
     }
 
     private SceneObject Place(int index) =>
-        Inset("Place", Width, RowHeight).At(Anchor.Centre, 0, ((RaceHud.FieldSize - 1) / 2f - index) * RowPitch - HeadHeight / 2);
+        Inset("Place", Width, RowHeight)
+            .At(Anchor.Centre, 0, ((RaceHud.FieldSize - 1) / 2f - index) * RowPitch - HeadHeight / 2);
 }

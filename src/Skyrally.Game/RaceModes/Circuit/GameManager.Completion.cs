@@ -1,6 +1,7 @@
 using Skyrally.Engine.Animation;
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend;
+using Skyrally.Game.Frontend.Tallies;
 
 namespace Skyrally.Game.RaceModes.Circuit;
 
@@ -108,7 +109,7 @@ public sealed partial class GameManager
         Screens.CompleteStarsPanels.Show();
         yield return Wait.Seconds(StarsSeconds);
 
-        //TALLY
+        NumberCounterUpdater._instance.Alive()?.SetCashAnimatorCircuitRacing();
         yield return Wait.RealSeconds(TallySeconds);
 
         AnimateResult();
