@@ -1,4 +1,5 @@
 using Skyrally.Content.Props;
+using Skyrally.Content.Props.Winter;
 
 namespace Skyrally.Content.Environments;
 
@@ -48,5 +49,58 @@ public static class Biomes
                 Plants.Flowers(0xFFFFFF),
                 Plants.Flowers(0xF0608E),
             ],
+        };
+
+    public static Biome Snow =>
+        field ??= new()
+        {
+            Zenith = Rgba.Hex(0x3C74C8),
+            Horizon = Rgba.Hex(0xD6E4F6),
+            Sunlight = Rgba.Hex(0xFFE8CC),
+            SunIntensity = 0.8f,
+            Sun = (Dip: 30, Heading: 52),
+            AmbientSky = Rgba.Hex(0xB0C6F2),
+            AmbientGround = Rgba.Hex(0xB8C4DC),
+            Visibility = 660,
+            Clouds = (Rgba.White, Rgba.Hex(0xC0CEE8), 9),
+            Mountains =
+            [
+                new(25, 20, Rgba.Hex(0x9CAAC8), Rgba.Hex(0x4C6498), SnowLine: 0.3f, Haze: 0.05f),
+                new(11, 15, Rgba.Hex(0x7C98B0), Rgba.Hex(0x40608C), SnowLine: 0.55f, Haze: 0.15f),
+            ],
+            Ground = (Rgba.Hex(0xE2ECFC), Rgba.White, Rgba.Hex(0x8490A8)),
+            Verge = Rgba.Hex(0xD0D8E6),
+            Soil = Surfaces.Snow,
+            Trees =
+            [
+                WinterProps.Fir(0x1E5A4C, height: 16, seed: 1),
+                WinterProps.Fir(0x286A52, height: 12, seed: 2),
+                WinterProps.Fir(0x34786A, height: 9, seed: 3),
+            ],
+            Undergrowth = [WinterProps.Boulder(seed: 1), WinterProps.Boulder(seed: 2), WinterProps.IceShards(seed: 3)],
+            Tufts = [WinterProps.Drift(seed: 1), WinterProps.Drift(seed: 2)],
+        };
+
+    /// <summary>Its sun is the moon, helped by the glow of the streets so that paint keeps its colour.</summary>
+    public static Biome NightCity =>
+        field ??= new()
+        {
+            Zenith = Rgba.Hex(0x0A1040),
+            Horizon = Rgba.Hex(0x9A4AA0),
+            Sunlight = Rgba.Hex(0xE4E4FF),
+            SunIntensity = 0.42f,
+            SunGlow = 0,
+            Sun = (Dip: 58, Heading: -25),
+            AmbientSky = Rgba.Hex(0xA0A4D8),
+            AmbientGround = Rgba.Hex(0xB094A4),
+            Visibility = 800,
+            Clouds = (Rgba.Clear, Rgba.Clear, 0),
+            Mountains = [],
+            Ground = (Rgba.Hex(0x3C3C58), Rgba.Hex(0x484662), Rgba.Hex(0x3C3C58)),
+            Verge = Rgba.Hex(0x7C7494),
+            Soil = Surfaces.Asphalt,
+            Trees = [],
+            Undergrowth = [],
+            Tufts = [],
         };
 }

@@ -25,8 +25,9 @@ public static class Skies
     private static readonly Rgba SnowLit = Rgba.Hex(0xFFFCF4);
     private static readonly Rgba SnowShaded = Rgba.Hex(0xA9C3EC);
 
+    /// <param name="backdrop">Further layers of the sky.</param>
     /// <returns>The sun.</returns>
-    public static Light Add(Scene scene, Biome biome, int seed = 0)
+    public static Light Add(Scene scene, Biome biome, int seed = 0, params (Mesh, Material)[] backdrop)
     {
         MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
         var material = new Material { IsLit = false, IsFogged = false };
@@ -41,7 +42,7 @@ public static class Skies
                 Horizon = biome.Horizon,
                 SunGlow = biome.SunGlow,
                 Ground = biome.Ground.Lush * 0.6f,
-                Layers = [.. sectors.Select(sector => (sector.Build(), material))],
+                Layers = [.. backdrop, .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material))],
             },
             AmbientSky = biome.AmbientSky,
             AmbientGround = biome.AmbientGround,
