@@ -27,7 +27,7 @@ public sealed record Circuit(SceneObject Track, SceneObject Arrows)
     /// <summary>Gives a scene the circuit's atmosphere, at the ambient intensity of the race, and returns its sun.</summary>
     public static Light AddSky(Scene scene, CircuitPlan plan)
     {
-        var dressing = Dressing.Of(plan.Theme);
+        var dressing = Dressing.Of(plan);
         var sun = dressing.AddSky(scene, plan.Corners.Count);
         var air = scene.Atmosphere;
         float dimming = MathF.Pow(dressing.AmbientIntensity, -1 / Gamma);

@@ -1,3 +1,4 @@
+using Skyrally.Content.Circuits.Dressings;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Modelling;
@@ -28,13 +29,15 @@ public sealed record Landmark(int Corner, float Radius, Action<CircuitSite, Pose
 /// along +z.
 /// </summary>
 /// <param name="Metres">The length to which the sketch is scaled; the road comes out a few metres shorter.</param>
+/// <param name="District">For a circuit in the city.</param>
 public sealed record CircuitPlan(
     string Name,
     CircuitTheme Theme,
     int Laps,
     float Metres,
     Landmark Landmark,
-    IReadOnlyList<Corner> Corners
+    IReadOnlyList<Corner> Corners,
+    District? District = null
 )
 {
     /// <summary>The road is straight and level for this many metres on either side of the start line.</summary>

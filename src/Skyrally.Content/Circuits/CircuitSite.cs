@@ -16,7 +16,7 @@ public sealed class CircuitSite
 
     public CircuitSite(CircuitPlan plan)
     {
-        (Plan, Dressing, LandmarkPose) = (plan, Dressing.Of(plan.Theme), plan.LandmarkPose());
+        (Plan, Dressing, LandmarkPose) = (plan, Dressing.Of(plan), plan.LandmarkPose());
         var (extent, margin) = (plan.Extent, new Vector2(Margin));
         Seed = plan.Name.Sum(letter => letter);
         var land = new Landscape(

@@ -40,7 +40,14 @@ public static class NightSky
             mesh.Face([.. Outlines.Circle(size, sides).Select(point => new Vector3(point, Radius))]);
     }
 
-    private static void AddSkyline(MeshBuilder mesh, Biome biome, Chance chance, float distance, float height, float haze)
+    private static void AddSkyline(
+        MeshBuilder mesh,
+        Biome biome,
+        Chance chance,
+        float distance,
+        float height,
+        float haze
+    )
     {
         var wall = Rgba.Lerp(biome.Zenith, biome.Horizon, haze);
         for (int i = 0; i < TowersInRing; i++)
@@ -57,7 +64,11 @@ public static class NightSky
             mesh.AddTriangle(first, first + 2, first + 3);
             for (int window = 0; window < top * (1 - haze); window++)
             {
-                var centre = new Vector3(half * chance.Between(-0.6f, 0.6f), top * chance.Between(0.2f, 0.93f), Radius - 2);
+                var centre = new Vector3(
+                    half * chance.Between(-0.6f, 0.6f),
+                    top * chance.Between(0.2f, 0.93f),
+                    Radius - 2
+                );
                 mesh.Paint(Rgba.Lerp(wall, Rgba.Hex(0xFFE0B0), chance.Between(0.25f, 0.7f)));
                 mesh.Picture(centre, new(chance.Between(0.4f, 1.2f), 0.28f), default, default);
             }

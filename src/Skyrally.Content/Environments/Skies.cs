@@ -42,7 +42,11 @@ public static class Skies
                 Horizon = biome.Horizon,
                 SunGlow = biome.SunGlow,
                 Ground = biome.Ground.Lush * 0.6f,
-                Layers = [.. backdrop, .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material))],
+                Layers =
+                [
+                    .. backdrop,
+                    .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material)),
+                ],
             },
             AmbientSky = biome.AmbientSky,
             AmbientGround = biome.AmbientGround,

@@ -28,7 +28,8 @@ internal sealed class CityDressing(District district) : Dressing
             Trees = [Plants.Broadleaf(district.Leaves, height: 6.5f, seed: 1) with { Shadows = [], Far = null }],
         };
 
-    public override Livery Livery { get; } = new(0x585A70, 0x3E4060, district.Neons[0], 0x8C90B4, district.Neons[0], Glow: 1);
+    public override Livery Livery { get; } =
+        new(0x585A70, 0x3E4060, district.Neons[0], 0x8C90B4, district.Neons[0], Glow: 1);
 
     public override Light AddSky(Scene scene, int seed) => Skies.Add(scene, Biome, seed, NightSky.Layer(Biome, seed));
 
@@ -50,7 +51,12 @@ internal sealed class CityDressing(District district) : Dressing
 
     private static void LayPavement(CircuitSite site, int side)
     {
-        var profile = Walls.Facing(side, new(Walls.Thickness, 0.5f), new(PavementMetres, 0.5f), new(PavementMetres, -3));
+        var profile = Walls.Facing(
+            side,
+            new(Walls.Thickness, 0.5f),
+            new(PavementMetres, 0.5f),
+            new(PavementMetres, -3)
+        );
         float paddock = CircuitPlan.StartStraightMetres;
         foreach (var (from, to) in Road.Stretches(paddock, site.Road.Length - paddock))
         {
@@ -63,7 +69,10 @@ internal sealed class CityDressing(District district) : Dressing
     private static bool HasRoom(CircuitSite site, Pose pose, Vector3 size, float clearance)
     {
         var fromLandmark = site.LandmarkPose.PointToLocal(pose.Position);
-        return !(fromLandmark.Z is > -VistaMetres and < 0 && MathF.Abs(fromLandmark.X) < site.Plan.Landmark.Radius + size.X / 2)
+        return !(
+                fromLandmark.Z is > -VistaMetres and < 0
+                && MathF.Abs(fromLandmark.X) < site.Plan.Landmark.Radius + size.X / 2
+            )
             && Array.TrueForAll(
                 Prop.CornersOf(Vector3.Zero, size),
                 corner => site.Land.ClearanceAt(pose.PointToWorld(corner).Plan()) > clearance
@@ -74,7 +83,11 @@ internal sealed class CityDressing(District district) : Dressing
     {
         for (float at = 0; at < site.Road.Length - 40; )
         {
-            var size = new Vector3(chance.Between(22, 36), 14 + chance.Between(0, 24) * district.Stature, chance.Between(17, 24));
+            var size = new Vector3(
+                chance.Between(22, 36),
+                14 + chance.Between(0, 24) * district.Stature,
+                chance.Between(17, 24)
+            );
             var kerb = site.Beside(at + size.X / 2, side, PavementMetres + chance.Between(0, 6) + size.Z / 2);
             var pose = new Pose(kerb.Position, Rotations.Facing(kerb.Right * side));
             if (HasRoom(site, pose, size, clearance: 4))
@@ -115,11 +128,17 @@ internal sealed class CityDressing(District district) : Dressing
             if (Vector3.Distance(site.Road.At(at).Position, site.LandmarkPose.Position) < 1.5f * VistaMetres)
                 continue;
             if (isBridge)
-                site.Place(StreetFurniture.Overpass(site.Plan.WallOffset + 3, district.Neons[1], chance), site.Road.At(at));
+                site.Place(
+                    StreetFurniture.Overpass(site.Plan.WallOffset + 3, district.Neons[1], chance),
+                    site.Road.At(at)
+                );
             else
                 for (int i = 0; i < HoopsInRow; i++)
                     site.Place(
-                        StreetFurniture.Hoop(site.Plan.WallOffset + 1.5f, Rgba.Lerp(first, second, i / (HoopsInRow - 1f))),
+                        StreetFurniture.Hoop(
+                            site.Plan.WallOffset + 1.5f,
+                            Rgba.Lerp(first, second, i / (HoopsInRow - 1f))
+                        ),
                         site.Road.At(at + (i - HoopsInRow) * HoopSpacing)
                     );
         }
@@ -135,7 +154,10 @@ internal sealed class CityDressing(District district) : Dressing
             // Towers keep low round the landmark, so that it stands against the sky.
             float room = Scalar.InverseLerp(100, 420, Vector2.Distance(spot, site.LandmarkPose.Position.Plan()));
             float height = 24 + (25 + 115 * chance.Fraction() * chance.Fraction()) * district.Stature * room;
-            var (pose, size) = (new Pose(land.Ground(spot)), new Vector3(chance.Between(24, 38), height, chance.Between(24, 38)));
+            var (pose, size) = (
+                new Pose(land.Ground(spot)),
+                new Vector3(chance.Between(24, 38), height, chance.Between(24, 38))
+            );
             bool isWanted = land.ClearanceAt(spot) < Landscape.MaxClearance - 1 || chance.Happens(0.45f);
             if (isWanted && HasRoom(site, pose, size, clearance: 38))
                 site.Place(buildings.Tower(size), pose);

@@ -20,9 +20,11 @@ public abstract class Dressing
     /// <summary>What the race sets the ambient intensity to.</summary>
     public virtual float AmbientIntensity => 2.5f;
 
-    public static Dressing Of(CircuitTheme theme) =>
-        theme switch
+    public static Dressing Of(CircuitPlan plan) =>
+        plan.Theme switch
         {
+            CircuitTheme.NightCity => new CityDressing(plan.District ?? District.Boulevard),
+            CircuitTheme.Snow => new SnowDressing(),
             _ => new GreenDressing(),
         };
 

@@ -29,7 +29,12 @@ internal sealed class SnowDressing : Dressing
     public override void Dress(CircuitSite site)
     {
         var chance = new Chance(site.Seed);
-        Prop[] chalets = [WinterProps.Chalet(WinterProps.Timber), WinterProps.Chalet(0xB8402E), WinterProps.Chalet(0xC08A48)];
+        Prop[] chalets =
+        [
+            WinterProps.Chalet(WinterProps.Timber),
+            WinterProps.Chalet(0xB8402E),
+            WinterProps.Chalet(0xC08A48),
+        ];
         int side = 1;
         foreach (float at in Tarmac.Steps(HamletSpacing, site.Road.Length, HamletSpacing))
         {
@@ -44,7 +49,10 @@ internal sealed class SnowDressing : Dressing
                     continue;
                 var ground = site.Land.Ground(spot.Position.Plan());
                 site.Land.Clear(Plot.Disc(ground, 8));
-                site.Place(chance.Pick(chalets), new(ground, Rotations.Facing(spot.Right * across + spot.Forward * 0.7f)));
+                site.Place(
+                    chance.Pick(chalets),
+                    new(ground, Rotations.Facing(spot.Right * across + spot.Forward * 0.7f))
+                );
             }
         }
         var pole = WinterProps.MarkerPole();

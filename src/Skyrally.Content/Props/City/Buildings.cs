@@ -16,7 +16,11 @@ public sealed class Buildings(IReadOnlyList<uint> neons, Chance chance)
     {
         var (mesh, style, neon) = (new MeshBuilder(), chance.Integer(0, Facades.Styles), chance.Pick(neons));
         mesh.Paint(Masonry).Box(new(0, -FootingMetres / 2, 0), size with { Y = FootingMetres });
-        EachSide(mesh, size, (width, _) => Facades.Shops(mesh, Vectors.Up * ShopMetres / 2, new(width, ShopMetres), chance));
+        EachSide(
+            mesh,
+            size,
+            (width, _) => Facades.Shops(mesh, Vectors.Up * ShopMetres / 2, new(width, ShopMetres), chance)
+        );
         Band(mesh, size, ShopMetres, 0.35f, neon);
         Storeys(mesh, size, ShopMetres, style);
         Band(mesh, size, size.Y, 0.7f, chance.Happens(0.55f) ? neon : 0x4A4878);
@@ -81,7 +85,14 @@ public sealed class Buildings(IReadOnlyList<uint> neons, Chance chance)
             mesh,
             size,
             (width, side) =>
-                Facades.Windows(mesh, Vectors.Up * foot, new(width, size.Y - foot), style, tint * (side % 2 == 0 ? 1 : 0.8f), chance)
+                Facades.Windows(
+                    mesh,
+                    Vectors.Up * foot,
+                    new(width, size.Y - foot),
+                    style,
+                    tint * (side % 2 == 0 ? 1 : 0.8f),
+                    chance
+                )
         );
         var (x, y, z) = (size.X / 2, size.Y, size.Z / 2);
         mesh.Paint(Masonry).Face(new(-x, y, -z), new(-x, y, z), new(x, y, z), new(x, y, -z));

@@ -97,7 +97,7 @@ public static class Facades
 
         void Fill(uint colour, float x, float y, float width, float height, float alpha = 1)
         {
-            paint.Color = new SKColor(colour).WithAlpha(PackedRgba.ToByte(alpha));
+            paint.Color = new SKColor(colour).WithAlpha((byte)(255 * Scalar.Clamp01(alpha)));
             canvas.DrawRect(x, y, width, height, paint);
         }
 
@@ -138,7 +138,12 @@ public static class Facades
             var bounds = words.TightBounds;
             var (wide, high) = (area.Width * 0.84f / bounds.Width, area.Height * 0.52f / bounds.Height);
             words.Transform(
-                SKMatrix.CreateScaleTranslation(wide, high, area.MidX - bounds.MidX * wide, area.MidY - bounds.MidY * high)
+                SKMatrix.CreateScaleTranslation(
+                    wide,
+                    high,
+                    area.MidX - bounds.MidX * wide,
+                    area.MidY - bounds.MidY * high
+                )
             );
             canvas.DrawPath(words, ink);
             (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 3);

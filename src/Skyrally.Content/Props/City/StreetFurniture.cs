@@ -23,7 +23,11 @@ public static class StreetFurniture
         Roadside.LampPost() with
         {
             Shadows = [],
-            Attachment = Glow(Rgba.Hex(Lamplight), 0.28f, at => new Vector3(-3.1f, 9.4f, 0) + new Vector3(at * 1.9f, 0)),
+            Attachment = Glow(
+                Rgba.Hex(Lamplight),
+                0.28f,
+                at => new Vector3(-3.1f, 9.4f, 0) + new Vector3(at * 1.9f, 0)
+            ),
         };
 
     /// <summary>A round patch of light that fades toward its rim.</summary>

@@ -49,7 +49,11 @@ public static class WinterLandmarks
                 mesh.Lathe(
                     [new(7, 0), new(9, height * 0.76f), new(0, height)],
                     5,
-                    (band, face) => Ice with { Colour = Rgba.Lerp(Rgba.Hex(0x2C94E0), Rgba.White, band * 0.45f + face % 3 * 0.14f) }
+                    (band, face) =>
+                        Ice with
+                        {
+                            Colour = Rgba.Lerp(Rgba.Hex(0x2C94E0), Rgba.White, band * 0.45f + face % 3 * 0.14f),
+                        }
                 );
         }
         return new(mesh.Paint(Snow).Blob(Vector3.Zero, new(56, 12, 44), 9, 3).Build());
@@ -76,8 +80,20 @@ public static class WinterLandmarks
     public static Prop Observatory()
     {
         var mesh = Crag(new(0, 0, 8), new(54, 40, 44));
-        Vector2[] dome = [new(21, -14), new(21, 8), new(21, 11), new(23, 12), new(23, 15), new(21, 15), new(19.5f, 23), new(15, 30), new(8, 35), new(0, 36)];
-        using (mesh.At(new(-6, 36, 4)))
+        Vector2[] dome =
+        [
+            new(21, -14),
+            new(21, 8),
+            new(21, 11),
+            new(23, 12),
+            new(23, 15),
+            new(21, 15),
+            new(19.5f, 23),
+            new(15, 30),
+            new(8, 35),
+            new(0, 36),
+        ];
+        using (mesh.At(new Vector3(-6, 36, 4)))
         {
             mesh.Lathe(
                 dome,
@@ -95,7 +111,10 @@ public static class WinterLandmarks
         }
         mesh.Paint(Steel).Cylinder(new(38, 0, -8), new(38, 44, -8), 3, 4, endRadius: 1);
         using (mesh.At(new(38, 44, -8), new(-50, -30, 0)))
-            mesh.Paint(Snow).Lathe([new(0, -1), new(8, 1), new(13, 5), new(7, 2), new(0, 1)], 12).Paint(Red).Cone(default, new(0, 12, 0), 0.8f, 4);
+            mesh.Paint(Snow)
+                .Lathe([new(0, -1), new(8, 1), new(13, 5), new(7, 2), new(0, 1)], 12)
+                .Paint(Red)
+                .Cone(default, new(0, 12, 0), 0.8f, 4);
         return new(mesh.Build());
     }
 

@@ -26,9 +26,16 @@ public static class WinterProps
             for (int tier = 0; tier < tiers; tier++)
             {
                 var (rim, tip) = Tier(tier, tiers, sides);
-                Vector3[] snowLine = [.. rim.Select((point, i) => Vectors.Lerp(point, tip, (i + tier) % 2 == 0 ? 0.14f : 0.38f))];
+                Vector3[] snowLine =
+                [
+                    .. rim.Select((point, i) => Vectors.Lerp(point, tip, (i + tier) % 2 == 0 ? 0.14f : 0.38f)),
+                ];
                 mesh.Paint(green * 0.7f).Face(rim);
-                mesh.Loft([rim, snowLine, [.. rim.Select(_ => tip)]], closed: true, painter: (band, _) => band == 0 ? green : white);
+                mesh.Loft(
+                    [rim, snowLine, [.. rim.Select(_ => tip)]],
+                    closed: true,
+                    painter: (band, _) => band == 0 ? green : white
+                );
             }
             return mesh.Build();
         }
@@ -81,7 +88,16 @@ public static class WinterProps
     {
         var mesh = new MeshBuilder().Paint(Ice);
         foreach (var foot in Outlines.Ring(0.8f, 3, -0.5f))
-            mesh.Cone(foot, (foot * 2) with { Y = 2 + 3 * Noise.Speckle((int)(foot.Z * 9), seed) }, 0.9f, 4, capped: false);
+            mesh.Cone(
+                foot,
+                (foot * 2) with
+                {
+                    Y = 2 + 3 * Noise.Speckle((int)(foot.Z * 9), seed),
+                },
+                0.9f,
+                4,
+                capped: false
+            );
         var shards = mesh.Build();
         return new(shards, shards, null);
     }
@@ -90,7 +106,11 @@ public static class WinterProps
     public static Prop MarkerPole()
     {
         Vector2[] profile = [new(0.07f, -0.5f), new(0.07f, 1.4f), new(0.07f, 1.8f), new(0.07f, 2.4f)];
-        return new(new MeshBuilder().Lathe(profile, 3, (band, _) => Rgba.Hex(band == 1 ? 0x20242Cu : 0xFF6A1Au)).Build(), null, null);
+        return new(
+            new MeshBuilder().Lathe(profile, 3, (band, _) => Rgba.Hex(band == 1 ? 0x20242Cu : 0xFF6A1Au)).Build(),
+            null,
+            null
+        );
     }
 
     /// <summary>A timber house with lit windows and a balcony on the gable that faces -z.</summary>
@@ -99,7 +119,8 @@ public static class WinterProps
         var mesh = new MeshBuilder().Paint(0xD8D2C8).Box(new(0, -0.5f, 0), new(11.2f, 7, 12.2f));
         mesh.Paint(walls).Extrude(Outlines.Symmetric(new(0, 9.6f), new(5.5f, 6), new(5.5f, 3)), -6, 6);
         mesh.Box(new(2.6f, 9, 2), new(1.2f, 3.4f, 1.2f));
-        mesh.Paint(Snow).Extrude(Outlines.Symmetric(new(0, 10.7f), new(7, 6.1f), new(7.2f, 5), new(0, 9.5f)), -7.6f, 7.2f);
+        mesh.Paint(Snow)
+            .Extrude(Outlines.Symmetric(new(0, 10.7f), new(7, 6.1f), new(7.2f, 5), new(0, 9.5f)), -7.6f, 7.2f);
         var far = mesh.Build();
         mesh.Paint(0x54341E).Box(new(0, 3.5f, -6.7f), new(11, 1.1f, 1.4f));
         mesh.Paint(Coat.Glowing(0xF0B058));
