@@ -3,7 +3,7 @@ using Skyrally.Engine.Audio;
 namespace Skyrally.Content.Sounds.Music;
 
 /// <summary>The game's music.</summary>
-public static class Songs
+public static partial class Songs
 {
     private static readonly Groove Coasting = new(
         Kick: "x . x .",
@@ -29,7 +29,7 @@ public static class Songs
         Arpeggio = "1 3 4 3 2 3 4 5 1 3 4 3 2 3 4 3",
     };
 
-    /// <summary>An easy drive on a sunny day.</summary>
+    /// <summary>An easy drive on a sunny day, for the highway.</summary>
     public static readonly SoundClip OpenRoadLoop = Sequencer.Clip(
         new Song(
             "open road",
