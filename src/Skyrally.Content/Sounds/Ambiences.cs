@@ -43,7 +43,10 @@ public static class Ambiences
         foreach (var (at, hertz, pan) in (ReadOnlySpan<(float, float, float)>)[(2.5f, 390, -0.7f), (8.2f, 460, 0.6f)])
         {
             var blast = Held(0.1f, 0.35f, attack: 0.03f, release: 0.1f);
-            var horn = sound.Left.Snippet(0.5f).Tone(blast, hertz, Waveform.Saw).Tone(blast, hertz * 1.25f, Waveform.Saw);
+            var horn = sound
+                .Left.Snippet(0.5f)
+                .Tone(blast, hertz, Waveform.Saw)
+                .Tone(blast, hertz * 1.25f, Waveform.Saw);
             sound.Add(horn, 1, at, pan);
         }
         sound.OnEachSide(side =>

@@ -45,6 +45,8 @@ public class PlatformServices
 
         public void Vibrate(long milliseconds) { }
 
+        public string? Start(AnalyticsProfile profile) => "There is no analytics service.";
+
         public void Record(string eventName) { }
 
         public WebFetch Get(string address) => new(WebAnswer.Failure("There is no network."));

@@ -20,8 +20,14 @@ public interface ICalendar
 /// <summary>Takes note of named events.</summary>
 public interface IAnalytics
 {
+    /// <summary>Switches collection on. Gives what stands in its way, or null.</summary>
+    string? Start(AnalyticsProfile profile);
+
     void Record(string eventName);
 }
+
+/// <summary>Whom events are put down to, and how long a silence ends their visit.</summary>
+public sealed record AnalyticsProfile(string User, string SignUpMethod, TimeSpan IdleTimeout);
 
 /// <summary>Fetches small texts from the web.</summary>
 public interface IWeb

@@ -29,9 +29,16 @@ public sealed class ScriptedPlatform : PlatformServices, IDevice, ICalendar, IAn
     public List<string> AnalyticsEvents { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public List<string> PostedNotices { get; } = [];
+    public AnalyticsProfile? AnalyticsProfile { get; private set; }
     public string? Clipboard { get; private set; }
 
     void IDevice.Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
+
+    string? IAnalytics.Start(AnalyticsProfile profile)
+    {
+        AnalyticsProfile = profile;
+        return null;
+    }
 
     void IAnalytics.Record(string eventName) => AnalyticsEvents.Add(eventName);
 

@@ -71,7 +71,11 @@ public static partial class Songs
             ),
             new Section(
                 "Ebmaj7 | F7 | Gm7 | Gm7 | Ebmaj7 | F7 | D7 | D7",
-                strut with { Chords = "x", Arpeggio = "1 2 3 4 5 6 7 6" },
+                strut with
+                {
+                    Chords = "x",
+                    Arpeggio = "1 2 3 4 5 6 7 6",
+                },
                 """
                 Bb4 Eb5 G5 Bb5 - - - - | A5 - - F5 - C5 - . | D5 F5 G5 Bb5 - - A5 F5 | G5 - - - - - . . |
                 Bb4 Eb5 G5 Bb5 - - - - | C6 - - A5 - F5 - . | A5 - F#5 - D5 - C5 - | D5 - - - . . . .

@@ -1,0 +1,30 @@
+using Skyrally.Game.Common;
+
+namespace Skyrally.Game.Services;
+
+// What a video that was watched to its end earns.
+public sealed partial class adsManager
+{
+    private const float GrantSeconds = 0.1f;
+    private const int CoinsPerVideo = 1000;
+
+    public void OnRewardedVideoComplete() => StartRoutine(Reward());
+
+    /// <summary>Grants what the video was offered for, judged by the scene that is running a moment later.</summary>
+    public IEnumerator<Wait> Reward()
+    {
+        yield return Wait.RealSeconds(GrantSeconds);
+        GrantCoins();
+    }
+
+    private void GrantReward(int amount)
+    {
+        isVideoCompleted = true;
+        Log.Info($"User rewarded: {amount}");
+        StartRoutine(ClearJustClosed());
+        StartRoutine(Reward());
+    }
+
+    private void GrantCoins() =>
+        World.Preferences.SetInt(StoredKeys.Coins, World.Preferences.GetInt(StoredKeys.Coins) + CoinsPerVideo);
+}
