@@ -1,5 +1,7 @@
+using Skyrally.Content.Cars;
 using Skyrally.Content.Circuits;
 using Skyrally.Content.Environments;
+using Skyrally.Engine.Physics;
 using Skyrally.Rig;
 
 namespace Skyrally.Game.Tests.Content;
@@ -37,8 +39,7 @@ public sealed class CircuitTests
     public void TheFloorReachesFromWallToWallAndTheWallsHaveNoGap()
     {
         var plan = CircuitPlans.All[^1];
-        var stage = new SceneDefinition(int.MaxValue, "Track", scene => scene.Add(Circuit.Build(plan).Track));
-        using var game = TestGame.Start("Track", null, new() { Prepare = made => made.World.Catalogue.Add(stage) });
+        using var game = Start(plan);
         foreach (var frame in plan.Path.Frames(0, plan.Length, 3))
         foreach (int side in (int[])[-1, 1])
         {
@@ -48,5 +49,33 @@ public sealed class CircuitTests
             foreach (float height in (float[])[0.3f, 20])
                 Assert.True(game.World.Physics.CastRay(edge + Vectors.Up * height, frame.Right * side, 0.5f, out _));
         }
+    }
+
+    [Fact]
+    public void ACarThrownAtAWallAtTopSpeedStaysOnTheTrack()
+    {
+        var plan = CircuitPlans.All[^1];
+        using var game = Start(plan);
+        var car = CarBuilder.Player(Garage.At(0), game.World).Owner;
+        game.Get<MeshCollider>().Owner.AddChild(car);
+        foreach (var bend in plan.Bends)
+        foreach (float degrees in (float[])[15, -50, 90])
+        {
+            var road = plan.Road.At(bend.Apex);
+            car.Pose = Chassis.Standing(road with { Rotation = road.Rotation * Rotations.Yaw(degrees) });
+            (car.Get<Body>().Velocity, car.Get<Body>().AngularVelocity) = (car.Forward * TopSpeed, default);
+            game.RunFor(2);
+            var offset = plan.Path.At(plan.Path.Nearest(car.Position)).PointToLocal(car.Position);
+            Assert.True(
+                MathF.Abs(offset.X) < plan.WallOffset && offset.Y is > 0 and < 3,
+                $"{bend} {degrees}: {offset}"
+            );
+        }
+    }
+
+    private static TestGame Start(CircuitPlan plan)
+    {
+        var stage = new SceneDefinition(int.MaxValue, plan.Name, scene => scene.Add(Circuit.Build(plan).Track));
+        return TestGame.Start(plan.Name, null, new() { Prepare = made => made.World.Catalogue.Add(stage) });
     }
 }

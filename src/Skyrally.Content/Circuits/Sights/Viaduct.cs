@@ -78,6 +78,7 @@ internal static class Viaduct
         public required Vector3 From;
         public required Vector3 To;
 
-        protected override void OnFrame() => Owner.Position = Vectors.Lerp(From, To, World.Clock.Time / Seconds % 1);
+        protected override void OnFrame() =>
+            Owner.Position = Vectors.Lerp(From, To, (World.Clock.Time / Seconds + 0.4f) % 1);
     }
 }

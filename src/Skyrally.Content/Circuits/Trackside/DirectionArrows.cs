@@ -35,7 +35,7 @@ internal static class DirectionArrows
                 using (paint.At(site.Road.At(bend.From - i * RoadArrowSpacing).Moved(Vectors.Up * 0.02f)))
                 using (paint.At(Vector3.Zero, scale: new(1, 1, 1.7f)))
                 using (paint.At(Vector3.Zero, new(0, bend.Side * 35, 0)))
-                    paint.Chevron(Vectors.Forward * 1.5f, 4);
+                    paint.Chevron(Vectors.Forward * 1.2f, 3);
             root.Add(
                 new Model(paint.Build(), Materials.Marking) { DrawDistance = DrawMetres / 3, CastsShadow = false }
             );

@@ -148,8 +148,10 @@ internal static class StartArea
             var seat = new Vector3(x, front + row * RowRise, (row + 0.4f) * RowDepth);
             var neck = seat + Vectors.Up * chance.Between(0.8f, 1.15f);
             mesh.Paint(new Coat(Rgba.Hex(chance.Pick(Shirts)), Finish.Of(glow: 0.25f)))
-                .Cylinder(seat, neck, 0.3f, 3, endRadius: 0.42f, capped: false);
-            heads.Paint(chance.Pick(Faces)).Blob(neck + Vectors.Up * 0.2f, new(0.27f), 4, 1, 0);
+                .Cylinder(seat, neck, 0.42f, 3, endRadius: 0.34f, capped: false);
+            heads
+                .Paint(chance.Pick(Faces))
+                .Cylinder(neck, neck + Vectors.Up * 0.36f, 0.17f, 4, endRadius: 0.22f, capped: false);
         }
         var middle = mesh.Build();
         return new(mesh.Append(heads.Build()).Build(), middle, far)
