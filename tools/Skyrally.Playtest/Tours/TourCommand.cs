@@ -10,6 +10,7 @@ internal static class TourCommand
     [
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("cars", CarsTour.Walk),
+        ("ads", AdsTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
     ];

@@ -58,13 +58,10 @@ internal static class Posters
                 var subject = new Vector3(-0.4f, 0.85f, 0);
                 if (set == PosterSet.Jump)
                 {
-                    scenery.Place(
-                        Ramps.Build(Ramps.Jump(16, 1.5f), 5, UiTheme.Steel, UiTheme.Amber),
-                        new(new(0, 0, -14))
-                    );
-                    (star.LocalPosition, star.LocalAngles) = (new(0, 1.6f, -0.5f), new(-9, 0, -10));
+                    scenery.Place(Ramp(), new(new(0, 0, -4.5f)));
+                    (star.LocalPosition, star.LocalAngles) = (new(0, 1.25f, -0.3f), new(-9, 0, -10));
                     star.Children[0].Hide();
-                    subject = new(-0.8f, 1.55f, -1);
+                    subject = new(-0.7f, 1.5f, -1);
                 }
                 if (set is PosterSet.Race or PosterSet.Traffic)
                     AddOthers(scene, car, set == PosterSet.Race ? RivalSpots : TrafficSpots);
@@ -89,6 +86,23 @@ internal static class Posters
         Barriers.Rail(scenery, road, 1, 0, road.Length);
         Woodland.Grow(scenery, _ => false);
         return scenery;
+    }
+
+    /// <summary>A ramp that ends at its origin, with warning stripes on the face that the camera sees.</summary>
+    private static Prop Ramp()
+    {
+        const int Stripes = 9;
+        const float StripeMetres = 0.4f;
+        const float Height = 1.1f;
+        var mesh = new MeshBuilder();
+        for (int stripe = 0; stripe < Stripes; stripe++)
+        {
+            float x = (stripe - Stripes / 2) * StripeMetres;
+            mesh.Paint(stripe % 2 == 0 ? UiTheme.Amber : UiTheme.Navy);
+            using (mesh.At(new(x, Height, 0), new(-14, 0, 0)))
+                mesh.Box(new(0, -Height, -2.5f), new(StripeMetres, 2 * Height, 5));
+        }
+        return new(mesh.Build());
     }
 
     private static void AddOthers(Scene scene, CarSpec star, Vector3[] spots)
