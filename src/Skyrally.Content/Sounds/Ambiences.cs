@@ -42,7 +42,7 @@ public static class Ambiences
     {
         foreach (var (at, hertz, pan) in (ReadOnlySpan<(float, float, float)>)[(2.5f, 390, -0.7f), (8.2f, 460, 0.6f)])
         {
-            var blast = Held(0.1f, 0.35f, attack: 0.03f, release: 0.1f);
+            var blast = Held(0.22f, 0.35f, attack: 0.03f, release: 0.1f);
             var horn = sound
                 .Left.Snippet(0.5f)
                 .Tone(blast, hertz, Waveform.Saw)
