@@ -10,15 +10,18 @@ namespace Skyrally.Content.Circuits;
 /// <summary>The ten circuits, from the easiest to the hardest.</summary>
 public static class CircuitPlans
 {
+    /// <summary>Metres of ground that a sight takes up as it is modelled.</summary>
+    private const float SightRadius = 60;
+
     // csharpier-ignore
     public static IReadOnlyList<CircuitPlan> All { get; } =
     [
-        new("Neon Boulevard", NightCity, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 60, Stand(CityLandmarks.BigWheel)),
+        new("Neon Boulevard", NightCity, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 78, Stand(CityLandmarks.BigWheel)),
         [
             new(0, 7, 170), new(4.6f, 7.6f, 170, 4), new(3.6f, 2.4f, 620, 7), new(5.6f, -1.6f, 240, 3),
             new(3.4f, -4.6f, 170), new(0, -4.2f, 150),
         ], District.Boulevard),
-        new("Frost Valley", Snow, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 60, Stand(WinterLandmarks.CableCar)),
+        new("Frost Valley", Snow, Laps: 1, Metres: 3350, new(Corner: 0, Radius: 84, Stand(WinterLandmarks.CableCar)),
         [
             new(0, 5.4f, 150, 2), new(-3.6f, 6.4f, 150, 9), new(-5, 2.4f, 260, 17), new(-9.6f, 1, 140, 22),
             new(-9, -3, 150, 15), new(-4.4f, -2.6f, 600, 7), new(0, -4.4f, 130),
@@ -33,7 +36,7 @@ public static class CircuitPlans
             new(0, 8.4f, 115, 5), new(2.9f, 8.4f, 115, 12), new(3.2f, 5.2f, 170, 20), new(5, 2.8f, 170, 26),
             new(3.2f, 0.2f, 170, 19), new(5, -2.6f, 130, 12), new(3, -5.6f, 130, 5), new(0, -5, 120),
         ]),
-        new("Harbour Lights", NightCity, Laps: 1, Metres: 3400, new(Corner: 0, Radius: 60, Stand(CityLandmarks.Docks)),
+        new("Harbour Lights", NightCity, Laps: 1, Metres: 3400, new(Corner: 0, Radius: 75, Stand(CityLandmarks.Docks)),
         [
             new(0, 6.6f, 110), new(-3, 6.6f, 110, 2), new(-3, 2, 110, 7), new(-8.6f, 2, 110, 9),
             new(-8.6f, -1.4f, 110, 4), new(-5.4f, -1.4f, 150), new(-3.4f, -3.8f, 150), new(0, -3.8f, 110),
@@ -44,7 +47,7 @@ public static class CircuitPlans
             new(-6.6f, 4.6f, 100, 22), new(-9.6f, 4.2f, 105, 16), new(-9, -1.6f, 240, 7), new(-4.4f, -2.2f, 700, 3),
             new(0, -4.2f, 105),
         ]),
-        new("Aurora Pass", Snow, Laps: 2, Metres: 3380, new(Corner: 0, Radius: 60, Stand(WinterLandmarks.Observatory)),
+        new("Aurora Pass", Snow, Laps: 2, Metres: 3380, new(Corner: 0, Radius: 84, Stand(WinterLandmarks.Observatory)),
         [
             new(0, 4.4f, 100, 2), new(3, 4.2f, 110, 9), new(5, 7.4f, 100, 18), new(7.6f, 6, 100, 25),
             new(6.4f, 2.6f, 110, 20), new(9.6f, 0, 95, 13), new(7.6f, -2.6f, 100, 8), new(4.2f, -0.8f, 105, 5),
@@ -72,5 +75,6 @@ public static class CircuitPlans
     /// <summary>The circuit with a number from 0; one out of range gives the first.</summary>
     public static CircuitPlan At(int index) => All[index >= 0 && index < All.Count ? index : 0];
 
-    private static Action<CircuitSite, Pose> Stand(Func<Prop> sight) => (site, pose) => site.Place(sight(), pose);
+    /// <summary>Puts up a sight, scaled to fill the ground that is kept for it.</summary>
+    private static Action<CircuitSite, Pose> Stand(Func<Prop> sight) => (site, pose) => site.Place(sight(), pose, site.Plan.Landmark.Radius / SightRadius);
 }

@@ -7,22 +7,44 @@ namespace Skyrally.Content.Environments;
 public static class NightSky
 {
     private const float Radius = 100;
-    private const int Stars = 420;
+    private const int Sectors = 6;
+    private const int Stars = 540;
+    private const int Searchlights = 9;
     private const int TowersInRing = 84;
 
-    public static (Mesh Mesh, Material Material) Layer(Biome biome, int seed)
+    public static (Mesh, Material)[] Layers(Biome biome, int seed)
     {
-        var (mesh, chance) = (new MeshBuilder(), new Chance(seed));
+        MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
+        var chance = new Chance(seed);
         for (int i = 0; i < Stars; i++)
         {
             float elevation = 9 + 60 * chance.Fraction() * chance.Between(0.5f, 1);
-            mesh.Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
-            Disc(mesh, elevation, chance.Between(0, 360), chance.Between(0.12f, 0.24f), 4, distance: 4);
+            var mesh = sectors[i * Sectors / Stars].Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
+            Disc(mesh, elevation, 360f * i / Stars, chance.Between(0.16f, 0.3f), 3, distance: 4);
         }
-        AddMoon(mesh, elevation: 23, heading: 14);
-        AddSkyline(mesh, biome, chance, distance: 2, height: 19, haze: 0.72f);
-        AddSkyline(mesh, biome, chance, distance: 1, height: 13, haze: 0.45f);
-        return (mesh.Build(), new() { IsLit = false, IsFogged = false });
+        AddMoon(sectors[^1], elevation: 31, heading: -17);
+        AddSkyline(sectors, biome, chance, distance: 2, height: 19, haze: 0.72f);
+        AddSkyline(sectors, biome, chance, distance: 1, height: 13, haze: 0.45f);
+        var material = new Material { IsLit = false, IsFogged = false };
+        var beams = new Material { IsLit = false, IsFogged = false, Blend = Blend.Additive };
+        return [(Beams(chance), beams), .. sectors.Select(sector => (sector.Build(), material))];
+    }
+
+    /// <summary>Searchlights that lean one way and the other from behind the skyline.</summary>
+    private static Mesh Beams(Chance chance)
+    {
+        var (mesh, light) = (new MeshBuilder(), Rgba.Hex(0xB8D4FF, 0.34f));
+        for (int i = 0; i < Searchlights; i++)
+        {
+            float lean = (i % 2 == 0 ? 1 : -1) * chance.Between(12, 30);
+            using (mesh.At(Vector3.Zero, new(0, 360f * i / Searchlights + 4, lean), new(5)))
+                mesh.AddTriangle(
+                    mesh.AddVertex(new(0, 0, Radius), Vectors.Up, light),
+                    mesh.AddVertex(new(-6, 85, Radius), Vectors.Up, light.WithAlpha(0)),
+                    mesh.AddVertex(new(6, 85, Radius), Vectors.Up, light.WithAlpha(0))
+                );
+        }
+        return mesh.Build();
     }
 
     private static void AddMoon(MeshBuilder mesh, float elevation, float heading)
@@ -40,8 +62,7 @@ public static class NightSky
             mesh.Face([.. Outlines.Circle(size, sides).Select(point => new Vector3(point, Radius))]);
     }
 
-    private static void AddSkyline(
-        MeshBuilder mesh,
+    private static void AddSkyline(MeshBuilder[] sectors,
         Biome biome,
         Chance chance,
         float distance,
@@ -54,6 +75,7 @@ public static class NightSky
         {
             var (half, top) = (chance.Between(1.6f, 3.2f), height * chance.Between(0.3f, 1));
             float heading = 360 * (i + chance.Fraction() / 2) / TowersInRing;
+            var mesh = sectors[i * Sectors / TowersInRing];
             using var placed = mesh.At(Vector3.Zero, new(0, heading, 0), new(distance * (1 + i % 2 * 0.1f)));
             // Its foot melts into the haze that hides the end of the land.
             int first = mesh.AddVertex(new(-half, 0, Radius), Vectors.Up, biome.Horizon);

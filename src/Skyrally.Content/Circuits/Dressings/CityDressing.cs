@@ -15,6 +15,7 @@ internal sealed class CityDressing(District district) : Dressing
     private const float LampSpacing = 26;
     private const float TowerSpacing = 78;
     private const float SpanSpacing = 330;
+    private const float FirstSpan = 150;
     private const float HoopSpacing = 13;
     private const int HoopsInRow = 7;
 
@@ -31,7 +32,7 @@ internal sealed class CityDressing(District district) : Dressing
     public override Livery Livery { get; } =
         new(0x585A70, 0x3E4060, district.Neons[0], 0x8C90B4, district.Neons[0], Glow: 1);
 
-    public override Light AddSky(Scene scene, int seed) => Skies.Add(scene, Biome, seed, NightSky.Layer(Biome, seed));
+    public override Light AddSky(Scene scene, int seed) => Skies.Add(scene, Biome, seed, NightSky.Layers(Biome, seed));
 
     public override float HeightAt(Vector2 spot, float outside, int seed) => 2;
 
@@ -98,7 +99,7 @@ internal sealed class CityDressing(District district) : Dressing
 
     private void LightStreet(CircuitSite site)
     {
-        var (lamp, light) = (StreetFurniture.Lamp(), Rgba.Hex(StreetFurniture.Lamplight, 0.3f));
+        var (lamp, light) = (StreetFurniture.Lamp(), Rgba.Hex(StreetFurniture.Lamplight, 0.36f));
         int side = 1;
         foreach (float at in Tarmac.Steps(LampSpacing / 2, site.Road.Length - LampSpacing / 2, LampSpacing))
         {
@@ -113,7 +114,7 @@ internal sealed class CityDressing(District district) : Dressing
                 )
             );
             if (MathF.Min(at, site.Road.Length - at) > CircuitPlan.StartStraightMetres)
-                site.Place(Biome.Trees[0], site.Beside(at, -side, 5));
+                site.Place(Biome.Trees[0], site.Beside(at, -side, 5.5f), scale: 0.85f);
         }
     }
 
@@ -122,9 +123,7 @@ internal sealed class CityDressing(District district) : Dressing
     {
         var (first, second) = (Rgba.Hex(district.Neons[0]), Rgba.Hex(district.Neons[1]));
         bool isBridge = true;
-        foreach (float at in Tarmac.Steps(SpanSpacing, site.Road.Length - SpanSpacing / 2, SpanSpacing))
-        {
-            isBridge = !isBridge;
+        foreach (float at in Tarmac.Steps(0, site.Road.Length - SpanSpacing, SpanSpacing).Select(step => step + FirstSpan)) { isBridge = !isBridge;
             if (Vector3.Distance(site.Road.At(at).Position, site.LandmarkPose.Position) < 1.5f * VistaMetres)
                 continue;
             if (isBridge)
@@ -137,9 +136,9 @@ internal sealed class CityDressing(District district) : Dressing
                     site.Place(
                         StreetFurniture.Hoop(
                             site.Plan.WallOffset + 1.5f,
-                            Rgba.Lerp(first, second, i / (HoopsInRow - 1f))
+                            i % 2 == 0 ? first : second
                         ),
-                        site.Road.At(at + (i - HoopsInRow) * HoopSpacing)
+                        site.Road.At(at + (i - HoopsInRow / 2) * HoopSpacing)
                     );
         }
     }
@@ -153,12 +152,14 @@ internal sealed class CityDressing(District district) : Dressing
             var spot = land.Min + new Vector2(x + chance.Between(-16, 16), z + chance.Between(-16, 16));
             // Towers keep low round the landmark, so that it stands against the sky.
             float room = Scalar.InverseLerp(100, 420, Vector2.Distance(spot, site.LandmarkPose.Position.Plan()));
-            float height = 24 + (25 + 115 * chance.Fraction() * chance.Fraction()) * district.Stature * room;
+            // They are tallest ahead of the grid, where they have to show over the stands.
+            float downtown = Scalar.InverseLerp(330, 120, Vector2.Distance(spot, new(0, FirstSpan)));
+            float height = 24 + (25 + 75 * downtown + 115 * chance.Fraction() * chance.Fraction()) * district.Stature * room;
             var (pose, size) = (
                 new Pose(land.Ground(spot)),
                 new Vector3(chance.Between(24, 38), height, chance.Between(24, 38))
             );
-            bool isWanted = land.ClearanceAt(spot) < Landscape.MaxClearance - 1 || chance.Happens(0.45f);
+            bool isWanted = land.ClearanceAt(spot) < Landscape.MaxClearance - 1 || chance.Happens(0.3f);
             if (isWanted && HasRoom(site, pose, size, clearance: 38))
                 site.Place(buildings.Tower(size), pose);
         }

@@ -40,7 +40,7 @@ public static class Facades
         new("VOLTA FIZZ", 0xD81E6A, 0xFFFFFF),
         new("NOODLE OWL", 0x1A0E30, 0xFF6AD0),
         new("HOTEL LUNA", 0x0C1438, 0x5CEBFF),
-        new("GRIPWELL", 0xFFC01E, 0x161430),
+        new("KOI GARDEN", 0xFFC01E, 0x161430),
         new("ARCADE 88", 0x180C34, 0x8CFF6A),
         new("RADIO COMET", 0x1668E8, 0xFFFFFF),
         new("JAZZ CELLAR", 0x200C24, 0xFF8A3C),

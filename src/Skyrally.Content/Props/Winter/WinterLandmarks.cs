@@ -14,6 +14,7 @@ public static class WinterLandmarks
     {
         const int cabins = 3;
         var mesh = Crag(new(30, 0, 14), new(32, 74, 34));
+        mesh.Paint(Snow).Blob(new(30, 66, 14), new(22, 7, 22), 7, 2).Blob(new(30, 0, 8), new(34, 16, 42), 8, 3);
         var (top, bottom) = (new Vector3(22, 80, 4), new Vector3(-48, 30, -22));
         using (mesh.At(new(30, 70, 12), scale: new(1.7f)))
             mesh.Append(Chalet(Red).Near);
