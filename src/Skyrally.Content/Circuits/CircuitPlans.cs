@@ -76,5 +76,6 @@ public static class CircuitPlans
     public static CircuitPlan At(int index) => All[index >= 0 && index < All.Count ? index : 0];
 
     /// <summary>Puts up a sight, scaled to fill the ground that is kept for it.</summary>
-    private static Action<CircuitSite, Pose> Stand(Func<Prop> sight) => (site, pose) => site.Place(sight(), pose, site.Plan.Landmark.Radius / SightRadius);
+    private static Action<CircuitSite, Pose> Stand(Func<Prop> sight) =>
+        (site, pose) => site.Place(sight(), pose, site.Plan.Landmark.Radius / SightRadius);
 }

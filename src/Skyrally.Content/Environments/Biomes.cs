@@ -61,7 +61,7 @@ public static class Biomes
             Sun = (Dip: 30, Heading: 52),
             AmbientSky = Rgba.Hex(0xC4D8FC),
             AmbientGround = Rgba.Hex(0xC8D4EA),
-            Visibility = 660,
+            Visibility = 610,
             Clouds = (Rgba.White, Rgba.Hex(0xC0CEE8), 9),
             Mountains =
             [
@@ -93,7 +93,7 @@ public static class Biomes
             Sun = (Dip: 58, Heading: -25),
             AmbientSky = Rgba.Hex(0xA0A4D8),
             AmbientGround = Rgba.Hex(0xB094A4),
-            Visibility = 660,
+            Visibility = 580,
             Clouds = (Rgba.Clear, Rgba.Clear, 0),
             Mountains = [],
             Ground = (Rgba.Hex(0x3C3C58), Rgba.Hex(0x484662), Rgba.Hex(0x3C3C58)),

@@ -19,14 +19,20 @@ public static class NightSky
         for (int i = 0; i < Stars; i++)
         {
             float elevation = 9 + 60 * chance.Fraction() * chance.Between(0.5f, 1);
-            var mesh = sectors[i * Sectors / Stars].Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
+            var mesh = sectors[i * Sectors / Stars]
+                .Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
             Disc(mesh, elevation, 360f * i / Stars, chance.Between(0.16f, 0.3f), 3, distance: 4);
         }
         AddMoon(sectors[^1], elevation: 31, heading: -17);
         AddSkyline(sectors, biome, chance, distance: 2, height: 19, haze: 0.72f);
         AddSkyline(sectors, biome, chance, distance: 1, height: 13, haze: 0.45f);
         var material = new Material { IsLit = false, IsFogged = false };
-        var beams = new Material { IsLit = false, IsFogged = false, Blend = Blend.Additive };
+        var beams = new Material
+        {
+            IsLit = false,
+            IsFogged = false,
+            Blend = Blend.Additive,
+        };
         return [(Beams(chance), beams), .. sectors.Select(sector => (sector.Build(), material))];
     }
 
@@ -62,7 +68,8 @@ public static class NightSky
             mesh.Face([.. Outlines.Circle(size, sides).Select(point => new Vector3(point, Radius))]);
     }
 
-    private static void AddSkyline(MeshBuilder[] sectors,
+    private static void AddSkyline(
+        MeshBuilder[] sectors,
         Biome biome,
         Chance chance,
         float distance,

@@ -123,7 +123,11 @@ internal sealed class CityDressing(District district) : Dressing
     {
         var (first, second) = (Rgba.Hex(district.Neons[0]), Rgba.Hex(district.Neons[1]));
         bool isBridge = true;
-        foreach (float at in Tarmac.Steps(0, site.Road.Length - SpanSpacing, SpanSpacing).Select(step => step + FirstSpan)) { isBridge = !isBridge;
+        foreach (
+            float at in Tarmac.Steps(0, site.Road.Length - SpanSpacing, SpanSpacing).Select(step => step + FirstSpan)
+        )
+        {
+            isBridge = !isBridge;
             if (Vector3.Distance(site.Road.At(at).Position, site.LandmarkPose.Position) < 1.5f * VistaMetres)
                 continue;
             if (isBridge)
@@ -134,10 +138,7 @@ internal sealed class CityDressing(District district) : Dressing
             else
                 for (int i = 0; i < HoopsInRow; i++)
                     site.Place(
-                        StreetFurniture.Hoop(
-                            site.Plan.WallOffset + 1.5f,
-                            i % 2 == 0 ? first : second
-                        ),
+                        StreetFurniture.Hoop(site.Plan.WallOffset + 1.5f, i % 2 == 0 ? first : second),
                         site.Road.At(at + (i - HoopsInRow / 2) * HoopSpacing)
                     );
         }
@@ -154,7 +155,8 @@ internal sealed class CityDressing(District district) : Dressing
             float room = Scalar.InverseLerp(100, 420, Vector2.Distance(spot, site.LandmarkPose.Position.Plan()));
             // They are tallest ahead of the grid, where they have to show over the stands.
             float downtown = Scalar.InverseLerp(330, 120, Vector2.Distance(spot, new(0, FirstSpan)));
-            float height = 24 + (25 + 75 * downtown + 115 * chance.Fraction() * chance.Fraction()) * district.Stature * room;
+            float height =
+                24 + (25 + 75 * downtown + 115 * chance.Fraction() * chance.Fraction()) * district.Stature * room;
             var (pose, size) = (
                 new Pose(land.Ground(spot)),
                 new Vector3(chance.Between(24, 38), height, chance.Between(24, 38))
