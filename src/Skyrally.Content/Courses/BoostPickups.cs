@@ -37,7 +37,8 @@ public static class BoostPickups
         plan
             .Bends.Where(
                 (bend, i) =>
-                    Scalar.Wrap(plan.Bends[(i + 1) % plan.Bends.Count].From - bend.To, plan.Length) > LeastStraightMetres
+                    Scalar.Wrap(plan.Bends[(i + 1) % plan.Bends.Count].From - bend.To, plan.Length)
+                    > LeastStraightMetres
             )
             .Select(bend => At(plan.Path.At(bend.To + AfterBendMetres, -bend.Side * OffCentreMetres)));
 

@@ -101,7 +101,9 @@ public sealed class RaceCourse
     {
         int count = (int)((to - from) / WaypointMetres);
         float spacing = (to - from) / count;
-        return Enumerable.Range(0, count).Select(i => new Stretch(from + i * spacing, from + (i + 1) * spacing - CarMetres));
+        return Enumerable
+            .Range(0, count)
+            .Select(i => new Stretch(from + i * spacing, from + (i + 1) * spacing - CarMetres));
     }
 
     /// <summary>The rules move a detector to its parent, so each has one of its own.</summary>

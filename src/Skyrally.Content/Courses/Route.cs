@@ -55,7 +55,8 @@ public sealed record Route(Spline Path, float HalfWidth, float Origin = 0)
         var rungs = Path.Frames(0, Length, RungMetres)[..(Path.IsClosed ? ^1 : ^0)];
         return new(new NavigationMeshBuilder().Strip(Edge(-1), Edge(1), Path.IsClosed, MarginMetres).Build());
 
-        Vector3[] Edge(int side) => Array.ConvertAll(rungs, rung => rung.PointToWorld(Vectors.Right * side * HalfWidth));
+        Vector3[] Edge(int side) =>
+            Array.ConvertAll(rungs, rung => rung.PointToWorld(Vectors.Right * side * HalfWidth));
     }
 
     private static DVK_AIWaypointsContainer4QX Contain(string name, IEnumerable<SceneObject> points)

@@ -110,7 +110,11 @@ public sealed class NameTag : Drawable
         canvas.Clear();
         Fill(canvas, Plate(2, Width - 2), UiTheme.Glass);
         Fill(canvas, Words(painted.Name, nameFrom, Width), painted.Colour);
-        Fill(canvas, Polygon(new(middle - 16, PlateHeight + 4), new(middle + 16, PlateHeight + 4), new(middle, Height - 2)), UiTheme.Amber);
+        Fill(
+            canvas,
+            Polygon(new(middle - 16, PlateHeight + 4), new(middle + 16, PlateHeight + 4), new(middle, Height - 2)),
+            UiTheme.Amber
+        );
         if (painted.Rank is "")
             return;
         Fill(canvas, Plate(2, RankWidth), UiTheme.Amber);

@@ -6,6 +6,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Lamps;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
 namespace Skyrally.Content.Cars.Rivals;
@@ -66,7 +67,11 @@ public static class RivalCars
     /// <summary>It has a body of its own so that what it meets is not reported to the car.</summary>
     private static SceneObject SeeThrough(SceneObject car, CarBody body)
     {
-        Model[] models = [.. car.FindAllBelow<Model>().Where(model => model.Material.Blend == Blend.Opaque)];
+        var lamps = car.FindAllBelow<DVK_LightEmission4QX>().Select(lamp => lamp.lightRenderer);
+        Model[] models =
+        [
+            .. car.FindAllBelow<Model>().Except(lamps).Where(model => model.Material.Blend == Blend.Opaque),
+        ];
         return new SceneObject("See-through") { Layer = PhysicsSystem.IgnoreRaycastLayer }.With(
             new Body { IsKinematic = true },
             new BoxCollider
@@ -81,7 +86,11 @@ public static class RivalCars
                 mainMaterial = Array.ConvertAll(models, model => model.Material),
                 transparentMat = Array.ConvertAll(
                     models,
-                    model => new Material { Colour = model.Material.Colour.WithAlpha(SeeThroughAlpha), Blend = Blend.Alpha }
+                    model => new Material
+                    {
+                        Colour = model.Material.Colour.WithAlpha(SeeThroughAlpha),
+                        Blend = Blend.Alpha,
+                    }
                 ),
             }
         );

@@ -26,9 +26,7 @@ internal static class StartArea
     public static void Add(CircuitSite site)
     {
         float wall = site.Plan.WallOffset;
-        var paint = new MeshBuilder()
-            .Chequers(columns: 18, rows: 3, size: site.Plan.HalfWidth / 9)
-            .Paint(Markings.White);
+        var paint = new MeshBuilder().Paint(Markings.White).Patch(Vector3.Zero, 2 * site.Plan.HalfWidth, 0.8f);
         for (int place = 0; place < CircuitPlan.GridPlaces; place++)
             using (paint.At(site.Plan.GridPose(place)))
                 paint.Patch(new(0, 0, 3), 3.4f, 0.3f).Mirrored(() => paint.Patch(new(1.6f, 0, 2), 0.2f, 1.7f));

@@ -12,7 +12,10 @@ public sealed class AssignWayPointindex : Component
     public void AsssignWaypoints()
     {
         foreach (var child in Owner.Children)
-            if (int.TryParse(child.Name.Replace(Prefix, ""), out int index) && child.Find<DVK_Waypoint4QX>() is { } waypoint)
+            if (
+                int.TryParse(child.Name.Replace(Prefix, ""), out int index)
+                && child.Find<DVK_Waypoint4QX>() is { } waypoint
+            )
                 waypoint.currentWaypointIndex = index;
             else
                 Log.Warning($"{child.Path} is not a numbered waypoint.");

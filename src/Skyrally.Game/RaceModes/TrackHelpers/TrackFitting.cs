@@ -10,7 +10,9 @@ public sealed class MapsDotsCustomSizes : Component
     private const float OwnScale = 400.64f;
 
     /// <summary>The scale in the night city.</summary>
-    public float x, y, z;
+    public float x,
+        y,
+        z;
 
     /// <summary>Allows for the one car whose dot needs a scale of its own.</summary>
     public bool use;
@@ -27,13 +29,18 @@ public sealed class MapsDotsCustomSizes : Component
 /// <summary>Moves a part of a car in the night city's circuits and in one stunt level.</summary>
 public sealed class TransformBodyAndTires : Component
 {
-    public float X, Y, Z;
+    public float X,
+        Y,
+        Z;
 
     protected override void OnEnabled()
     {
         if (
             (World.Scene.Number, RaceDirector.Current?.LevelIndex)
-            is (SceneNumbers.Circuit, 0 or 4 or 7 or 9) or (SceneNumbers.Stunt, 5)
+            is
+                (SceneNumbers.Circuit, 0 or 4 or 7 or 9)
+                or
+                (SceneNumbers.Stunt, 5)
         )
             Owner.LocalPosition = new(X, Y, Z);
     }
