@@ -16,7 +16,11 @@ public static class SkyrallyGame
     public const string FirstScene = SceneNames.TestGround;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
-    [new(5, SceneNames.TestGround, TestGroundScene.Build)];
+    [
+        new(SceneNumbers.Menu, SceneNames.Menu, scene => scene.World.LoadScene(FirstScene)),
+        new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
+        new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
+    ];
 
     /// <summary>Gives a world the game's scenes and assets, and makes it the one that the rules run in.</summary>
     public static void Install(World world)

@@ -1,13 +1,21 @@
+using Skyrally.Game.Services;
+
 namespace Skyrally.Game.RaceModes;
 
 // Advertisements and analytics, which only good devices get.
 public abstract partial class RaceDirector
 {
-    protected static bool IsGoodDevice => true;
+    protected static bool IsGoodDevice => AdsCallingManager.isGoodDevice;
 
-    protected void LogEvent(string name) => World.Platform.Analytics.Record(name);
+    private static adsManager? Ads => IsGoodDevice ? adsManager.Instance : null;
 
-    protected static void ShowSecondInterstitial() { }
+    protected static void LogEvent(string name) => Ads?.LogEvent(name);
 
-    protected void LoadingTrue() => CommonScreens.Loading.Show();
+    protected static void ShowSecondInterstitial() => Ads?.ShowInterstitialAd2();
+
+    protected void LoadingTrue()
+    {
+        CommonScreens.Loading.Show();
+        Ads?.ShowInterstitialAd();
+    }
 }

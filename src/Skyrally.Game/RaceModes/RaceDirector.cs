@@ -12,7 +12,7 @@ public abstract partial class RaceDirector : Component
 
     private const float GearFlashSeconds = 1;
 
-    public required RaceSounds Sounds;
+    public required RaceAudio Sounds;
 
     /// <summary>The chosen garage car, which is the only one that the scene builds.</summary>
     public required DVK_CarControllerV34QX PlayerCar;

@@ -11,6 +11,7 @@ internal static class TourCommand
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
+        ("race", RaceTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
     ];

@@ -1,5 +1,4 @@
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Graphics;
 
 namespace Skyrally.Game.RaceModes.Circuit;
 
@@ -12,15 +11,12 @@ public enum CircuitSetting
     Green,
 }
 
-/// <summary>The skies, sunlight and weather from which the director dresses a track.</summary>
+/// <summary>The rain and snow of a circuit. Its sky and sun come with the track, which is built for its setting.</summary>
 public sealed class CircuitWeather
 {
     private const float GreenAmbient = 3;
     private const float OtherAmbient = 2.5f;
 
-    /// <summary>The sky and the colour of the sun in a setting.</summary>
-    public required Func<CircuitSetting, (Sky Skybox, Rgba Light)> Skies;
-    public required Light DirectionalLight;
     public required SceneObject SnowParticles;
     public required SceneObject RainParticles;
 
@@ -34,12 +30,6 @@ public sealed class CircuitWeather
 
     public static float AmbientIntensityOf(CircuitSetting setting) =>
         setting == CircuitSetting.Green ? GreenAmbient : OtherAmbient;
-
-    internal void Dress(Atmosphere atmosphere, CircuitSetting setting)
-    {
-        (atmosphere.Sky, DirectionalLight.Colour) = Skies(setting);
-        atmosphere.AmbientIntensity = AmbientIntensityOf(setting);
-    }
 
     internal void Mute(bool isMuted)
     {

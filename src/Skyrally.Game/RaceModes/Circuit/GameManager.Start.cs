@@ -1,4 +1,5 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
 namespace Skyrally.Game.RaceModes.Circuit;
 
@@ -74,6 +75,7 @@ public sealed partial class GameManager
         Screens.GameStarter.Hide();
         // A player who has skipped the intro is driving by now, and keeps the controls.
         Screens.GameplayPanel.IsShown = GameStart;
+        DVK_AICarController4QX._instance.Alive()?.waypointsContainer = WayPointContainer;
         LetGhostsPass(true);
         yield return Wait.Seconds(ControlsAppearSeconds);
 
@@ -90,7 +92,7 @@ public sealed partial class GameManager
         Course.Arrow.Show();
         WayPointContainer?.Owner.Show();
         Course.StartPositions.Show();
-        Weather.Dress(World.Scene.Atmosphere, CircuitWeather.SettingOf(LevelNO));
+        World.Scene.Atmosphere.AmbientIntensity = CircuitWeather.AmbientIntensityOf(CircuitWeather.SettingOf(LevelNO));
         if (LevelNO == 1 && (HasAmpleMemory || IsGoodDevice))
             Weather.SnowParticles.Show();
         Course.Level.Show();

@@ -2,11 +2,14 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.RaceModes.Circuit;
 
-namespace Skyrally.Content.Scenes.Circuit;
+namespace Skyrally.Content.Scenes.CircuitRacing;
 
 /// <summary>The camera moves before and after a race. All are placed from the origin of the player's car.</summary>
 internal static class Shots
 {
+    /// <summary>The field of view at which the last shot hands over to the chase camera.</summary>
+    public const float ChaseDegrees = 68;
+
     private const float ViewMetres = 1500;
     private const float WinSweepSeconds = 5.5f;
     private const float CircleSeconds = 50;
@@ -16,7 +19,10 @@ internal static class Shots
     [
         (new(new(-5, 5.2f, 40), new(0, 0, 16), 48), new(new(-2.5f, 2.6f, 31), new(0, 0, 8), 48)),
         (new(new(1.6f, 0, 5), new(0, 0.1f, 0.8f), 42), new(new(3.7f, 0.25f, 3), new(0, 0.05f, 0.1f), 42)),
-        (new(new(-2.6f, 0.1f, -3.6f), new(0, 0.3f, 1), 52), new(new(0, 2.1f, -5.6f), new(0, 1, 3), 55)),
+        (
+            new(new(-2.6f, 0.1f, -3.6f), new(0, 0.3f, 1), 52),
+            new(new(0, 2.2f, -4.85f), new(0, 0.6f, 2.5f), ChaseDegrees)
+        ),
     ];
 
     /// <summary>What is seen behind the panels before the start, while the game's clock stands still.</summary>

@@ -3,7 +3,7 @@ using Skyrally.Engine.Audio;
 namespace Skyrally.Game.RaceModes;
 
 /// <summary>The sounds that a race director plays, and the volumes that it sets.</summary>
-public sealed class RaceSounds
+public sealed class RaceAudio
 {
     public required SoundClip ButtonClick;
     public required SoundSource AudioButton;

@@ -1,7 +1,7 @@
 using Skyrally.Content.Modelling;
 using Skyrally.Game.RaceModes;
 
-namespace Skyrally.Content.Scenes.Circuit;
+namespace Skyrally.Content.Scenes.CircuitRacing;
 
 /// <summary>Brings the player's car to a halt along the road once the race is decided and its controls are gone.</summary>
 public sealed class RunOut : Component

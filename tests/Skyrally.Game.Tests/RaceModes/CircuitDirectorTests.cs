@@ -1,0 +1,171 @@
+using Skyrally.Engine.Audio;
+using Skyrally.Engine.Input;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Finish;
+using Skyrally.Game.RaceModes.Progress;
+using Skyrally.Game.Vehicle;
+using Skyrally.Rig;
+
+namespace Skyrally.Game.Tests.RaceModes;
+
+public class CircuitDirectorTests
+{
+    private const string Completions = "CarRewardAfterThreeLevels";
+
+    [Fact]
+    public void AFirstWinPaysUnlocksAndPreviewsACarAndAReplayOnlyPays()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { ["CircuitLevel"] = 2, ["Cash"] = 50 });
+        var screens = game.StartRace().FinishAs(3).Circuit.Screens;
+
+        game.RunUntil(() => screens.decisionPanel.IsActive);
+        var rows = game.Get<RaceFinishDecision>().rankingPrefabs;
+        var names = game.Circuit.carsDriverNames;
+        Assert.Equal([.. names[..2], "GUEST", .. names[2..]], rows.Select(row => row.driverNameText.Text));
+        float[] times = [.. rows.Select(row => float.Parse(row.timeText.Text))];
+        Assert.All([3, 4, 5], row => Assert.InRange(times[row] - times[row - 1], 2, 6));
+        game.RunFor(1.9f);
+        Assert.All(rows, row => Assert.True(row.Owner.Children[0].IsActive));
+
+        game.RunUntil(() => screens.Rewards.RewardedCar[0].IsActive);
+        Assert.False(screens.Rewards.RewardedCarGetIt.IsActive);
+        game.RunUntil(() => game.World.Clock.Scale == 0);
+        Assert.Equal((1050, 1, 1), (game.Saved("Cash"), game.Saved("CircuitLevel3unlock"), game.Saved(Completions)));
+
+        game.Tap("RESTART").StartRace().FinishAs(1);
+        game.RunUntil(() => game.Circuit.Screens.GameCompletePanel.IsActive, limitSeconds: 7);
+        Assert.Equal((2050, 1), (game.Saved("Cash"), game.Saved(Completions)));
+    }
+
+    [Theory]
+    [InlineData(1, 6, true, 2)]
+    [InlineData(2, 6, false, 2)]
+    [InlineData(9, 5, true, 0)]
+    public void OnlyLastPlaceFromTheThirdTrackLosesAndTheMainButtonLeadsOn(int track, int place, bool wins, int next)
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { ["CircuitLevel"] = track });
+        var director = game.StartRace().FinishAs(place).Circuit;
+        game.RunUntil(() => (wins ? director.Screens.GameCompletePanel : director.Screens.GameFailedPanel).IsActive);
+        Assert.Equal(wins ? 1000 : 0, game.Saved("Cash"));
+        Assert.Equal(wins && track < 9 ? 1 : 0, game.Saved(Completions));
+
+        // The second and later presses close an advertisement, if there is one.
+        for (int presses = 0; presses < 20 && !director.IsDestroyed; presses++)
+            game.RunFor(1).Press(Control.Main);
+        Assert.True(director.IsDestroyed);
+        Assert.Equal(next, GameManager.LevelNO);
+    }
+
+    [Fact]
+    public void TheSixthCompletionWaitsForAClaimThatGrantsEveryCarEarned()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { [Completions] = 5 });
+        var screens = game.StartRace().FinishAs(1).Circuit.Screens;
+        game.RunUntil(() => screens.Rewards.RewardedCarGetIt.IsActive).RunFor(6);
+        Assert.Equal([false, true, false], screens.Rewards.RewardedCar.Select(car => car.IsActive));
+        Assert.False(screens.GameCompletePanel.IsActive);
+
+        game.Press(Control.Main).RunUntil(() => screens.GameCompletePanel.IsActive, limitSeconds: 4);
+        string[] cars = ["Car2", "Car3", "Car4"];
+        Assert.Equal(["Purchased", "Purchased", ""], cars.Select(car => game.World.Preferences.GetString(car)));
+        Assert.Equal((1, 1, 2), (game.Saved("CarReward"), game.Saved("CarReward2"), game.Saved("CurrentlySelected")));
+    }
+
+    [Fact]
+    public void ARewardCarThatWasBoughtIsNotOffered()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { [Completions] = 2, ["Car2"] = "Purchased" });
+        game.StartRace().FinishAs(1).RunUntil(() => game.Circuit.Screens.GameCompletePanel.IsActive, limitSeconds: 7);
+        Assert.Equal((3, 0), (game.Saved(Completions), game.Saved("CarReward")));
+    }
+
+    [Fact]
+    public void TheLineIgnoresAPlayerWhoHasNotDoneTheDistance()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var (line, progress) = (game.Get<Finish_Multiplayer>(), game.Circuit.PlayerProgress);
+        foreach (var flags in new[] { (false, false, false), (true, true, false), (true, false, true) })
+        {
+            (progress.GameFinish, progress.GameFinishFalse, game.Get<HalfTrack>().WrongWay) = flags;
+            line.OnTriggerEntered(progress.Owner.Get<MeshCollider>());
+            Assert.False(game.Circuit.GameComplete);
+        }
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(8192)]
+    public void TheBackKeyPausesAndResumesOnceForEachPress(int megabytes)
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, options: new() { MemoryMegabytes = megabytes });
+        var director = game.StartRace().Hold(Control.Gas).RunFor(1).Hold(Control.Gas, false).Circuit;
+        game.Press(Control.Back).RunFor(1);
+        if (game.World.IsSuspended)
+            game.Press(Control.Back);
+        var (place, time) = (director.PlayerCar.Owner.Position, director.time);
+        game.RunFor(1);
+        Assert.True(director.Screens.PausedPanel.IsActive);
+        Assert.Equal((place, time), (director.PlayerCar.Owner.Position, director.time));
+
+        director.Screens.MusicSlider.Value = 0;
+        Assert.Equal(SoundGroup.MinDecibels, director.Sounds.MusicMixer.Decibels);
+
+        game.Press(Control.Back).RunFor(1);
+        Assert.True(director.Screens.GameplayPanel.IsActive);
+        Assert.Equal(time + 1, director.time, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void NitroWorksTheGasAndTheGasOutlastsIt()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var (gas, flames) = (game.Circuit.Screens.GasBtn, game.Circuit.PlayerProgress.Nos);
+        game.Hold(Control.Nitro).RunFor(0.5f);
+        Assert.True(gas.pressing && flames is { IsActive: true });
+        game.Hold(Control.Gas).RunFor(0.1f).Hold(Control.Nitro, false).RunFor(0.1f);
+        Assert.True(gas.pressing && flames is { IsActive: false });
+        game.Hold(Control.Gas, false).RunFor(0.1f);
+        Assert.False(gas.pressing);
+    }
+
+    [Fact]
+    public void SkippingTheIntroKeepsTheControlsAndStartsTheRivals()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { ["FirstTimeControlsTask"] = 1 });
+        game.StartIntro().RunFor(0.8f).Press(Key.Q).RunFor(3);
+        Assert.True(game.Circuit.Screens.GameplayPanel.IsActive);
+        Assert.Equal([game.Circuit.DVKCamera.thisCam], game.World.Graphics.Cameras);
+        Assert.All(game.Circuit.AICars, car => Assert.True(car.Get<DVK_CarControllerV34QX>().speed > 10));
+    }
+
+    [Fact]
+    public void ReverseIsCappedAndAResetIgnoresASecondRequest()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var car = game.Circuit.PlayerCar;
+        game.Hold(Control.Brake).RunUntil(() => car.maxspeed == 50).Hold(Control.Brake, false);
+        game.Hold(Control.Gas).RunUntil(() => car.speed > 60);
+        Assert.Equal(game.Circuit.PlayerMaxSpeed, car.maxspeed);
+
+        var checkpoint = game.Get<TriggerHandler>().CurrentIndex.Position;
+        game.Circuit.ResetCar();
+        Assert.Equal(checkpoint + Vectors.Up * 2, car.Owner.Position);
+        game.RunFor(2.5f).Press(Control.Reset);
+        Assert.True(car.speed > 10);
+    }
+
+    [Theory]
+    [InlineData(10, 8)]
+    [InlineData(-1, -1)]
+    public void StoredIndicesOutOfRangeGiveTheFirstTrackAndCar(int track, int car)
+    {
+        using var game = TestGame.Start(
+            SceneNames.Circuit,
+            new() { ["CircuitLevel"] = track, ["CurrentlySelected"] = car }
+        );
+        game.StartRace();
+        Assert.Equal((0, 0, "Car1"), (GameManager.LevelNO, game.Circuit.PlayerNo, game.Circuit.PlayerCar.Owner.Name));
+    }
+}
