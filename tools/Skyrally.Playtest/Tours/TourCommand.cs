@@ -12,6 +12,7 @@ internal static class TourCommand
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
         ("race", RaceTour.Walk),
+        ("circuit", CircuitTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
     ];
