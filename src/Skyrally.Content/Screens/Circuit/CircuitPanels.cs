@@ -41,15 +41,15 @@ public sealed class CircuitPanels
         var plan = CircuitPlans.At(track);
         var map = new Minimap(plan);
         var (topic, name) = ($"TRACK {track + 1}", plan.Name.ToUpperInvariant());
-        var sounds = SoundGroups.Of(world).Sounds;
-        var speaker = new SoundSource { Group = sounds };
+        var groups = SoundGroups.Of(world);
+        var speaker = new SoundSource { Group = groups.Sounds };
         hud = new(Readout("LAP", out Lap, 220));
         objective = new(track, $"{topic} OF {CircuitPlans.All.Count}", map);
         failed = new(
             topic,
             "Keep at least one rival behind you. Brake before the bends and use nitro on the straights."
         );
-        result = new($"{topic} COMPLETE", name, new() { Clip = UiSounds.Click, Group = sounds });
+        result = new($"{topic} COMPLETE", name, new() { Clip = RewardSounds.StarPop, Group = groups.Sounds });
         hud.Controls.WireForRaces();
         DVK_UIController4QX[] pedals = [.. hud.Controls.Root.FindAllBelow<DVK_UIController4QX>(includeHidden: true)];
 
@@ -124,6 +124,15 @@ public sealed class CircuitPanels
                 Screens.Loading
             )
             .With(speaker, result.Updater);
+
+        Screens.CutSceneCameraEffect.Add(new Cue(speaker, RaceSounds.CountdownBeep));
+        Screens.Go.Add(new Cue(speaker, RaceSounds.Go));
+        Screens.LapCompleted.Add(new Cue(speaker, RaceSounds.LapChime));
+        Screens.WrongWay.Add(groups.AmbienceSource(RaceSounds.WrongWayLoop, volume: 0.5f));
+        Screens.CompleteAnimation.Add(new Cue(speaker, RaceSounds.Win));
+        Screens.LevelFailsAnimation.Add(new Cue(speaker, RaceSounds.Lose));
+        reward.Rules.RewardedCarConfetties.Add(new Cue(speaker, RewardSounds.Fanfare));
+        result.Next.Owner.Add(new Cue(speaker, RewardSounds.Cash));
     }
 
     /// <summary>Connects every control to the director, and the map to its cars.</summary>

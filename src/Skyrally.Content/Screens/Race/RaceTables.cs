@@ -29,7 +29,7 @@ public static class RaceTables
             driverDataPrefab = new(() => DriverRow(table)),
             objectgenerationTrans = [.. table.Places],
             animationDelay = RowSeconds,
-            clickSound = UiSounds.Click,
+            clickSound = RewardSounds.RowWhoosh,
             audioSource = speaker,
             start = button,
         };
@@ -47,7 +47,7 @@ public static class RaceTables
                     rankPrefab = new(() => ResultRow(table)),
                     objectgenerationTrans = [.. table.Places],
                     animationDelay = RowSeconds,
-                    clickSound = UiSounds.Click,
+                    clickSound = RewardSounds.RowWhoosh,
                     audioSource = speaker,
                 }
             );
