@@ -12,7 +12,7 @@ namespace Skyrally.Content.Screens.Circuit;
 public sealed class ObjectivePanel
 {
     private const float MapSize = 440;
-    private const float FactWidth = 520;
+    private const float FactWidth = 560;
 
     /// <summary>On the tracks before this one, every finish wins.</summary>
     private const int FirstLosableTrack = 2;

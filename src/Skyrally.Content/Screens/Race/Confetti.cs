@@ -49,7 +49,7 @@ public sealed class Confetti : Component
     {
         var paper = Image("Scrap", Shapes.Plate, chance.Pick(Colours))
             .At(Anchor.Centre)
-            .Sized(chance.Between(20, 32), 18);
+            .Sized(chance.Between(26, 42), 24);
         return new(
             Owner.AddChild(paper).Get<UiRect>(),
             chance.Fraction(),
