@@ -1,14 +1,9 @@
 using Skyrally.Engine.Input;
-using Skyrally.Engine.Physics;
-using Skyrally.Engine.Scenes;
 using Skyrally.Game.Common;
-using Skyrally.Game.RaceModes.Circuit;
-using Skyrally.Game.RaceModes.Finish;
-using Skyrally.Game.RaceModes.Progress;
 
 namespace Skyrally.Playtest.Tours;
 
-/// <summary>Every panel of a circuit race. The races are cut short by telling the finish line who has crossed it.</summary>
+/// <summary>Every panel of a circuit race. The races are cut short.</summary>
 internal static class CircuitTour
 {
     private const float SettleSeconds = 0.6f;
@@ -40,9 +35,7 @@ internal static class CircuitTour
             tour.Picture(scheme.ToLowerInvariant());
         }
 
-        var director = game.Get<GameManager>();
-        Cross(game, director.AICars[1]);
-        Cross(game.RunFor(1), director.PlayerCar.Owner);
+        game.FinishAs(2);
         Await(tour, game, "Victory", "victory", 1.2f);
         Await(tour, game, "Result table", "results", 1.2f);
         Await(tour, game, "Reward car panel", "reward-preview");
@@ -52,8 +45,7 @@ internal static class CircuitTour
 
     private static void ClaimACar(Tour tour)
     {
-        var game = Race(tour, track: 1, earlierWins: 5);
-        Cross(game, game.Get<GameManager>().PlayerCar.Owner);
+        var game = Race(tour, track: 1, earlierWins: 5).FinishAs(1);
         Await(tour, game, "Victory", "first-place", 1.2f);
         Await(tour, game, "GET IT", "reward-claim").Press(Control.Main).RunFor(1.5f);
         tour.Picture("reward-claimed");
@@ -62,13 +54,11 @@ internal static class CircuitTour
     private static void Lose(Tour tour)
     {
         var game = Race(tour, track: 7, earlierWins: 0);
-        var director = game.Get<GameManager>();
-        director.LapCompleted.Show();
-        director.WrongWay.Show();
+        game.Circuit.LapCompleted.Show();
+        game.Circuit.WrongWay.Show();
         game.RunFor(0.3f);
         tour.Picture("signs");
-        foreach (var car in director.AICars.Append(director.PlayerCar.Owner))
-            Cross(game, car);
+        game.FinishAs(6);
         Await(tour, game, "Defeat", "defeat");
         Await(tour, game, "Failed panel", "failed");
     }
@@ -81,12 +71,10 @@ internal static class CircuitTour
             new()
             {
                 [StoredKeys.CircuitLevel] = track,
-                [StoredKeys.FirstTimeControlsTask] = 1,
                 [StoredKeys.CarRewardAfterThreeLevels] = earlierWins,
             }
         );
-        game.RunFor(SettleSeconds).Press(Control.Main).RunUntil(() => game.CanTap("START")).Press(Control.Main);
-        return game.RunUntil(() => game.IsShown("Race screen")).Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
+        return game.StartRace().Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
     }
 
     /// <summary>Opens the pause panel, and closes the advertisement in front of it if there is one.</summary>
@@ -101,11 +89,5 @@ internal static class CircuitTour
         game.RunUntil(() => game.IsShown(shown)).RunFor(seconds);
         tour.Picture(subject);
         return game;
-    }
-
-    private static void Cross(TestGame game, SceneObject car)
-    {
-        car.Get<TrackPoint>().GameFinish = true;
-        game.Get<Finish_Multiplayer>().OnTriggerEntered(car.FindAllBelow<Collider>()[0]);
     }
 }
