@@ -10,7 +10,13 @@ public class TallyTests
     [Theory]
     [InlineData(0, 45, "2", "44", 23)]
     [InlineData(100, 40, "98", "42", 30)]
-    public void ACounterStepsToItsValueWhileTheGameIsPaused(int from, int to, string first, string lastButOne, int steps)
+    public void ACounterStepsToItsValueWhileTheGameIsPaused(
+        int from,
+        int to,
+        string first,
+        string lastButOne,
+        int steps
+    )
     {
         var counter = new NumberCounter();
         using var game = TestGame.Start(scene => scene.Add(UiKit.Canvas("Screen", UiKit.Heading("0").With(counter))));
@@ -34,8 +40,14 @@ public class TallyTests
     {
         var text = UiKit.Heading("").Get<UiText>();
         var icon = UiKit.Icon(Icons.Coin).Hidden();
-        var panel = UiKit.Canvas("Screen", text.Owner, icon).With(new coinsActivator { CoinsTxt = text, coins = [icon] }).Hidden();
-        using var game = TestGame.Start(scene => scene.Add(panel), new() { [StoredKeys.Coins] = 120, [StoredKeys.DailyRewardCoins] = reward });
+        var panel = UiKit
+            .Canvas("Screen", text.Owner, icon)
+            .With(new coinsActivator { CoinsTxt = text, coins = [icon] })
+            .Hidden();
+        using var game = TestGame.Start(
+            scene => scene.Add(panel),
+            new() { [StoredKeys.Coins] = 120, [StoredKeys.DailyRewardCoins] = reward }
+        );
         panel.Show();
 
         game.RunUntil(() => icon.IsShown);

@@ -13,7 +13,14 @@ public class SpareCameraTests
         far.AddChild(Camera_BigScreens4QX.PointName, new(90, 0, 0));
         var spectator = new Camera_BigScreens4QX { player = new("Car") };
         using var game = TestGame.Start(scene =>
-            scene.Add(new SceneObject("Place").WithChildren(near, far, spectator.player, new SceneObject("Eye").With(spectator)))
+            scene.Add(
+                new SceneObject("Place").WithChildren(
+                    near,
+                    far,
+                    spectator.player,
+                    new SceneObject("Eye").With(spectator)
+                )
+            )
         );
         game.RunFrame();
 

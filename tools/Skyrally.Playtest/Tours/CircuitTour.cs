@@ -60,7 +60,7 @@ internal static class CircuitTour
         tour.Picture("signs");
         game.FinishAs(6);
         Await(tour, game, "Defeat", "defeat");
-        Await(tour, game, "Failed panel", "failed");
+        Await(tour, game, "Failed panel", "failed", 0.4f);
     }
 
     /// <summary>Starts a race as a player who has raced before.</summary>
@@ -68,11 +68,7 @@ internal static class CircuitTour
     {
         var game = tour.Start(
             SceneNames.Circuit,
-            new()
-            {
-                [StoredKeys.CircuitLevel] = track,
-                [StoredKeys.CarRewardAfterThreeLevels] = earlierWins,
-            }
+            new() { [StoredKeys.CircuitLevel] = track, [StoredKeys.CarRewardAfterThreeLevels] = earlierWins }
         );
         return game.StartRace().Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
     }
