@@ -2,6 +2,7 @@ using Skyrally.Content.Circuits;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Modelling;
 using Skyrally.Content.Props;
+using Skyrally.Content.Sounds;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -50,6 +51,7 @@ public static class BoostPickups
             Tag = Tags.Boost,
             Layer = PhysicsSystem.IgnoreRaycastLayer,
         }.With(new BoxCollider { IsTrigger = true, Size = new(3 * RingRadius) }, Shown(Ring));
+        pickup.Add(new HeardWhenTaken(RaceSounds.BoostPickup));
         var spinner = pickup.AddChild("Spinner").With(new Turning { DegreesPerSecond = new(0, 180, 0) });
         spinner.AddChild("Bottle").With(Shown(Bottle)).LocalAngles = new(0, 0, 25);
         return pickup;

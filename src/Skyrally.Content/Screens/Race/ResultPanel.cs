@@ -1,4 +1,5 @@
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Content.Sounds;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
@@ -48,6 +49,7 @@ public sealed class ResultPanel
             )
             .Spaced(8);
         total.Owner.Tinted(UiTheme.Amber).Set<UiText>(text => text.Size = 60);
+        Tallies.Add(new TallyTicks(cash, coins, score, total));
         Updater = new()
         {
             NumberCounterCash = cash,

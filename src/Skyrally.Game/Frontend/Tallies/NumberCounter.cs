@@ -15,6 +15,7 @@ public sealed class NumberCounter : Component
     private Routine? CountingCoroutine;
 
     public UiText CashText => Owner.Get<UiText>();
+    public bool IsCounting => CountingCoroutine is { IsRunning: true };
 
     public int Value
     {
