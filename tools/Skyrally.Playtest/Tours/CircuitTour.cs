@@ -8,6 +8,9 @@ internal static class CircuitTour
 {
     private const float SettleSeconds = 0.6f;
 
+    /// <summary>Long enough for the rivals to spread out on the map.</summary>
+    private const float RivalsLeadSeconds = 25;
+
     public static void Walk(Tour tour)
     {
         FirstRace(tour);
@@ -53,7 +56,7 @@ internal static class CircuitTour
 
     private static void Lose(Tour tour)
     {
-        var game = Race(tour, track: 7, earlierWins: 0);
+        var game = Race(tour, track: 7, earlierWins: 0).RunFor(RivalsLeadSeconds);
         game.Circuit.LapCompleted.Show();
         game.Circuit.WrongWay.Show();
         game.RunFor(0.3f);

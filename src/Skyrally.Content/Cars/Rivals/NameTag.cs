@@ -51,7 +51,7 @@ public sealed class NameTag : Drawable
         var label = holder.Add(
             new RankingUI
             {
-                carName = spec.Name,
+                carName = spec.Name.ToUpperInvariant(),
                 canvas = canvas,
                 name = canvas.AddChild("Name").Add(new UiText(UiTheme.Heading)),
                 rank = canvas.AddChild("Rank").Add(new UiText(UiTheme.Heading)),

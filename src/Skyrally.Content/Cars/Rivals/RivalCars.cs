@@ -3,6 +3,7 @@ using Skyrally.Content.Sounds.Engines;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Vehicle;
@@ -60,7 +61,7 @@ public static class RivalCars
         // It has nobody to chase, and would cross every lap line a second time.
         driver.detector.Enabled = false;
         var label = NameTag.Fit(root, spec, isSeen: true);
-        label.name.Text = rival.Driver;
+        (label.name.Text, label.carName) = (rival.Driver, DriverData.KnownCars[rival.Driver]);
         return root.Add(new TrackPoint { rankingUI = label });
     }
 

@@ -17,7 +17,12 @@ public sealed class LiveMap(Minimap map) : Component
     public static SceneObject Build(Minimap map) =>
         Box("Map", Size, Size)
             .With(
-                new UiImage { Sprite = Shapes.Plate, Colour = UiTheme.Navy.WithAlpha(0.62f) },
+                new UiImage
+                {
+                    Sprite = Shapes.Plate,
+                    Colour = UiTheme.Glass,
+                    Shade = UiTheme.CoolShade,
+                },
                 new UiImage { Sprite = new(map.Picture) },
                 new LiveMap(map)
             )

@@ -14,9 +14,6 @@ public sealed class ObjectivePanel
     private const float MapSize = 440;
     private const float FactWidth = 560;
 
-    /// <summary>On the tracks before this one, every finish wins.</summary>
-    private const int FirstLosableTrack = 2;
-
     public readonly SceneObject Root;
     public readonly SceneObject Details;
     public readonly UiButton Levels;
@@ -34,7 +31,11 @@ public sealed class ObjectivePanel
                     Icon(new Sprite(map.Picture), MapSize)
                 ),
                 Column(
-                        Line(Icons.Trophy, "GOAL", track < FirstLosableTrack ? "FINISH THE RACE" : "DON'T FINISH LAST"),
+                        Line(
+                            Icons.Trophy,
+                            "GOAL",
+                            track < GameManager.FirstLosableTrack ? "FINISH THE RACE" : "DON'T FINISH LAST"
+                        ),
                         Line(Icons.Flag, "LAPS", $"{plan.Laps}"),
                         Line(Icons.Speed, "LAP LENGTH", $"{(plan.Length / 1000).ToText("0.0")} KM"),
                         Line(Icons.Car, "RIVALS", $"{Race.RaceHud.FieldSize - 1}"),

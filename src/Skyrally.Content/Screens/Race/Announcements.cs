@@ -9,6 +9,11 @@ namespace Skyrally.Content.Screens.Race;
 /// <summary>What is flashed across a race. Each starts hidden and plays whenever it is shown.</summary>
 public static class Announcements
 {
+    // From the top of the screen, so that they leave the road clear in a window of any shape.
+    private const float NewsDrop = 160;
+    private const float WrongWayDrop = 290;
+    private const float MedalDrop = 280;
+
     /// <summary>The name of the place, in a corner of the opening shots.</summary>
     public static SceneObject TitleCard(string topic, string title) =>
         Plate(
@@ -44,14 +49,16 @@ public static class Announcements
                 Heading("WRONG WAY", 80).Stretched(126, 6, 36, 6)
             )
             .Tinted(UiTheme.Red)
-            .At(Anchor.Centre, 0, 230)
+            .At(Anchor.Centre, 0, -WrongWayDrop)
+            .Set<UiRect>(HangFromTop)
             .Throbs()
             .Hidden();
 
     /// <summary>A line of news that clears the view by itself.</summary>
     public static SceneObject News(string text, float seconds) =>
         Box(text, 1000, 120, Band(UiTheme.Amber, 120, Shout(text, 84)))
-            .At(Anchor.Centre, 0, 350)
+            .At(Anchor.Centre, 0, -NewsDrop)
+            .Set<UiRect>(HangFromTop)
             .Flashes(seconds, 1.3f)
             .Hidden();
 
@@ -64,13 +71,14 @@ public static class Announcements
                         "Medal",
                         400,
                         400,
-                        Halo(UiTheme.Amber.WithAlpha(0.7f), 900, 900),
+                        Halo(UiTheme.Amber.WithAlpha(0.6f), 640, 560),
                         Icon(RaceArt.RankBadges[0], 400).Keep(out badge)
                     )
-                    .At(Anchor.Centre, 0, 190)
+                    .At(Anchor.Centre, 0, -MedalDrop)
+                    .Set<UiRect>(HangFromTop)
                     .PopsIn(0.2f),
                 Box("Words", 1500, 170, Band(UiTheme.Amber, 170, Shout("RACE COMPLETE", 120).SlidesIn(-500, 0.15f)))
-                    .At(Anchor.Centre, 0, -330)
+                    .At(Anchor.Bottom, 0, 30)
                     .FadesIn()
             )
             .Hidden();
@@ -80,6 +88,9 @@ public static class Announcements
             .With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.35f) })
             .FadesIn()
             .Hidden();
+
+    /// <summary>Keeps the pivot in the middle, which is what an element swells about.</summary>
+    private static void HangFromTop(UiRect rect) => rect.AnchorMin = rect.AnchorMax = Anchor.Top;
 
     private sealed class CountsDown : Component
     {

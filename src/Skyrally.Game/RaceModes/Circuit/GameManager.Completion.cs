@@ -13,7 +13,7 @@ public sealed partial class GameManager
     private const string EventPrefix = "multiplayermodelevel";
 
     /// <summary>On the tracks before this one, even the last place wins.</summary>
-    private const int FirstLosableTrack = 2;
+    public const int FirstLosableTrack = 2;
 
     private const float DefeatSeconds = 2.1f;
     private const float DefeatAdSeconds = 0.5f;
