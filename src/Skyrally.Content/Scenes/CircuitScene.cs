@@ -70,7 +70,7 @@ public static class CircuitScene
     private static DVK_Camera4QX AddChaseCamera(Scene scene, CircuitScreens screens)
     {
         var rig = PlayerCamera.Add(scene);
-        (rig.NosBtn, rig.TPSDistance, rig.TPSHeight) = (screens.NosBtn, 5, 1.8f);
+        (rig.NosBtn, rig.TPSDistance, rig.TPSHeight) = (screens.NosBtn, 5.4f, 2.4f);
         (rig.thisCam.Far, rig.thisCam.FieldOfView) = (0, Shots.ChaseDegrees);
         return rig;
     }
