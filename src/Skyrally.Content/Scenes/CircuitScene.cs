@@ -61,7 +61,7 @@ public static class CircuitScene
             new RankManager { playerColor = UiTheme.Amber },
             new CircuitRacingController { externalForceCurve = Curve.Linear((100, 9), (240, 5)) }
         );
-        car.Owner.Add(new RunOut { Road = plan.Path, Director = director });
+        car.Owner.With(new RunOut { Road = plan.Path, Director = director }, new PickupChime(director.Sounds.AudioButton));
         panels.Wire(director);
         scene.Add(panels.Root);
     }

@@ -118,6 +118,23 @@ public class CircuitDirectorTests
     }
 
     [Fact]
+    public void HomeLeavesAPausedRaceWithTimeAndSoundRunning()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, options: new() { MemoryMegabytes = 1024 });
+        game.StartRace().Press(Control.Back).Tap("HOME").RunUntil(() => game.World.Scene.Name != SceneNames.Circuit);
+        Assert.Equal((SceneNames.Menu, 1), (game.World.Scene.Name, game.Saved("AllLevelsCompleted")));
+        game.RunFor(0.5f);
+        Assert.Equal((1f, false), (game.World.Clock.Scale, game.World.Audio.IsListenerPaused));
+    }
+
+    [Fact]
+    public void TheLevelListCanBeReachedWhileTheFirstPanelHoldsTheClock()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).Tap("LEVELS").RunFor(0.5f);
+        Assert.Equal((1f, 2), (game.World.Clock.Scale, game.Saved("AllLevelsCompleted")));
+    }
+
+    [Fact]
     public void NitroWorksTheGasAndTheGasOutlastsIt()
     {
         using var game = TestGame.Start(SceneNames.Circuit).StartRace();

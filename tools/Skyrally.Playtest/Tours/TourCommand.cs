@@ -11,7 +11,7 @@ internal static class TourCommand
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
-        ("race", RaceTour.Walk),
+        ("race-views", RaceViewsTour.Walk),
         ("circuit", CircuitTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),

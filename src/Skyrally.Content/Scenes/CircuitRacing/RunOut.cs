@@ -4,9 +4,10 @@ using Skyrally.Game.RaceModes;
 namespace Skyrally.Content.Scenes.CircuitRacing;
 
 /// <summary>Brings the player's car to a halt along the road once the race is decided and its controls are gone.</summary>
-public sealed class RunOut : Component
+internal sealed class RunOut : Component
 {
     private const float HaltedKmh = 12;
+    private const float HaltingDrag = 2;
     private const float Braking = 0.6f;
     private const float LookAheadMetres = 22;
 
@@ -21,7 +22,7 @@ public sealed class RunOut : Component
         if (car.speed < HaltedKmh)
         {
             (car.externalController, car.canControl, Enabled) = (false, false, false);
-            car.rigid.Drag = 2;
+            car.rigid.Drag = HaltingDrag;
             return;
         }
         var ahead = Owner.PointToLocal(Road.At(Road.Nearest(Owner.Position) + LookAheadMetres).Position);

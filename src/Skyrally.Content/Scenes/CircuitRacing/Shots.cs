@@ -17,7 +17,7 @@ internal static class Shots
     /// <summary>Down over the grid, along the player's flank, and round into the chase view.</summary>
     private static readonly (Framing From, Framing To)[] IntroMoves =
     [
-        (new(new(4.5f, 5.5f, 50), new(3, 0, 22), 42), new(new(3.2f, 2.2f, 43), new(2.5f, 0.3f, 14), 42)),
+        (new(new(4.8f, 4, 47), new(3, -0.6f, 22), 42), new(new(3.2f, 2.2f, 43), new(2.5f, 0.3f, 14), 42)),
         (new(new(1.6f, 0, 5), new(0, 0.1f, 0.8f), 42), new(new(3.7f, 0.25f, 3), new(0, 0.05f, 0.1f), 42)),
         (
             new(new(-2.6f, 0.1f, -3.6f), new(0, 0.3f, 1), 52),

@@ -52,6 +52,7 @@ public sealed partial class GameManager
         ClickSound();
         LetGhostsPass(false);
         ReturnTo(MenuReturn.CircuitList);
+        Clock.Scale = 1;
         World.LoadScene(SceneNames.Menu);
     }
 
@@ -68,6 +69,9 @@ public sealed partial class GameManager
             button.pressing = false;
         Screens.NosBtn.pressing = false;
         Weather.Mute(isPaused);
+
+        // The rivals' engines would drone on otherwise.
+        World.Audio.IsListenerPaused = isPaused;
     }
 
     private void ClickToLeave()
