@@ -18,6 +18,10 @@ namespace Skyrally.Content.Scenes;
 /// <summary>A race on the chosen circuit, in the chosen car.</summary>
 public static class CircuitScene
 {
+    // Far and high enough to keep the whole car, and the road over its roof, in the narrow view of high speed.
+    private const float BehindTailMetres = 3.8f;
+    private const float ChaseHeightMetres = 2.4f;
+
     public static void Build(Scene scene)
     {
         var world = scene.World;
@@ -29,7 +33,7 @@ public static class CircuitScene
         var circuit = Circuit.Build(plan);
         var course = new RaceCourse(plan);
         var panels = new CircuitPanels(world, track, spec);
-        var camera = AddChaseCamera(scene, panels.Screens);
+        var camera = AddChaseCamera(scene, panels.Screens, spec);
         var rivals = AddRivals(scene, course, track, spec);
         var car = AddPlayer(scene, course, spec);
         car.Owner.Get<TrackPoint>().LapCounter = panels.Lap;
@@ -61,16 +65,20 @@ public static class CircuitScene
             new RankManager { playerColor = UiTheme.Amber },
             new CircuitRacingController { externalForceCurve = Curve.Linear((100, 9), (240, 5)) }
         );
-        car.Owner.With(new RunOut { Road = plan.Path, Director = director }, new PickupChime(director.Sounds.AudioButton));
+        car.Owner.With(
+            new RunOut { Road = plan.Path, Director = director },
+            new PickupChime(director.Sounds.AudioButton)
+        );
         panels.Wire(director);
         scene.Add(panels.Root);
     }
 
     /// <summary>It draws nothing until the intro ends, and then takes over as wide as the rules keep it at low speed.</summary>
-    private static DVK_Camera4QX AddChaseCamera(Scene scene, CircuitScreens screens)
+    private static DVK_Camera4QX AddChaseCamera(Scene scene, CircuitScreens screens, CarSpec spec)
     {
         var rig = PlayerCamera.Add(scene);
-        (rig.NosBtn, rig.TPSDistance, rig.TPSHeight) = (screens.NosBtn, 5.4f, 2.4f);
+        rig.NosBtn = screens.NosBtn;
+        (rig.TPSDistance, rig.TPSHeight) = (BehindTailMetres - spec.Body.Bounds.Min.Z, ChaseHeightMetres);
         (rig.thisCam.Far, rig.thisCam.FieldOfView) = (0, Shots.ChaseDegrees);
         return rig;
     }

@@ -21,7 +21,7 @@ internal static class Shots
         (new(new(1.6f, 0, 5), new(0, 0.1f, 0.8f), 42), new(new(3.7f, 0.25f, 3), new(0, 0.05f, 0.1f), 42)),
         (
             new(new(-2.6f, 0.1f, -3.6f), new(0, 0.3f, 1), 52),
-            new(new(0, 2.75f, -5), new(0, 0.7f, 2.5f), ChaseDegrees)
+            new(new(0, 2.75f, -5.6f), new(0, 0.7f, 2.5f), ChaseDegrees)
         ),
     ];
 
