@@ -15,6 +15,7 @@ internal static class TourCommand
         ("circuit", CircuitTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
+        ("rivals", RivalsTour.Walk),
     ];
 
     public static Command Create()
