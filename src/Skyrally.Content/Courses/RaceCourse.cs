@@ -48,6 +48,7 @@ public sealed class RaceCourse
         Stretches = [FirstWaypoint, .. Between(SecondWaypointFrom, Route.Length + LastWaypoint.From), LastWaypoint];
         Waypoints = Route.Waypoints(Stretches);
         PlayerStart = Grid.AddChild(new SceneObject("Player's place") { Pose = plan.GridPose(PlayerPlace) });
+        LatchBehind(Route.DistanceOf(PlayerStart.Position));
         lapLine = Route.Line("Lap line", LapLineAt, Tags.LapCounter);
         lapLine.Hide();
         Finish = Route
@@ -104,6 +105,13 @@ public sealed class RaceCourse
         return Enumerable
             .Range(0, count)
             .Select(i => new Stretch(from + i * spacing, from + (i + 1) * spacing - CarMetres));
+    }
+
+    /// <summary>Waypoints behind the player count as passed, so that backing off the grid is the wrong way too.</summary>
+    private void LatchBehind(float start)
+    {
+        foreach (var (waypoint, stretch) in Waypoints.waypoints.Zip(Stretches).SkipLast(1))
+            waypoint.WayPointTrigger = stretch.To < start - CarMetres * 0.75f;
     }
 
     /// <summary>The rules move a detector to its parent, so each has one of its own.</summary>

@@ -8,9 +8,9 @@ namespace Skyrally.Content.Courses;
 public static class Rivals
 {
     /// <summary>Rivals gain this share of a good driver's pace with each track.</summary>
-    private const float QuickeningPerTrack = 0.003f;
+    private const float QuickeningPerTrack = 0.005f;
 
-    /// <summary>Real seconds. The first to finish is parked furthest down the road.</summary>
+    /// <summary>In real time: long enough to be out of sight of the finish.</summary>
     private const float ParkedAfterSeconds = 8;
     private const float FirstAimMetres = 30;
 
@@ -20,11 +20,11 @@ public static class Rivals
     /// </summary>
     private static readonly (int Place, float Lane, float PaceShare)[] Entries =
     [
-        (0, -3, 0.875f),
+        (0, -3, 0.88f),
         (1, 3, 0.885f),
         (2, -6, 0.895f),
         (3, 6, 0.905f),
-        (5, 0, 0.865f),
+        (5, 0, 0.875f),
     ];
 
     public static List<string> DriverNames => [.. RivalCars.All.Select(rival => rival.Driver)];

@@ -73,7 +73,10 @@ public class RaceProgressTests
             }
             // A rank is known to a waypoint, and is up to a tenth of a second old.
             foreach (var (ahead, behind) in director.PositionsOfVehicles.Zip(director.PositionsOfVehicles.Skip(1)))
-                Assert.True(director.time < 4 || MathF.Min(done[behind], flag) < done[ahead] + 25, $"{behind} at {done[behind]}");
+                Assert.True(
+                    director.time < 4 || MathF.Min(done[behind], flag) < done[ahead] + 25,
+                    $"{behind} at {done[behind]}"
+                );
         };
         race.Follow(flag, speed);
 
@@ -147,7 +150,10 @@ public class RaceProgressTests
                 () =>
                 {
                     rightAt = sign.IsShown == isBackwards ? along : rightAt;
-                    Assert.True(MathF.Abs(along - rightAt) < SignLagMetres, $"The sign is wrong from {rightAt} toward {to}.");
+                    Assert.True(
+                        MathF.Abs(along - rightAt) < SignLagMetres,
+                        $"The sign is wrong from {rightAt} toward {to}."
+                    );
                 }
             );
         }

@@ -17,7 +17,7 @@ public class ComputerDriverTests
     [Fact]
     public void ItSteersForItsWaypointsAtTheirSpeedAndCountsALapPastTheLast()
     {
-        driver.waypointsContainer = road.Lane(Enumerable.Range(2, 12).Select(i => new Stretch(25 * i, 25 * i)), 8);
+        driver.waypointsContainer = road.Lane(Enumerable.Range(2, 12).Select(i => new Stretch(15 * i, 15 * i)), 8);
         driver.waypointsContainer.waypoints.ForEach(waypoint => waypoint.targetSpeed = 60);
         using var game = Start().RunUntil(() => driver.lap == 1);
         Assert.Equal((0, 12), (driver.currentWaypointIndex, driver.totalWaypointPassed));
@@ -43,7 +43,7 @@ public class ComputerDriverTests
     [InlineData(NavigationMode.FollowTarget, 0)]
     public void ItGoesAfterAPlayerInRangeWithItsSirenOnAndStopsWithoutOne(NavigationMode mode, float throttleCloseUp)
     {
-        driver.navigationMode = mode;
+        (driver.navigationMode, driver.maximumSpeed) = (mode, 200);
         var player = new SceneObject("Quarry") { Tag = Tags.Player, LocalPosition = new(0, 1, 120) };
         using var game = Start(player.With(new BoxCollider()));
         var lamp = new Light { Intensity = 0 };
