@@ -17,7 +17,7 @@ public static class SkyrallyGame
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(SceneNumbers.Menu, SceneNames.Menu, scene => scene.World.LoadScene(FirstScene)),
+        new(SceneNumbers.Menu, SceneNames.Menu, MenuScene.Build),
         new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
     ];

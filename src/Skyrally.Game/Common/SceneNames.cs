@@ -4,6 +4,7 @@ namespace Skyrally.Game.Common;
 public static class SceneNames
 {
     public const string Menu = "Menu 1";
+    public const string Highway = "GamePlay";
     public const string Circuit = "CircuitRacing";
     public const string Stunt = "StuntMode";
     public const string TestGround = "test-ground";

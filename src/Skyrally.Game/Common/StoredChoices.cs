@@ -13,6 +13,7 @@ public static class StoredChoices
     {
         public int ChosenCar => preferences.GetIndex(StoredKeys.CurrentlySelected, CarCount);
         public int ChosenCircuit => preferences.GetIndex(StoredKeys.CircuitLevel, CircuitCount);
+        public PlayMode ChosenMode => (PlayMode)preferences.GetInt(StoredKeys.SelectMode);
         public float MusicVolume => preferences.GetFloat(StoredKeys.MusicVolume, 1);
         public float SoundsVolume => preferences.GetFloat(StoredKeys.SoundsVolume, 1);
         public string DriverName =>

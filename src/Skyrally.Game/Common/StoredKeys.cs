@@ -50,7 +50,8 @@ public static partial class StoredKeys
 /// <summary>Where a level that is left sends the player in the menu.</summary>
 public enum MenuReturn
 {
-    Home = 1,
+    ModeSelection = 1,
     CircuitList = 2,
+    CareerList = 3,
     StuntList = 4,
 }

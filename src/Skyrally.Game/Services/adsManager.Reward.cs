@@ -1,4 +1,5 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Menu;
 
 namespace Skyrally.Game.Services;
 
@@ -6,7 +7,7 @@ namespace Skyrally.Game.Services;
 public sealed partial class adsManager
 {
     private const float GrantSeconds = 0.1f;
-    private const int CoinsPerVideo = 1000;
+    public const int CoinsPerVideo = 1000;
 
     public void OnRewardedVideoComplete() => StartRoutine(Reward());
 
@@ -25,6 +26,9 @@ public sealed partial class adsManager
         StartRoutine(Reward());
     }
 
-    private void GrantCoins() =>
-        World.Preferences.SetInt(StoredKeys.Coins, World.Preferences.GetInt(StoredKeys.Coins) + CoinsPerVideo);
+    private void GrantCoins()
+    {
+        World.Preferences.AddTo(StoredKeys.Coins, CoinsPerVideo);
+        MM_Manager._instance?.ShowBalances();
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     {
         ClickToLeave();
         LetGhostsPass(false);
-        ReturnTo(MenuReturn.Home);
+        ReturnTo(MenuReturn.ModeSelection);
         HomePressed = true;
         Screens.Loading.Show();
     }
