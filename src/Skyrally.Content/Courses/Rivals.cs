@@ -20,11 +20,11 @@ public static class Rivals
     /// </summary>
     private static readonly (int Place, float Lane, float PaceShare)[] Entries =
     [
-        (0, -3, 0.88f),
-        (1, 3, 0.885f),
-        (2, -6, 0.895f),
-        (3, 6, 0.905f),
-        (5, 0, 0.875f),
+        (0, -3, 0.935f),
+        (1, 3, 0.945f),
+        (2, -6, 0.955f),
+        (3, 6, 0.965f),
+        (5, 0, 0.925f),
     ];
 
     public static List<string> DriverNames => [.. RivalCars.All.Select(rival => rival.Driver)];

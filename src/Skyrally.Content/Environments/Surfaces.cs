@@ -13,6 +13,9 @@ public static class Surfaces
     /// <summary>Slippery, so that a car scrapes along a rail and is not caught by it.</summary>
     public static Surface Barrier { get; } = new("Barrier", friction: 0);
 
+    /// <summary>Rough, so that leaning on a circuit's wall round a bend is slower than steering.</summary>
+    public static Surface Wall { get; } = new("Wall", friction: 1.3f);
+
     /// <summary>A car's hull, which slides along what it touches.</summary>
     public static Surface Bodywork { get; } = new("Bodywork", friction: 0.1f);
 

@@ -14,6 +14,7 @@ internal sealed class LineDriver(RaceView race, Chance chance) : RaceDriver(race
     private const float CorneringGrip = 19;
     private const float Slowing = 12;
 
+    private const float SafeLeadMetres = 15;
     private const float EdgeMargin = 1.8f;
     private const float PassingGap = 3.2f;
     private const float LaneStep = 0.5f;
@@ -29,12 +30,16 @@ internal sealed class LineDriver(RaceView race, Chance chance) : RaceDriver(race
 
     protected override bool IsStuck => base.IsStuck || Me.Alignment < 0;
 
+    /// <summary>Nitro never runs out and outruns any rival, so it is kept for gaining and holding the lead.</summary>
+    private bool WantsNitro =>
+        float.IsInfinity(LimitKmh) && Race.Rivals.Any(rival => rival.Metres > Me.Metres - SafeLeadMetres);
+
     protected override Wish Drive()
     {
         lane = Scalar.MoveTowards(lane, BestLane(), LaneChangePerFrame);
         float speed = Me.Car.rigid.Velocity.Length();
         float spare = MathF.Min(SafeSpeed(), LimitKmh / 3.6f) - speed;
-        return new(Steering(speed), Gas: spare > 0, Brake: spare < -8, Nitro: spare > 8 && float.IsInfinity(LimitKmh));
+        return new(Steering(speed), Gas: spare > 0, Brake: spare < -8, Nitro: spare > 8 && WantsNitro);
     }
 
     /// <summary>Steers along the arc that leads to a point ahead.</summary>

@@ -45,8 +45,8 @@ internal abstract class Attempt(TestGame game)
     /// <param name="minutes">How long to go on if it is open-ended.</param>
     public Outcome PlayOut(float minutes)
     {
-        float end = game.Seconds + (IsOpenEnded ? minutes * 60 : StuckSeconds);
-        while (Result is null && game.Seconds < end)
+        float enough = game.Seconds + (IsOpenEnded ? minutes * 60 : 0);
+        while (Result is null && game.Seconds < enough + StuckSeconds && !HasSurvived())
         {
             if (IsDriving)
             {
@@ -58,7 +58,9 @@ internal abstract class Attempt(TestGame game)
             game.PassPanel();
         }
         LetGo();
-        return Result ?? (IsOpenEnded && IsDriving ? Outcome.Survived : Outcome.Stuck);
+        return Result ?? (HasSurvived() ? Outcome.Survived : Outcome.Stuck);
+
+        bool HasSurvived() => IsOpenEnded && IsDriving && game.Seconds >= enough;
     }
 
     protected abstract void LetGo();

@@ -29,7 +29,7 @@ internal static class Walls
                 road.Frames(0, road.Length, right),
                 frame => frame with { Rotation = Rotations.Facing(frame.Forward with { Y = 0 }) }
             );
-            site.Scenery.Solid(Surfaces.Barrier).Sweep(upright, Facing(side, new(0, -Footing), new(0, UnseenHeight)));
+            site.Scenery.Solid(Surfaces.Wall).Sweep(upright, Facing(side, new(0, -Footing), new(0, UnseenHeight)));
             foreach (var (from, to) in Road.Stretches(0, road.Length))
                 AddBarrier(site, side, from, to);
         }
