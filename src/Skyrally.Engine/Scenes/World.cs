@@ -57,7 +57,17 @@ public sealed partial class World
     internal RoutineRunner Routines { get; }
     internal DelayedCalls DelayedCalls { get; }
 
+    /// <summary>Raised when frames are about to run again after the host has held them back.</summary>
+    public event Action? Resumed;
+
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>For hosts: tells the game that time has passed outside it, as while its window was minimised.</summary>
+    public void NoteResumption()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Resumed))
+            Log.Guard(listener, "a resumption listener");
+    }
 
     /// <summary>Advances the game by 1/60 s.</summary>
     /// <param name="draw">Called when the frame is ready to be drawn, if this frame is to be.</param>

@@ -3,6 +3,7 @@ namespace Skyrally.Game.Common;
 /// <summary>The names by which scenes are loaded.</summary>
 public static class SceneNames
 {
+    public const string Loading = "Loading";
     public const string Menu = "Menu 1";
     public const string Highway = "GamePlay";
     public const string Circuit = "CircuitRacing";
@@ -13,6 +14,7 @@ public static class SceneNames
 /// <summary>The numbers by which rules tell which scene they are in.</summary>
 public static class SceneNumbers
 {
+    public const int Loading = 0;
     public const int Menu = 1;
     public const int Highway = 2;
     public const int Circuit = 3;
