@@ -59,6 +59,21 @@ public class CircuitDirectorTests
     }
 
     [Fact]
+    public void HomeBrieflyLocksTheOtherWaysOutAndLeadsToTheMenu()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var director = game.Hold(Control.Nitro).RunFor(0.5f).FinishAs(1).Circuit;
+        game.RunUntil(() => game.IsShown("NEXT")).RunFor(1);
+        Assert.False(director.Sounds.NitroSound.Enabled);
+
+        game.Tap("HOME");
+        Assert.Single(director.Screens.buttonsForMonkeyTest, button => button.Interactable);
+        game.RunFor(0.4f);
+        Assert.All(director.Screens.buttonsForMonkeyTest, button => Assert.True(button.Interactable));
+        game.RunUntil(() => game.World.Scene.Name == SceneNames.Menu);
+    }
+
+    [Fact]
     public void TheSixthCompletionWaitsForAClaimThatGrantsEveryCarEarned()
     {
         using var game = TestGame.Start(SceneNames.Circuit, new() { [Completions] = 5 });

@@ -163,10 +163,23 @@ public sealed class CircuitPanels
             home.Clicked += director.Home;
         foreach (var restart in (UiButton[])[pause.Restart, failed.Restart, result.Restart])
             restart.Clicked += director.Restart;
+        Guard(director, pause.Home, pause.Restart, failed.Home, failed.Levels, failed.Restart, result.Home, result.Restart, result.Next);
 
         var map = Screens.Maps.Get<LiveMap>();
         director.AICars.ForEach(map.MarkRival);
         map.MarkPlayer(director.PlayerCar.Owner);
+    }
+
+    /// <summary>Of two ways out of the race pressed together, only the first is taken.</summary>
+    private void Guard(GameManager director, params UiButton[] buttons)
+    {
+        Screens.buttonsForMonkeyTest = buttons;
+        foreach (var button in buttons)
+            button.Clicked += () =>
+            {
+                director.MonkeyTestCase(button);
+                director.MonkeyTestCaseRev();
+            };
     }
 
     private static void Latch(SceneObject pedal, Action pressed, Action released)
