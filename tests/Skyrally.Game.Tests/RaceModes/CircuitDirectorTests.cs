@@ -2,6 +2,7 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Progress;
@@ -137,8 +138,8 @@ public class CircuitDirectorTests
     {
         using var game = TestGame.Start(SceneNames.Circuit, options: new() { MemoryMegabytes = 1024 });
         game.StartRace().Press(Control.Back).Tap("HOME").RunUntil(() => game.World.Scene.Name != SceneNames.Circuit);
-        Assert.Equal((SceneNames.Menu, 1), (game.World.Scene.Name, game.Saved("AllLevelsCompleted")));
         game.RunFor(0.5f);
+        Assert.True(game.Get<MM_Manager>().ModeSelection.IsActive);
         Assert.Equal((1f, false), (game.World.Clock.Scale, game.World.Audio.IsListenerPaused));
     }
 
@@ -146,7 +147,7 @@ public class CircuitDirectorTests
     public void TheLevelListCanBeReachedWhileTheFirstPanelHoldsTheClock()
     {
         using var game = TestGame.Start(SceneNames.Circuit).Tap("LEVELS").RunFor(0.5f);
-        Assert.Equal((1f, 2), (game.World.Clock.Scale, game.Saved("AllLevelsCompleted")));
+        Assert.Equal((1f, true), (game.World.Clock.Scale, game.Get<MM_Manager>().CircuitLevelSelection.IsActive));
     }
 
     [Fact]

@@ -163,7 +163,17 @@ public sealed class CircuitPanels
             home.Clicked += director.Home;
         foreach (var restart in (UiButton[])[pause.Restart, failed.Restart, result.Restart])
             restart.Clicked += director.Restart;
-        Guard(director, pause.Home, pause.Restart, failed.Home, failed.Levels, failed.Restart, result.Home, result.Restart, result.Next);
+        Guard(
+            director,
+            pause.Home,
+            pause.Restart,
+            failed.Home,
+            failed.Levels,
+            failed.Restart,
+            result.Home,
+            result.Restart,
+            result.Next
+        );
 
         var map = Screens.Maps.Get<LiveMap>();
         director.AICars.ForEach(map.MarkRival);
