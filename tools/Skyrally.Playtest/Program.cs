@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skyrally.Playtest.Monkeying;
 using Skyrally.Playtest.Playing;
 using Skyrally.Playtest.Tours;
 
@@ -14,6 +15,7 @@ internal static class Program
             PlayCommand.Create(),
             BenchCommand.Create(),
             CarsCommand.Create(),
+            MonkeyCommand.Create(),
             TourCommand.Create(),
         };
         RunOptions.AddTo(commands);

@@ -9,6 +9,7 @@ internal static class TourCommand
     private static readonly (string Name, Action<Tour> Walk)[] Tours =
     [
         (SceneNames.TestGround, TestGroundTour.Walk),
+        ("menu", MenuTour.Walk),
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
         ("race-views", RaceViewsTour.Walk),

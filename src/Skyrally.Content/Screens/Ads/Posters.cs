@@ -26,7 +26,7 @@ internal static class Posters
     private static readonly Vector3[] TrafficSpots = [new(-4, 0, -5), new(4, 0, -15), new(0, 0, -24), new(-4, 0, -17)];
 
     /// <summary>Turned so that the sun is behind the camera.</summary>
-    private static Biome Country => Biomes.Green with { Sun = (38, 235) };
+    public static Biome Country => Biomes.Green with { Sun = (38, 235) };
 
     public static StillPicture CutOut(CarSpec car) =>
         new(
@@ -53,7 +53,7 @@ internal static class Posters
             scene =>
             {
                 Skies.Add(scene, Country);
-                var scenery = Roadscape();
+                var scenery = Roadscape(Country);
                 var star = scene.Add(CarDisplay.Build(car.Style));
                 var subject = new Vector3(-0.4f, 0.85f, 0);
                 if (set == PosterSet.Jump)
@@ -70,7 +70,7 @@ internal static class Posters
             }
         );
 
-    private static Scenery Roadscape()
+    public static Scenery Roadscape(Biome biome)
     {
         var road = new Road(new Spline([new(new(0, 0, -RoadMetres)), new(Vector3.Zero), new(new(0, 0, 30))]), lanes: 3);
         var land = new Landscape(
@@ -79,7 +79,7 @@ internal static class Posters
             spot => 8 + 14 * Noise.Layered(spot.X / 150, spot.Y / 150, layers: 2, seed: 5)
         );
         land.Clear(road.Path, road.HalfWidth);
-        var scenery = new Scenery(Country, land);
+        var scenery = new Scenery(biome, land);
         road.Pave(scenery);
         Markings.Paint(scenery, road);
         Barriers.Rail(scenery, road, -1, 0, road.Length);
@@ -89,7 +89,7 @@ internal static class Posters
     }
 
     /// <summary>A ramp that ends at its origin, with warning stripes on the face that the camera sees.</summary>
-    private static Prop Ramp()
+    public static Prop Ramp()
     {
         const int Stripes = 9;
         const float StripeMetres = 0.4f;
@@ -111,6 +111,6 @@ internal static class Posters
             scene.Add(CarDisplay.Build(other.Style, detail: BodyDetail.Medium)).LocalPosition = spot;
     }
 
-    private static void Aim(Scene scene, Camera camera, Vector3 from, Vector3 at) =>
+    public static void Aim(Scene scene, Camera camera, Vector3 from, Vector3 at) =>
         scene.Add(new SceneObject("Camera") { LocalPosition = from }.With(camera)).Face(at);
 }

@@ -51,7 +51,7 @@ internal sealed class HomeScreen
                     RoundButton("Quit", Icons.Power, frame.Do(menu => menu.Exit()))
                         .At(Anchor.BottomLeft, 72, 50)
                         .WithKeyCap(Control.Back),
-                    Logo().At(Anchor.Bottom, 0, 24),
+                    Logo().At(Anchor.BottomLeft, 220, 40),
                     MainButton("RACE", frame.Do(menu => menu.Race()), Icons.Flag)
                         .Sized(500, 136)
                         .Set<UiText>(label => label.Size = 84)
@@ -78,7 +78,7 @@ internal sealed class HomeScreen
                 220,
                 Image("Frame", Shapes.Frame, UiTheme.Steel).Set<UiImage>(edge => edge.Slant = 0.06f),
                 Icon(icon, 104).At(Anchor.Top, 4, -18),
-                Heading(title, 38).Wide(220).At(Anchor.Bottom, 0, 52),
+                Heading(title, 35).Wide(220).At(Anchor.Bottom, 0, 52),
                 Caption(line, 26).Wide(220).At(Anchor.Bottom, -2, 20)
             )
             .Set<UiImage>(plate => plate.Slant = 0.06f)

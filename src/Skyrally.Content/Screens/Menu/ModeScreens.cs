@@ -12,22 +12,22 @@ namespace Skyrally.Content.Screens.Menu;
 /// <summary>The screens of picture cards: the four modes, and the three kinds of endless drive.</summary>
 internal static class ModeScreens
 {
-    private const float CardHeight = 720;
+    private const float CardHeight = 730;
     private const float Border = 8;
 
     private static readonly (PlayMode Mode, string Title, string Line, Texture Picture)[] Modes =
     [
-        (PlayMode.Career, "CAREER", "Fifteen missions on the highway", ModePictures.Career),
-        (PlayMode.Endless, "ENDLESS", "Thread the traffic for as long as you last", ModePictures.OneWay),
-        (PlayMode.Circuit, "CIRCUIT", "Ten tracks against five rivals", ModePictures.Circuit),
-        (PlayMode.Stunt, "STUNT", "Twenty levels of ramps and thin air", ModePictures.Stunt),
+        (PlayMode.Career, "CAREER", "Fifteen highway missions", ModePictures.Career),
+        (PlayMode.Endless, "ENDLESS", "Outlast the traffic", ModePictures.OneWay),
+        (PlayMode.Circuit, "CIRCUIT", "Ten tracks, five rivals", ModePictures.Circuit),
+        (PlayMode.Stunt, "STUNT", "Twenty levels in thin air", ModePictures.Stunt),
     ];
 
     private static readonly (string Title, string Line, Texture Picture, Action<MM_Manager> Vary)[] Drives =
     [
-        ("ONE WAY", "All the traffic goes your way", ModePictures.OneWay, menu => menu.Traffic(false)),
-        ("TWO WAY", "Half of it is coming straight at you", ModePictures.TwoWay, menu => menu.Traffic(true)),
-        ("TIME TRIAL", "Get as far as you can against the clock", ModePictures.TimeTrial, menu => menu.TimeTrails()),
+        ("ONE WAY", "All traffic goes your way", ModePictures.OneWay, menu => menu.Traffic(false)),
+        ("TWO WAY", "Dodge the oncoming cars", ModePictures.TwoWay, menu => menu.Traffic(true)),
+        ("TIME TRIAL", "Stay ahead of the clock", ModePictures.TimeTrial, menu => menu.TimeTrails()),
     ];
 
     /// <summary>In the order of their stored numbers.</summary>
@@ -98,7 +98,7 @@ internal static class ModeScreens
             ? Row(Icon(Icons.Lock, 36).Tinted(UiTheme.Mist), Caption("COMING SOON", 38)).At(Anchor.Bottom, 0, 44)
             : (isMain ? MainButton("PLAY", chosen, Icons.Play) : Button("PLAY", chosen, Icons.Play))
                 .Named($"Play {title}")
-                .Sized(width - 84, 84)
+                .Sized(width - 72, 104)
                 .At(Anchor.Bottom, 0, 26);
         return Box(
                 title,
@@ -108,8 +108,8 @@ internal static class ModeScreens
                     .With(new UiImage { Sprite = new(picture) })
                     .At(Anchor.Top, 0, -Border),
                 Image("Frame", Shapes.Frame, isMain ? UiTheme.Amber : UiTheme.Steel),
-                Heading(title, 68).At(Anchor.Bottom, 0, 208),
-                Paragraph(line, width - 60, 84).Set<UiText>(text => text.Size = 28).At(Anchor.Bottom, 0, 120),
+                Heading(title, 68).At(Anchor.Bottom, 0, 214),
+                Paragraph(line, width - 40, 50).Set<UiText>(text => text.Size = 28).At(Anchor.Bottom, 0, 152),
                 foot
             )
             .With(
