@@ -118,6 +118,8 @@ public static class MenuScene
                 dailyrewardCoinss = Coins(daily),
                 dailyrewardCash = Cash(daily),
 
+                SettingsCoins = Coins(settings),
+                SettingsCash = Cash(settings),
                 ExitPanel = exit,
                 RateUs = rateUs,
                 buttonsForMonkeyTest = lockedButtons,

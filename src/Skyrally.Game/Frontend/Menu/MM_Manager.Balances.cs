@@ -29,7 +29,9 @@ public sealed partial class MM_Manager
         dailyrewardCoinss,
         dailyrewardCash,
         EnvoirmentSelectionCoins,
-        EnvoirmentSelectionCash;
+        EnvoirmentSelectionCash,
+        SettingsCoins,
+        SettingsCash;
 
     /// <summary>Writes the stored amounts on every panel.</summary>
     public void ShowBalances()
@@ -45,6 +47,7 @@ public sealed partial class MM_Manager
         Show(EndlessCoins, EndlessCash);
         Show(CircuitCoins, CircuitCash);
         Show(StuntCoins, StuntCash);
+        Show(SettingsCoins, SettingsCash);
 
         void Show(UiText? coins, UiText? cash)
         {
