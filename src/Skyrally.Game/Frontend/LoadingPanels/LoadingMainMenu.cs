@@ -5,6 +5,7 @@ namespace Skyrally.Game.Frontend.LoadingPanels;
 /// <summary>The menu's loading panel, which leads to the scene of the chosen mode.</summary>
 public sealed class LoadingMainMenu : LoadingPanel
 {
+    /// <summary>The scene has been asked for.</summary>
     public bool LoadNextLevel;
 
     protected override void OnFull()
@@ -12,13 +13,6 @@ public sealed class LoadingMainMenu : LoadingPanel
         if (LoadNextLevel)
             return;
         LoadNextLevel = true;
-        World.LoadScene(
-            World.Preferences.GetInt(StoredKeys.SelectMode) switch
-            {
-                3 => SceneNames.Circuit,
-                4 => SceneNames.Stunt,
-                _ => SceneNames.Highway,
-            }
-        );
+        World.LoadScene(World.Preferences.ChosenMode.SceneName);
     }
 }
