@@ -17,6 +17,7 @@ public static class SkyrallyGame
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new(SceneNumbers.Loading, SceneNames.Loading, LoadingScene.Build),
         new(SceneNumbers.Menu, SceneNames.Menu, MenuScene.Build),
         new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),

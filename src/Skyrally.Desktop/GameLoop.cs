@@ -38,9 +38,13 @@ internal sealed unsafe class GameLoop
     public void Run()
     {
         long last = Stopwatch.GetTimestamp();
+        bool wasMinimised = false;
         while (!world.IsQuitRequested)
         {
             HandleEvents();
+            if (wasMinimised && !window.IsMinimised)
+                world.NoteResumption();
+            wasMinimised = window.IsMinimised;
             Speakers?.IsSuspended = window.IsMinimised;
             long now = Stopwatch.GetTimestamp();
             if (window.IsMinimised)

@@ -8,6 +8,7 @@ internal static class TourCommand
 {
     private static readonly (string Name, Action<Tour> Walk)[] Tours =
     [
+        ("start", StartTour.Walk),
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("menu", MenuTour.Walk),
         ("cars", CarsTour.Walk),
