@@ -13,7 +13,7 @@ public static class SkyrallyGame
     public const string Title = "Skyrally 3D";
 
     /// <summary>Where the program starts unless it is told otherwise.</summary>
-    public const string FirstScene = SceneNames.TestGround;
+    public const string FirstScene = SceneNames.Loading;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [

@@ -25,7 +25,7 @@ public static class LoadingScene
     {
         AdServices.Add(scene, asksConsent: true);
         Skies.Add(scene, Posters.Country);
-        scene.Add(Posters.Roadscape().Build(isGroundSolid: false));
+        scene.Add(Posters.Roadscape(Posters.Country).Build(isGroundSolid: false));
         foreach (var (car, spot, detail) in LineUp)
             scene.Add(CarDisplay.Build(Garage.At(car).Style, detail: detail)).LocalPosition = spot;
         AddCamera(scene);
@@ -38,7 +38,7 @@ public static class LoadingScene
     private static void AddCamera(Scene scene)
     {
         var camera = new SceneObject("Camera") { LocalPosition = new(3.3f, 1.15f, 7.4f) };
-        camera.With(new Camera { FieldOfView = 40 }).Face(new(0, 1.15f, 0));
+        camera.With(new Camera { FieldOfView = 40 }).Face(new(0, 1, 0));
         var boom = new SceneObject("Boom").WithChildren(camera);
         var sway = new KeyedClip { Loops = true }.Number(
             degrees => boom.LocalAngles = new(0, degrees, 0),

@@ -1,3 +1,4 @@
+using Skyrally.Content.Screens.StartUp;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Ads;
 using Skyrally.Content.Screens.Kit;
@@ -68,7 +69,10 @@ public static class MenuScene
             RoundButton("Edit profile", Icons.Person, frame.Do(menu => menu.OpenProfileSystem()))
         );
 
-        var daily = frame.Screen("Daily rewards", "DAILY REWARD", menu => menu.DailyRewardBack());
+        var calendar = DailyRewardScreen.Add(scene, frame.Do(menu => menu.DailyRewardBack()));
+        calendar.LinkMenuButton(home.GiftCountdown, home.GiftMotion);
+        var wallet = Canvas("Face", Wallet()).Set<UiCanvas>(face => face.SortOrder = DailyRewardScreen.SortOrder + 1);
+        var daily = new SceneObject("Daily reward wallet").WithChildren(wallet).Hidden();
 
         var exit = MenuDialogues.Exit(frame);
         var rateUs = MenuDialogues.RateUs(frame, out var lockedButtons);

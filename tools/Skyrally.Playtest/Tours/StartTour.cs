@@ -17,6 +17,12 @@ internal static class StartTour
         tour.Picture("reward");
         game.Tap("COLLECT").RunFor(0.5f);
         tour.Picture("loading");
+        game.RunUntil(() => game.World.Scene.Number == SceneNumbers.Menu).RunFor(1.2f);
+        if (game.CanTap("SAVE"))
+            game.Tap("SAVE").RunFor(0.5f);
+        tour.Picture("menu");
+        game.Tap("Daily reward").RunFor(0.5f);
+        tour.Picture("countdown");
 
         var save = game.World.Preferences.Snapshot();
         save[StoredKeys.LastReward] = 4;

@@ -1,3 +1,4 @@
+using Skyrally.Engine.Animation;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
@@ -18,6 +19,8 @@ internal sealed class HomeScreen
         Gift,
         TopBar,
         BottomBar;
+    public readonly UiText GiftCountdown;
+    public readonly Animator GiftMotion;
 
     /// <param name="profile">The player's avatar and name, for the top left corner.</param>
     public HomeScreen(MenuFrame frame, SceneObject profile)
@@ -36,7 +39,8 @@ internal sealed class HomeScreen
             "A GIFT EVERY DAY",
             frame.Do(menu => menu.DailyRewardBtn())
         );
-        gift.FindChild("Icon")?.Tinted(UiTheme.Amber);
+        GiftMotion = gift.Children.First(part => part.Name == "Icon").Tinted(UiTheme.Amber).Throbs(scale: 1.14f).Get<Animator>();
+        GiftCountdown = gift.Children[^1].Get<UiText>();
         Root = Canvas(
             "Home",
             Group("Top bar", profile.At(Anchor.TopLeft, MenuFrame.Margin, -26), MenuFrame.Wallet()).Keep(out TopBar),

@@ -28,9 +28,13 @@ internal static class CoinPiles
     private static void Draw(SKCanvas canvas, int day)
     {
         using var paint = new SKPaint { IsAntialias = true };
+        // A small heap is drawn larger and higher, so that every day fills its card.
+        float zoom = MathF.Max(2.1f - 0.3f * day, 1);
+        canvas.Translate(0, -MathF.Max(32 - 6 * day, 0));
+        canvas.Scale(zoom, zoom, Size / 2 + (day == 2 ? 24 : 0), 104);
         foreach (var (x, y, firstDay) in Stacks)
         {
-            int coins = firstDay == 0 ? 2 + day / 3 : (day - firstDay + 1) * 3 / 2;
+            int coins = firstDay == 0 ? 3 + day / 5 : (day - firstDay + 1) * 3 / 2;
             for (int coin = 0; coin < coins; coin++)
             {
                 var (middle, top) = (x + coin % 3 - 1, y - coin * Thickness);

@@ -16,7 +16,7 @@ namespace Skyrally.Content.Screens.StartUp;
 public static class DailyRewardScreen
 {
     /// <summary>In front of the screens of any scene.</summary>
-    private const int SortOrder = 100;
+    public const int SortOrder = 100;
 
     private static readonly int[] Coins = [100, 150, 200, 300, 400, 500, 1000];
     private static readonly Vector2 CardSize = new(190, 290);
@@ -38,7 +38,7 @@ public static class DailyRewardScreen
         var (wayOut, clocks) = (new WayOut(), scene.World.Platform.Settings.WebClocks);
         var days = Grid(Coins.Length, CardSize);
         var calendar = Panel(
-            "Daily reward",
+            "Reward days",
             Header("COME BACK EVERY DAY", "DAILY REWARD"),
             days,
             Heading("The time could not be fetched from the web, so there is no reward for now.")
@@ -57,7 +57,7 @@ public static class DailyRewardScreen
                 .At(Anchor.TopRight, -44, -34)
                 .Keep(out UiButton cross)
         );
-        calendar.Children[0].PopsIn();
+        calendar.Children[0].At(Anchor.Centre, 0, -50).PopsIn();
         var popup = Popup(
                 "Reward won",
                 Title("DAILY REWARD"),

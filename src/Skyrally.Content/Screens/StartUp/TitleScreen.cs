@@ -14,6 +14,7 @@ namespace Skyrally.Content.Screens.StartUp;
 internal static class TitleScreen
 {
     private const float BarWidth = 1100;
+    private const float LogoHeight = 160;
 
     /// <summary>The consent form holds the game still before this has passed, so the two are never seen together.</summary>
     private const float PrivacyDelaySeconds = 0.15f;
@@ -24,7 +25,7 @@ internal static class TitleScreen
         var privacy = Privacy(settings.WebClocks.Count > 0, out var accept, out var link);
         link.Owner.IsShown = settings.PrivacyPage != "";
         var loading = LoadingBar(out var coins, out var cash);
-        scene.Add(Canvas("Title", Logo().At(Anchor.Top, 0, -44), privacy, loading));
+        scene.Add(Canvas("Title", Logo().At(Anchor.Top, 0, -30), privacy, loading));
         var loader = new Loader
         {
             PrivacyPanel = privacy,
@@ -41,22 +42,22 @@ internal static class TitleScreen
     private static SceneObject Logo() =>
         Box(
             "Logo",
-            1080,
-            196,
-            Slab(UiTheme.Cyan, 26).At(Anchor.Left, -104),
-            Slab(UiTheme.Amber, 46).At(Anchor.Left, -62),
-            Slab(UiTheme.Navy, 850)
+            900,
+            LogoHeight,
+            Slab(UiTheme.Cyan, 26).At(Anchor.Left, -98),
+            Slab(UiTheme.Amber, 46).At(Anchor.Left, -60),
+            Slab(UiTheme.Navy, 690)
                 .Set<UiImage>(face => face.Shade = UiTheme.CoolShade)
                 .At(Anchor.Left)
-                .WithChildren(Heading("SKYRALLY", 190).Stretched(44, 0)),
-            Slab(UiTheme.Amber, 270)
+                .WithChildren(Heading("SKYRALLY", 156).Stretched(44, 0)),
+            Slab(UiTheme.Amber, 220)
                 .Set<UiImage>(face => face.Shade = UiTheme.WarmShade)
-                .At(Anchor.Left, 866)
-                .WithChildren(Caption("3D", 190).Tinted(UiTheme.Ink).Stretched(30, 0))
+                .At(Anchor.Left, 704)
+                .WithChildren(Caption("3D", 156).Tinted(UiTheme.Ink).Stretched(30, 0))
         );
 
     private static SceneObject Slab(Rgba colour, float width) =>
-        Box("Slab", width, 196).With(new UiImage { Colour = colour, Slant = UiTheme.Slant });
+        Box("Slab", width, LogoHeight).With(new UiImage { Colour = colour, Slant = UiTheme.Slant });
 
     private static SceneObject Privacy(bool asksWebForTime, out UiButton accept, out UiButton link)
     {

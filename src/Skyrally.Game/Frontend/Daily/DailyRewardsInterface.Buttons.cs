@@ -1,3 +1,4 @@
+using Skyrally.Game.Frontend.Menu;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
@@ -40,6 +41,7 @@ public sealed partial class DailyRewardsInterface
 
     private IEnumerator<Wait> Close(Scene scene)
     {
+        MM_Manager._instance?.MainMenu.Show();
         yield return Wait.RealSeconds(CloseSeconds);
         // Left on, the popup would announce the same coins again when the menu next opens this screen.
         panelReward.Hide();
@@ -84,5 +86,6 @@ public sealed partial class DailyRewardsInterface
             return;
         World.Preferences.AddTo(StoredKeys.Coins, amount);
         World.Preferences.SetInt(StoredKeys.DailyRewardCoins, amount);
+        MM_Manager._instance?.ShowBalances();
     }
 }

@@ -1,3 +1,4 @@
+using Skyrally.Game.Frontend.Daily;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Frontend.Menu;
@@ -32,11 +33,14 @@ public sealed partial class MM_Manager
     public void DailyRewardBtn()
     {
         Go(MainMenu, DailyRewards, MenuState.DailyReward);
+        DailyRewardsInterface._instance?.canvas.Show();
     }
 
     public void DailyRewardBack()
     {
         Go(DailyRewards, MainMenu, MenuState.Home);
+        DailyRewardsInterface._instance?.panelReward.Hide();
+        DailyRewardsInterface._instance?.canvas.Hide();
     }
 
     public void OpenProfileSystem() => Go(null, ProfileSystem, MenuState.Profile);
