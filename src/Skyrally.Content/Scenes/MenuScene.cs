@@ -1,9 +1,9 @@
-using Skyrally.Content.Screens.StartUp;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Ads;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Screens.Menu;
 using Skyrally.Content.Screens.Race;
+using Skyrally.Content.Screens.StartUp;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Engine.Graphics;

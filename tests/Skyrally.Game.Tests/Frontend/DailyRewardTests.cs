@@ -71,7 +71,11 @@ public sealed class DailyRewardTests
         string[] clocks = [$"http://{server.LocalEndpoint}/first", $"http://{server.LocalEndpoint}/second"];
         var world = new World
         {
-            Platform = new() { Web = new HttpWeb(), Settings = new() { WebClocks = clocks } },
+            Platform = new()
+            {
+                Web = new HttpWeb(),
+                Settings = new() { WebClocks = clocks },
+            },
             Assets = statics.World.Assets,
         };
         world.Catalogue.Add(new(0, "calendar", scene => DailyRewardScreen.Add(scene)));
@@ -81,7 +85,11 @@ public sealed class DailyRewardTests
         Assert.False(world.Preferences.Has("Coins"));
 
         var asked = Serve(server, "<html>", """{"datetime":"noon"}""", """{"datetime":5}""", "[]", "{}", lastAnswer);
-        for (int polls = 0; panel.dailyRewards is { isInitialized: false, isErrorConnect: false } && polls < 3000; polls++)
+        for (
+            int polls = 0;
+            panel.dailyRewards is { isInitialized: false, isErrorConnect: false } && polls < 3000;
+            polls++
+        )
         {
             await Task.Delay(10);
             world.RunFrame();
@@ -98,7 +106,9 @@ public sealed class DailyRewardTests
         {
             ["player_name"] = "Sam",
             ["LastReward"] = day,
-            ["LastRewardTime"] = hoursAgo is { } hours ? new ScriptedPlatform().Now.AddHours(-hours).ToString("O") : "?",
+            ["LastRewardTime"] = hoursAgo is { } hours
+                ? new ScriptedPlatform().Now.AddHours(-hours).ToString("O")
+                : "?",
         };
 
     /// <returns>The paths that were asked for.</returns>
@@ -111,7 +121,9 @@ public sealed class DailyRewardTests
             var request = new byte[1024];
             await socket.ReceiveAsync(request);
             paths.Add(Encoding.ASCII.GetString(request).Split(' ')[1]);
-            await socket.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            await socket.SendAsync(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}")
+            );
         }
         return string.Join(' ', paths);
     }

@@ -37,7 +37,11 @@ public sealed class StartUpTests
     [InlineData(5301, 2)]
     public void EveryStartSetsTheQualityByMemory(int megabytes, int quality)
     {
-        using var game = TestGame.Start(SceneNames.Loading, new() { ["quality"] = 7 }, new() { MemoryMegabytes = megabytes });
+        using var game = TestGame.Start(
+            SceneNames.Loading,
+            new() { ["quality"] = 7 },
+            new() { MemoryMegabytes = megabytes }
+        );
         Assert.Equal((quality, quality), (game.Saved("quality"), game.World.Graphics.QualityLevel));
     }
 

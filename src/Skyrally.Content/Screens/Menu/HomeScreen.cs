@@ -1,5 +1,5 @@
-using Skyrally.Engine.Animation;
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Animation;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
@@ -39,7 +39,11 @@ internal sealed class HomeScreen
             "A GIFT EVERY DAY",
             frame.Do(menu => menu.DailyRewardBtn())
         );
-        GiftMotion = gift.Children.First(part => part.Name == "Icon").Tinted(UiTheme.Amber).Throbs(scale: 1.14f).Get<Animator>();
+        GiftMotion = gift
+            .Children.First(part => part.Name == "Icon")
+            .Tinted(UiTheme.Amber)
+            .Throbs(scale: 1.14f)
+            .Get<Animator>();
         GiftCountdown = gift.Children[^1].Get<UiText>();
         Root = Canvas(
             "Home",

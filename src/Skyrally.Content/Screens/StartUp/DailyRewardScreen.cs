@@ -41,9 +41,7 @@ public static class DailyRewardScreen
             "Reward days",
             Header("COME BACK EVERY DAY", "DAILY REWARD"),
             days,
-            Heading("The time could not be fetched from the web, so there is no reward for now.")
-                .Wide(1300)
-                .Keep(out UiText due),
+            Heading("No web clock has told the time, so there is no reward for now.").Wide(1300).Keep(out UiText due),
             Box(
                 "Buttons",
                 440,

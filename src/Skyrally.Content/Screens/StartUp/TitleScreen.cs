@@ -99,7 +99,8 @@ internal static class TitleScreen
                 BarWidth + 120,
                 170,
                 Heading("LOADING", 56).At(Anchor.TopLeft, 70, -26),
-                Row(Counter("Coins", Icons.Coin, out coins), Counter("Cash", Icons.Cash, out cash)).At(Anchor.Top, 0, -14),
+                Row(Counter("Coins", Icons.Coin, out coins), Counter("Cash", Icons.Cash, out cash))
+                    .At(Anchor.Top, 0, -14),
                 Heading("25%", 56)
                     .Tinted(UiTheme.Amber)
                     .Aligned(Anchor.Right)
