@@ -7,7 +7,7 @@ namespace Skyrally.Content.Circuits;
 /// <summary>A circuit from above, on a clear square with +z up, for the race screen and for level cards.</summary>
 public sealed class Minimap(CircuitPlan plan)
 {
-    private const int Pixels = 384;
+    public const int Pixels = 384;
     private const float MarginShare = 0.07f;
     private const float StepMetres = 12;
     private const float RoadPixels = 11;
@@ -22,7 +22,8 @@ public sealed class Minimap(CircuitPlan plan)
         return new Vector2(0.5f) + (point - extent.Centre).Plan() * new Vector2(1, -1) / metres;
     }
 
-    private void Draw(SKCanvas canvas)
+    /// <summary>Draws the map in a square of <see cref="Pixels"/>.</summary>
+    public void Draw(SKCanvas canvas)
     {
         SKPoint[] points = [.. plan.Path.Frames(0, plan.Length, StepMetres).Select(frame => Pixel(frame.Position))];
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };

@@ -2,6 +2,7 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Ads;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Screens.Menu;
+using Skyrally.Content.Screens.Menu.Lists;
 using Skyrally.Content.Screens.Race;
 using Skyrally.Content.Screens.StartUp;
 using Skyrally.Content.Sounds;
@@ -44,30 +45,12 @@ public static class MenuScene
         var modes = ModeScreens.Selection(frame, world);
         var endless = ModeScreens.Endless(frame);
 
-        var career = frame.Screen(
-            "Career levels",
-            "CAREER",
-            menu => menu.LevelSelectionBack(),
-            MainButton("Level 1", frame.Do(menu => menu.LevelSelectionFunction(0)))
-        );
-        var circuits = frame.Screen(
-            "Circuit tracks",
-            "CIRCUIT",
-            menu => menu.CircuitRacingBack(),
-            MainButton("Track 1", frame.Do(menu => menu.CircuitLevelSelectionBtn(0)))
-        );
-        var stunts = frame.Screen(
-            "Stunt levels",
-            "STUNT",
-            menu => menu.StuntModeSelectionBack(),
-            MainButton("Level 1", frame.Do(menu => menu.StuntLevelSelectionBtn(0)))
-        );
-        var settings = frame.Screen("Settings", "SETTINGS", menu => menu.SettingSave());
-        var profile = RaceKit.Popup("Profile", MainButton("SAVE", frame.Do(menu => menu.CloseProfileSystem())));
-        var home = new HomeScreen(
-            frame,
-            RoundButton("Edit profile", Icons.Person, frame.Do(menu => menu.OpenProfileSystem()))
-        );
+        var career = LevelLists.Career(frame);
+        var circuits = LevelLists.Circuits(frame, world);
+        var stunts = LevelLists.Stunts(frame, world);
+        var settings = new SettingsScreen(frame);
+        var profile = new ProfilePanel(frame);
+        var home = new HomeScreen(frame, profile.Badge);
 
         var calendar = DailyRewardScreen.Add(scene, frame.Do(menu => menu.DailyRewardBack()));
         calendar.LinkMenuButton(home.GiftCountdown, home.GiftMotion);
@@ -106,30 +89,47 @@ public static class MenuScene
                 EndlessCoins = Coins(endless),
                 EndlessCash = Cash(endless),
 
-                LevelSelectionGreen = career,
-                LSCoinss = Coins(career),
-                LSCash = Cash(career),
-                CircuitLevelSelection = circuits,
-                CircuitCoins = Coins(circuits),
-                CircuitCash = Cash(circuits),
-                StuntLevelSelection = stunts,
-                StuntCoins = Coins(stunts),
-                StuntCash = Cash(stunts),
-                Settings = settings,
-                ProfileSystem = profile,
+                LevelSelectionGreen = career.Root,
+                LSCoinss = Coins(career.Root),
+                LSCash = Cash(career.Root),
+                Locks = career.Locks,
+                WhiteTextsForLevels = career.OpenNames,
+                Completed = career.DoneMarks,
+                LevelSelector = career.Highlights,
+                CircuitLevelSelection = circuits.Root,
+                CircuitCoins = Coins(circuits.Root),
+                CircuitCash = Cash(circuits.Root),
+                CircuitLevelsLock = circuits.Locks,
+                CircuitLevelSelectors = circuits.Highlights,
+                StuntLevelSelection = stunts.Root,
+                StuntCoins = Coins(stunts.Root),
+                StuntCash = Cash(stunts.Root),
+                StuntLevelsLock = stunts.Locks,
+                StuntLevelSelectors = stunts.Highlights,
+
+                Settings = settings.Root,
+                MusicMixer = SoundGroups.Of(world).Music,
+                SoundsMixer = SoundGroups.Of(world).Sounds,
+                MusicSlider = settings.Music,
+                SoundsSlider = settings.Sounds,
+                GyroSensitivity = settings.Tilt,
+                qualitysettingsbtns = settings.QualityMarks,
+                controls = settings.SteeringMarks,
+                ProfileSystem = profile.Root,
 
                 DailyRewards = daily,
                 dailyrewardCoinss = Coins(daily),
                 dailyrewardCash = Cash(daily),
 
-                SettingsCoins = Coins(settings),
-                SettingsCash = Cash(settings),
+                SettingsCoins = Coins(settings.Root),
+                SettingsCash = Cash(settings.Root),
                 ExitPanel = exit,
                 RateUs = rateUs,
                 buttonsForMonkeyTest = lockedButtons,
                 Loading = loading,
             }
         );
+        scene.Add(profile.Creator);
         scene.Add(
             new SceneObject("Screens").WithChildren(
                 home.Root,
@@ -137,12 +137,13 @@ public static class MenuScene
                 carFocus,
                 modes,
                 endless,
-                career,
-                circuits,
-                stunts,
-                settings,
+                career.Root,
+                circuits.Root,
+                stunts.Root,
+                settings.Root,
                 daily,
-                Canvas("Panels", profile, rateUs, exit, loading).Set<UiCanvas>(canvas => canvas.SortOrder = PanelOrder)
+                Canvas("Panels", profile.Root, rateUs, exit, loading)
+                    .Set<UiCanvas>(canvas => canvas.SortOrder = PanelOrder)
             )
         );
     }

@@ -1,9 +1,10 @@
 using Skyrally.Engine.Input;
+using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 
 namespace Skyrally.Playtest.Tours;
 
-/// <summary>The home screen, its two questions, the cards, and the way to a race and back.</summary>
+/// <summary>The home screen, its two questions, the cards, the way to a race, the profile, the settings and the lists.</summary>
 internal static class MenuTour
 {
     public static void Walk(Tour tour)
@@ -30,6 +31,23 @@ internal static class MenuTour
         Show(game.Tap("CIRCUIT").RunFor(0.5f).Press(Control.Main).RunFor(1), "garage");
         game.Press(Control.Main).RunUntil(() => game.CanTap("Close ad"));
         Show(game.Tap("Close ad"), "loading");
+
+        game = tour.Start(SceneNames.Menu);
+        Show(game.RunFor(1), "profile");
+        Show(game.Tap("Avatar 8").Tap("Name").Type("robin").Press(Key.Enter).Tap("SETTINGS"), "settings");
+        ShowList(MenuReturn.CareerList, StoredKeys.GreenUnlocked, 2, "career");
+        ShowList(MenuReturn.CareerList, StoredKeys.GreenUnlocked, 15, "career-done");
+        ShowList(MenuReturn.CircuitList, StoredKeys.CircuitUnlocked, 4, "circuits");
+        ShowList(MenuReturn.StuntList, StoredKeys.StuntUnlocked, 11, "stunts");
+
+        void ShowList(MenuReturn list, Func<int, string> unlockKey, int completed, string subject)
+        {
+            var save = Enumerable.Range(1, completed).ToDictionary(unlockKey, _ => (StoredValue)1);
+            save[StoredKeys.PlayerName] = "ROBIN";
+            save[StoredKeys.GreenProgress] = completed;
+            save[StoredKeys.AllLevelsCompleted] = (int)list;
+            Show(game = tour.Start(SceneNames.Menu, save), subject);
+        }
 
         void Show(TestGame _, string subject)
         {

@@ -45,6 +45,14 @@ public sealed class MenuFrame
             )
             .Set<UiCanvas>(canvas => canvas.SortOrder = VeilOrder);
 
+    /// <summary>Lies on the chosen button of a row.</summary>
+    public static SceneObject ChosenMark() =>
+        Group(
+            "Chosen",
+            Image("Frame", Shapes.Frame, UiTheme.Amber).Set<UiImage>(edge => edge.Slant = UiTheme.Slant),
+            Icon(Icons.Check, 30).Tinted(UiTheme.Amber).At(Anchor.Left, 22, 3)
+        );
+
     /// <summary>A button's action: <c>frame.Do(menu => menu.Race())</c>.</summary>
     public Action Do(Action<MM_Manager> step) => () => step(Director);
 

@@ -125,11 +125,7 @@ internal static class ModeScreens
 
     private static SceneObject Environment(MenuFrame frame, string name, int index)
     {
-        var mark = Group(
-            "Chosen",
-            Image("Frame", Shapes.Frame, UiTheme.Amber).Set<UiImage>(edge => edge.Slant = UiTheme.Slant),
-            Icon(Icons.Check, 30).Tinted(UiTheme.Amber).At(Anchor.Left, 22, 3)
-        );
+        var mark = MenuFrame.ChosenMark();
         return Button(name, frame.Do(menu => menu.EnvoirmentSelection(index)))
             .Sized(264, 76)
             .Set<UiText>(label => label.Size = 38)

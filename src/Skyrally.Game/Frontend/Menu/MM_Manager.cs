@@ -60,6 +60,7 @@ public sealed partial class MM_Manager : Component
         loadlevelforrestartgreen = Preferences.GetInt(StoredKeys.GreenProgress);
         loadlevelforrestartsnow = Preferences.GetInt(StoredKeys.SnowProgress);
         loadlevelforrestartdesert = Preferences.GetInt(StoredKeys.DesertProgress);
+        LoadSettings();
         World.Audio.IsListenerPaused = false;
         foreach (var (first, second) in RaceLayerPairs)
             World.Physics.IgnoreLayerPair(first, second, false);
@@ -76,6 +77,8 @@ public sealed partial class MM_Manager : Component
         ShowGarage(false);
         foreach (var panel in (SceneObject[])[Settings, ExitPanel, Loading, RateUs, EndlessModeSelection, Garagetopbar])
             panel.Hide();
+        ShowSettingMarkers();
+        ShowLevelLists();
         adsManager.Instance?.RequestInterstitialAd2();
         adsManager.Instance?.RequestRewardedVideoAd();
     }
@@ -83,6 +86,7 @@ public sealed partial class MM_Manager : Component
     protected override void OnFrame()
     {
         WatchBackKey();
+        StoreSensitivity();
     }
 
     /// <summary>Opens on the panel that the scene before asked for, if it did.</summary>

@@ -1,0 +1,117 @@
+using Skyrally.Engine.Audio;
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Game.Common;
+
+namespace Skyrally.Game.Frontend.Menu;
+
+// The settings panel.
+public sealed partial class MM_Manager
+{
+    public const float LeastSensitivity = 1;
+    public const float UsualSensitivity = 1.8f;
+    public const float MostSensitivity = 2.5f;
+
+    /// <summary>With no more memory than this, the lowest quality is the usual one.</summary>
+    private const int ModestMemoryMegabytes = 5200;
+    private const int BestQuality = 2;
+
+    public required SoundGroup MusicMixer,
+        SoundsMixer;
+
+    public required UiSlider MusicSlider,
+        SoundsSlider,
+        GyroSensitivity;
+
+    /// <summary>The markers of the three graphics tiers, and of the three ways to steer.</summary>
+    public required SceneObject[] qualitysettingsbtns,
+        controls;
+
+    public void Music_Controller(float val)
+    {
+        MusicMixer.SetParameter(VolumeParameters.Music, VolumeParameters.Decibels(val));
+        Preferences.SetFloat(StoredKeys.MusicVolume, val);
+    }
+
+    public void Sounds_Controller(float val)
+    {
+        SoundsMixer.SetParameter(VolumeParameters.Sounds, VolumeParameters.Decibels(val));
+        Preferences.SetFloat(StoredKeys.SoundsVolume, val);
+    }
+
+    public void MusicUpDown(float value) => Nudge(MusicSlider, value);
+
+    public void SoundUpDown(float value) => Nudge(SoundsSlider, value);
+
+    public void Sensitivity(float value) => Nudge(GyroSensitivity, value);
+
+    /// <summary>Only stores the tier: the menu is drawn as before.</summary>
+    public void QualitySetting(int Quality)
+    {
+        PlayClickSound();
+        Preferences.SetInt(StoredKeys.Quality, Quality);
+        ShowSettingMarkers();
+    }
+
+    public void control(int c)
+    {
+        PlayClickSound();
+        Preferences.SetInt(StoredKeys.ControllerType, c);
+        ShowSettingMarkers();
+    }
+
+    public void ResetSettings()
+    {
+        PlayClickSound();
+        World.Graphics.QualityLevel = World.Platform.Device.MemoryMegabytes <= ModestMemoryMegabytes ? 0 : BestQuality;
+        Preferences.SetInt(StoredKeys.Quality, World.Graphics.QualityLevel);
+        Preferences.SetInt(StoredKeys.ControllerType, 0);
+        ShowSettingMarkers();
+        SetVolumes(1, 1);
+        GyroSensitivity.Value = UsualSensitivity;
+    }
+
+    public void OpenPrivacyPage()
+    {
+        PlayClickSound();
+        OpenLink(World.Platform.Settings.PrivacyPage);
+    }
+
+    private static void ShowOnly(SceneObject[] markers, int chosen)
+    {
+        for (int i = 0; i < markers.Length; i++)
+            markers[i].IsShown = i == chosen;
+    }
+
+    private void LoadSettings()
+    {
+        SetVolumes(Preferences.MusicVolume, Preferences.SoundsVolume);
+        GyroSensitivity.Value = Preferences.GetFloat(StoredKeys.GyroSensitivity);
+    }
+
+    private void ShowSettingMarkers()
+    {
+        int scheme = Preferences.GetInt(StoredKeys.ControllerType);
+        ShowOnly(qualitysettingsbtns, Preferences.GetInt(StoredKeys.Quality));
+        ShowOnly(controls, scheme is 0 or 1 ? scheme : controls.Length - 1);
+    }
+
+    private void StoreSensitivity()
+    {
+        if (Settings.IsActive)
+            Preferences.SetFloat(StoredKeys.GyroSensitivity, GyroSensitivity.Value);
+    }
+
+    private void SetVolumes(float music, float sounds)
+    {
+        (MusicSlider.Value, SoundsSlider.Value) = (music, sounds);
+        Music_Controller(MusicSlider.Value);
+        Sounds_Controller(SoundsSlider.Value);
+    }
+
+    /// <summary>The slider keeps the result within its range, and applies it.</summary>
+    private void Nudge(UiSlider slider, float step)
+    {
+        slider.Value += step;
+        PlayClickSound();
+    }
+}
