@@ -1,4 +1,5 @@
 using Skyrally.Engine.Input;
+using Skyrally.Engine.Ui;
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Frontend.Profile;
@@ -64,11 +65,12 @@ public class SettingsAndProfileTests
             SceneNames.Menu,
             new() { ["player_name"] = "ROBIN", ["player_avatar_index"] = stored }
         );
-        game.RunFor(1.2f).Tap("Edit profile").Tap("SAVE");
+        game.RunFor(1.2f).Tap("Edit profile").RunFor(1).Tap("SAVE");
 
         var profile = game.Get<ProfileCreator>();
         Assert.Same(profile.avatarsList[shown].Sprite, profile.playerAvatarImageMenu.Sprite);
-        Assert.Same(profile.avatarsList[shown].Owner, profile.selecter.target);
+        var miss = UiSystem.MiddleOf(profile.avatarsList[shown].Owner) - UiSystem.MiddleOf(profile.selecter.Owner);
+        Assert.InRange(miss.Length(), 0, 1);
         Assert.Equal("ROBIN", game.World.Preferences.GetString("player_name"));
     }
 }

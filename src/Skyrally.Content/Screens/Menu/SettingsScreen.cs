@@ -70,7 +70,7 @@ internal sealed class SettingsScreen
         Setting(icon, label, Row(controls)).Sized(LineWidth, LineHeight);
 
     private SceneObject Small(string label, float width, Action<MM_Manager> clicked) =>
-        Button(label, frame.Do(clicked)).Sized(width, LineHeight).Set<UiText>(text => text.Size = 38);
+        Button(label, frame.Do(clicked)).Sized(width, LineHeight).Set<UiText>(text => text.Size = 34);
 
     private SceneObject Stepped(
         Sprite icon,

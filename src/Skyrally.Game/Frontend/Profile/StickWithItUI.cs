@@ -1,3 +1,4 @@
+using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Frontend.Menu;
 
 namespace Skyrally.Game.Frontend.Profile;
@@ -18,11 +19,14 @@ public sealed class StickWithItUI : Component
 
     protected override void OnFrame()
     {
-        if (target.Alive()?.Position is not { } goal)
+        if (target.Alive() is not { } chosen)
             return;
+        var (here, goal) = (PlaceOf(Owner), PlaceOf(chosen));
         Owner.Position =
-            Vector3.Distance(Owner.Position, goal) <= SnapPixels
-                ? goal
-                : Vectors.Lerp(Owner.Position, goal, SharePerSecond * Clock.Delta);
+            Vector3.Distance(here, goal) <= SnapPixels ? goal : Vectors.Lerp(here, goal, SharePerSecond * Clock.Delta);
     }
+
+    /// <summary>A rectangle's position is only up to date once it has been asked for or drawn.</summary>
+    private static Vector3 PlaceOf(SceneObject part) =>
+        part.Find<UiRect>() is { } rect ? new(rect.ScreenPosition, 0) : part.Position;
 }

@@ -2,6 +2,7 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Daily;
+using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Frontend.StartUp;
@@ -11,7 +12,6 @@ public sealed class Loader : Component
 {
     private const int LowQualityMegabytes = 2200;
     private const int MediumQualityMegabytes = 5300;
-    private const float FirstGyroSensitivity = 1.8f;
 
     public static Loader? _instance;
 
@@ -74,7 +74,7 @@ public sealed class Loader : Component
         {
             WelcomeContinue();
             World.Preferences.SetInt(StoredKeys.Car0Purchased, 1);
-            World.Preferences.SetFloat(StoredKeys.GyroSensitivity, FirstGyroSensitivity);
+            World.Preferences.SetFloat(StoredKeys.GyroSensitivity, MM_Manager.UsualSensitivity);
             World.Preferences.SetFloat(StoredKeys.MinutesC, 1);
         }
         ShowBalances();

@@ -17,6 +17,7 @@ internal static class StuntCards
         ("LEGEND", 0x101650, 0x7A58C8, 0xA898E4),
     ];
 
+    private static readonly string[] Numerals = ["I", "II", "III", "IV", "V"];
     private static readonly uint[] Decks = [0xFF8A2A, 0x35D6FF, 0xFF4F8B, 0x52E07C, 0xFFC229];
 
     public static IReadOnlyList<LevelEntry> All { get; } =
@@ -24,7 +25,7 @@ internal static class StuntCards
         .. Enumerable
             .Range(0, Count)
             .Select(level => new LevelEntry(
-                $"{Grades[level / LevelsPerGrade].Name} {level % LevelsPerGrade + 1}",
+                $"{Grades[level / LevelsPerGrade].Name} {Numerals[level % LevelsPerGrade]}",
                 "",
                 Picture(level)
             )),
