@@ -40,8 +40,11 @@ public abstract class DailyRewardsCore<T> : Component
     protected override void OnCreated()
     {
         Owner.StaysAcrossScenes |= isSingleton;
-        if (isSingleton && World.Find<T>() != this)
-            Owner.Destroy();
+        if (!isSingleton || World.Find<T>() == this)
+            return;
+        // Destruction waits for the end of the frame, and by then this copy's panel would have taken over.
+        Owner.Hide();
+        Owner.Destroy();
     }
 
     protected override void OnEnabled() => World.Resumed += OnResumed;
