@@ -34,7 +34,7 @@ public class LevelListTests
                 (done, count - 1 - next),
                 (game.World.Ui.Shown("Done").Count(), game.World.Ui.Shown("Lock").Count())
             );
-            Assert.True(game.IsShown($"{done} OF {count} COMPLETED"));
+            Assert.True(game.IsShown($"{next + 1} OF {count} UNLOCKED"));
             Assert.Equal(next, game.Press(Control.Main).Saved(choice));
         }
     }

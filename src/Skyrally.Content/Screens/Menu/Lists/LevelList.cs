@@ -70,7 +70,7 @@ internal sealed class LevelList
     {
         protected override void OnLateFrame()
         {
-            tally.Text = $"{list.cards.Count(card => card.DoneMark.IsShown)} OF {list.cards.Length} COMPLETED";
+            tally.Text = $"{list.cards.Count(card => !card.Lock.IsShown)} OF {list.cards.Length} UNLOCKED";
             next.Text = list.cards[list.Highlighted].Summary;
             Enabled = false;
         }
