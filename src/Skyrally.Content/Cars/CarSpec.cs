@@ -9,6 +9,12 @@ public sealed record CarSpec
 {
     /// <summary>What the shop and the stored keys call it.</summary>
     public required string ShopName { get; init; }
+
+    /// <summary>In cash, or in as many coins.</summary>
+    public int Price { get; init; }
+
+    /// <summary>From a standstill to 100 km/h, as measured on the test ground.</summary>
+    public float SprintSeconds { get; init; }
     public required BodyStyle Style { get; init; }
     public required EngineSounds Voice { get; init; }
     public required WheelType Drive { get; init; }

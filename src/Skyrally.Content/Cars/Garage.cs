@@ -13,6 +13,8 @@ public static class Garage
         new()
         {
             ShopName = "Car1",
+            Price = 0,
+            SprintSeconds = 7.5f,
             Style = BodyStyles.Garage[0],
             Voice = EngineVoices.SmallFour,
             Drive = WheelType.FWD,
@@ -26,6 +28,8 @@ public static class Garage
         new()
         {
             ShopName = "Car2",
+            Price = 1500,
+            SprintSeconds = 6.2f,
             Style = BodyStyles.Garage[1],
             Voice = EngineVoices.TurboFour,
             Drive = WheelType.AWD,
@@ -40,6 +44,8 @@ public static class Garage
         new()
         {
             ShopName = "Car3",
+            Price = 2000,
+            SprintSeconds = 5.9f,
             Style = BodyStyles.Garage[2],
             Voice = EngineVoices.StraightSix,
             Drive = WheelType.RWD,
@@ -54,6 +60,8 @@ public static class Garage
         new()
         {
             ShopName = "Car4",
+            Price = 2500,
+            SprintSeconds = 5.4f,
             Style = BodyStyles.Garage[3],
             Voice = EngineVoices.FlatSix,
             Drive = WheelType.RWD,
@@ -67,6 +75,8 @@ public static class Garage
         new()
         {
             ShopName = "Car5",
+            Price = 3000,
+            SprintSeconds = 5.1f,
             Style = BodyStyles.Garage[4],
             Voice = EngineVoices.MuscleV8,
             Drive = WheelType.RWD,
@@ -80,6 +90,8 @@ public static class Garage
         new()
         {
             ShopName = "Car6",
+            Price = 4000,
+            SprintSeconds = 4.7f,
             Style = BodyStyles.Garage[5],
             Voice = EngineVoices.SuperchargedV8,
             Drive = WheelType.AWD,
@@ -94,6 +106,8 @@ public static class Garage
         new()
         {
             ShopName = "Car7",
+            Price = 5000,
+            SprintSeconds = 4.2f,
             Style = BodyStyles.Garage[6],
             Voice = EngineVoices.V10,
             Drive = WheelType.AWD,
@@ -107,6 +121,8 @@ public static class Garage
         new()
         {
             ShopName = "Car8",
+            Price = 6500,
+            SprintSeconds = 3.6f,
             Style = BodyStyles.Garage[7],
             Voice = EngineVoices.V12,
             Drive = WheelType.AWD,

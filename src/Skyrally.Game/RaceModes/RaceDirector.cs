@@ -7,6 +7,9 @@ namespace Skyrally.Game.RaceModes;
 /// <summary>What the directors of the circuits and of the stunt levels have in common.</summary>
 public abstract partial class RaceDirector : Component
 {
+    /// <summary>How many times its true speed a car shows on the speedometer.</summary>
+    public const float ShownSpeedFactor = 2;
+
     /// <summary>Where the race clock's text starts; at 0 it stands still.</summary>
     protected const float ClockStart = 0.11f;
 
@@ -91,7 +94,7 @@ public abstract partial class RaceDirector : Component
     }
 
     /// <summary>The dial reads twice the true speed.</summary>
-    protected void ShowSpeed(DVK_CarControllerV34QX car) => CommonScreens.MeterSpeed.SetNumber(car.speed * 2);
+    protected void ShowSpeed(DVK_CarControllerV34QX car) => CommonScreens.MeterSpeed.SetNumber(car.speed * ShownSpeedFactor);
 
     protected void RunClockText()
     {
