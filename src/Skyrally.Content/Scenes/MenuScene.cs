@@ -1,8 +1,10 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Scenes.Showrooms;
 using Skyrally.Content.Screens.Ads;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Screens.Menu;
 using Skyrally.Content.Screens.Menu.Lists;
+using Skyrally.Content.Screens.Menu.Shop;
 using Skyrally.Content.Screens.Race;
 using Skyrally.Content.Screens.StartUp;
 using Skyrally.Content.Sounds;
@@ -30,17 +32,10 @@ public static class MenuScene
         AdServices.Add(scene);
         scene.Add(new SceneObject("Music").With(SoundGroups.Of(world).MusicSource(Songs.PaddockLoop, volume: 0.45f)));
 
-        scene.Add(
-            new SceneObject("Camera").With(new Camera { Backdrop = Backdrop.Colour, BackdropColour = UiTheme.Steel })
-        );
-        var garageCamera = scene.Add(new SceneObject("Garage camera").With(new Camera { Depth = -1 }));
-        var garage = frame.ClearScreen(
-            "Garage",
-            "GARAGE",
-            menu => menu.GarageBack(),
-            MainButton("START", frame.Do(menu => menu.GarageNext()))
-        );
-        var carFocus = Canvas("Car focus", frame.BackAndTitle("", menu => menu.CarFocusBack())).Hidden();
+        var garage = new GarageScreen(scene, frame, new Showroom(scene));
+
+        // The car is on show behind every screen, so the camera that the director blinds is a spare one.
+        var spareCamera = scene.Add(new Camera { Enabled = false });
 
         var modes = ModeScreens.Selection(frame, world);
         var endless = ModeScreens.Endless(frame);
@@ -75,12 +70,13 @@ public static class MenuScene
                 topbar = home.TopBar,
                 bottombar = home.BottomBar,
 
-                Garage = garage,
-                Garagetopbar = carFocus,
-                CarLookCamera = garageCamera,
-                CameraOptimization = garageCamera.Get<Camera>(),
-                GarageCoins = Coins(garage),
-                GarageCash = Cash(garage),
+                Garage = garage.Root,
+                Garagetopbar = garage.Focus,
+                CarLookCamera = garage.LookButton,
+                CarName = garage.CarName,
+                CameraOptimization = spareCamera,
+                GarageCoins = Coins(garage.Root),
+                GarageCash = Cash(garage.Root),
 
                 ModeSelection = modes,
                 ModeSelectionCoins = Coins(modes),
@@ -133,8 +129,8 @@ public static class MenuScene
         scene.Add(
             new SceneObject("Screens").WithChildren(
                 home.Root,
-                garage,
-                carFocus,
+                garage.Root,
+                garage.Focus,
                 modes,
                 endless,
                 career.Root,

@@ -11,6 +11,7 @@ internal static class TourCommand
         ("start", StartTour.Walk),
         (SceneNames.TestGround, TestGroundTour.Walk),
         ("menu", MenuTour.Walk),
+        ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
         ("race-views", RaceViewsTour.Walk),

@@ -73,7 +73,7 @@ internal static class Hall
         Rings(mesh, (Radius, Height - 0.7f, Amber), (Radius, Height - 0.63f, Amber));
         Rings(mesh, (Radius, Height - 0.63f, Wall * 1.3f), (Radius, Height, Wall), (9, Height, Night), (0, Height, Night));
         foreach (float radius in (ReadOnlySpan<float>)[4, 7.5f, 11])
-            Rings(mesh, (radius, Height - 0.3f, Rgba.White), (radius + 0.2f, Height - 0.36f, Cyan));
+            Rings(mesh, (radius, Height - 0.3f, Wall * 2.2f), (radius + 0.2f, Height - 0.36f, Wall * 1.6f));
         EachBay(mesh, 1, 0.5f, () =>
         {
             mesh.Paint(Wall * 0.75f).Box(new(0, Height / 2, Radius - 0.3f), new(0.8f, Height, 0.6f));

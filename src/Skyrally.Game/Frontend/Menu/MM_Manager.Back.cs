@@ -1,5 +1,6 @@
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
+using Skyrally.Game.Frontend.Shop;
 
 namespace Skyrally.Game.Frontend.Menu;
 
@@ -106,6 +107,7 @@ public sealed partial class MM_Manager
 
     private void LessCashBack()
     {
+        StoreHandlerV3._instance.Alive()?.LessCashOff();
         PlayClickSound();
     }
 }

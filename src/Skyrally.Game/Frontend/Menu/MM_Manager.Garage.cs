@@ -1,4 +1,5 @@
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 
 namespace Skyrally.Game.Frontend.Menu;
@@ -12,6 +13,7 @@ public sealed partial class MM_Manager
     private const int LastCarStep = 8;
 
     public required SceneObject Garage;
+    public required UiText CarName;
 
     /// <summary>All that is on screen in the car-focus view.</summary>
     public required SceneObject Garagetopbar;

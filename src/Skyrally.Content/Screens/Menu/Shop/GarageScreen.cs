@@ -40,7 +40,7 @@ public sealed class GarageScreen
                     Heading("", 76).Sized(470, 80).At(Anchor.Top, 6, -12).Keep(out UiText name),
                     Caption("", 32).Wide(470).At(Anchor.Bottom, 0, 16).Keep(out UiText status)
                 )
-                .At(Anchor.Top, 0, -10),
+                .Tinted(UiTheme.Navy).At(Anchor.Top, 0, -10),
             Arrow("Previous car", Icons.Left, StoreHandlerV3.Left).At(Anchor.Left, Margin + 60, 75).WithKey(Control.SteerLeft),
             Arrow("Next car", Icons.Right, StoreHandlerV3.Right).At(Anchor.Right, -Margin - 60, 75).WithKey(Control.SteerRight),
             LookButton,
