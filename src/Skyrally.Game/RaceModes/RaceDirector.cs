@@ -94,7 +94,8 @@ public abstract partial class RaceDirector : Component
     }
 
     /// <summary>The dial reads twice the true speed.</summary>
-    protected void ShowSpeed(DVK_CarControllerV34QX car) => CommonScreens.MeterSpeed.SetNumber(car.speed * ShownSpeedFactor);
+    protected void ShowSpeed(DVK_CarControllerV34QX car) =>
+        CommonScreens.MeterSpeed.SetNumber(car.speed * ShownSpeedFactor);
 
     protected void RunClockText()
     {

@@ -26,7 +26,10 @@ public sealed class ShopTests
         Assert.Equal((cashLeft, coinsLeft, changed), (game.Saved("Cash"), game.Saved("Coins"), game.Saved("TempCash")));
         Assert.Equal((1, 1), (game.Saved("CurrentlySelected"), game.Saved("PlayerActive")));
         Assert.Equal("Purchased", game.World.Preferences.GetString("Car2"));
-        Assert.All([Menu.GarageCash, Menu.CircuitCash, Menu.StuntCash], label => Assert.Equal($"{cashLeft}", label.Text));
+        Assert.All(
+            [Menu.GarageCash, Menu.CircuitCash, Menu.StuntCash],
+            label => Assert.Equal($"{cashLeft}", label.Text)
+        );
         Assert.All([Menu.GarageCoins, Menu.EndlessCoins], label => Assert.Equal($"{coinsLeft}", label.Text));
         game.RunUntil(() => !game.IsShown("CONGRATULATIONS!"));
         Assert.True(game.CanTap("NEXT") && !game.IsShown("BUY") && game.IsShown("OWNED"));
@@ -65,7 +68,10 @@ public sealed class ShopTests
     [InlineData(99, "PIPPIN", 0)]
     public void TheShopOpensOnTheStoredCarAndSelectsOnlyWhatIsOwned(int stored, string name, int selected)
     {
-        using var game = TestGame.Start(SceneNames.Menu, new() { ["CurrentlySelected"] = stored, ["Car4"] = "Purchased" });
+        using var game = TestGame.Start(
+            SceneNames.Menu,
+            new() { ["CurrentlySelected"] = stored, ["Car4"] = "Purchased" }
+        );
         game.RunFor(0.1f);
         Assert.Equal((name, selected), (Menu.CarName.Text, game.Saved("CurrentlySelected")));
     }
@@ -122,7 +128,9 @@ public sealed class ShopTests
     public void TheFreeOrbitCameraRestsWhileTheGarageIsCovered()
     {
         using var game = InGarage([]);
-        var orbit = game.World.Scene.Add(new SmoothOrbitCam { target = game.Get<StoreHandlerV3>().Owner, enableAutomaticOrbiting = true });
+        var orbit = game.World.Scene.Add(
+            new SmoothOrbitCam { target = game.Get<StoreHandlerV3>().Owner, enableAutomaticOrbiting = true }
+        );
         game.RunUntil(() => orbit.rotationYAxis > 5).Tap("Next car").Tap("BUY");
         var resting = orbit.Owner.Position;
         Assert.False(game.TryRunUntil(() => orbit.Owner.Position != resting, 0.5f));
@@ -134,7 +142,9 @@ public sealed class ShopTests
     [InlineData(30, true)]
     public void AMoveAlongOneAxisAloneEndsAsATap(float sideways, bool isDrag)
     {
-        using var game = TestGame.Start(scene => scene.Add(new DragMouseOrbit { target = scene.Add(new SceneObject("Car")) }));
+        using var game = TestGame.Start(scene =>
+            scene.Add(new DragMouseOrbit { target = scene.Add(new SceneObject("Car")) })
+        );
         var end = new Vector2(100 + sideways, 60);
         game.RunFrame().Point(PointerPhase.Down, new(100, 100)).Point(PointerPhase.Move, end);
         bool wasDrag = false;
@@ -145,6 +155,7 @@ public sealed class ShopTests
 
     private static TestGame InGarage(Dictionary<string, StoredValue> save)
     {
+        save[StoredKeys.PlayerName] = "ROBIN";
         var game = TestGame.Start(SceneNames.Menu, save);
         return game.Tap("RACE").Tap("CIRCUIT").RunFor(0.5f).Press(Control.Main).RunUntil(() => game.CanTap("Next car"));
     }

@@ -8,7 +8,15 @@ internal static class GarageTour
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.Start(SceneNames.Menu, new() { [StoredKeys.Cash] = 5200, [StoredKeys.Coins] = 900 });
+        var game = tour.Start(
+            SceneNames.Menu,
+            new()
+            {
+                [StoredKeys.PlayerName] = "ROBIN",
+                [StoredKeys.Cash] = 5200,
+                [StoredKeys.Coins] = 900,
+            }
+        );
         Show(game, "showroom", seconds: 1.5f);
         Show(game.Tap("RACE").Tap("CIRCUIT").RunFor(0.5f).Press(Control.Main), "owned", seconds: 1.5f);
         Show(game.Tap("Next car"), "reward-car");

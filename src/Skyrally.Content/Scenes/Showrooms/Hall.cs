@@ -32,7 +32,11 @@ internal static class Hall
     private static Mesh SignFaces => field ??= BuildSigns();
     private static Mesh Floor => field ??= BuildFloor();
     private static Material Lettering =>
-        field ??= new() { IsLit = false, Texture = Signs.Sheet(SignSize.X / SignSize.Y, new Legend("SKYRALLY", 0x0E1838, 0xFFC229)) };
+        field ??= new()
+        {
+            IsLit = false,
+            Texture = Signs.Sheet(SignSize.X / SignSize.Y, new Legend("SKYRALLY", 0x0E1838, 0xFFC229)),
+        };
 
     public static SceneObject Build()
     {
@@ -56,7 +60,14 @@ internal static class Hall
         return new(mesh.Build(), Painted) { CastsShadow = false };
     }
 
-    private static Material Unlit(Blend blend) => new() { IsLit = false, IsFogged = false, IsTwoSided = true, Blend = blend };
+    private static Material Unlit(Blend blend) =>
+        new()
+        {
+            IsLit = false,
+            IsFogged = false,
+            IsTwoSided = true,
+            Blend = blend,
+        };
 
     private static SceneObject Half(string name, float way) =>
         new SceneObject(name) { LocalScale = new(1, way, 1) }.With(
@@ -71,15 +82,27 @@ internal static class Hall
         Rings(mesh, (Radius, 0, Night), (Radius, 0.42f, Wall));
         Rings(mesh, (Radius, 0.42f, Cyan), (Radius, 0.48f, Cyan));
         Rings(mesh, (Radius, Height - 0.7f, Amber), (Radius, Height - 0.63f, Amber));
-        Rings(mesh, (Radius, Height - 0.63f, Wall * 1.3f), (Radius, Height, Wall), (9, Height, Night), (0, Height, Night));
+        Rings(
+            mesh,
+            (Radius, Height - 0.63f, Wall * 1.3f),
+            (Radius, Height, Wall),
+            (9, Height, Night),
+            (0, Height, Night)
+        );
         foreach (float radius in (ReadOnlySpan<float>)[4, 7.5f, 11])
             Rings(mesh, (radius, Height - 0.3f, Wall * 2.2f), (radius + 0.2f, Height - 0.36f, Wall * 1.6f));
-        EachBay(mesh, 1, 0.5f, () =>
-        {
-            mesh.Paint(Wall * 0.75f).Box(new(0, Height / 2, Radius - 0.3f), new(0.8f, Height, 0.6f));
-            mesh.Paint(Rgba.Hex(0xE4F8FF)).Box(new(0, Height / 2 - 0.2f, Radius - 0.62f), new(0.11f, Height - 1.4f, 0.04f));
-            mesh.Paint(Wall).Box(new(0, Height - 0.1f, Radius / 2 + 2), new(0.3f, 0.2f, Radius - 4));
-        });
+        EachBay(
+            mesh,
+            1,
+            0.5f,
+            () =>
+            {
+                mesh.Paint(Wall * 0.75f).Box(new(0, Height / 2, Radius - 0.3f), new(0.8f, Height, 0.6f));
+                mesh.Paint(Rgba.Hex(0xE4F8FF))
+                    .Box(new(0, Height / 2 - 0.2f, Radius - 0.62f), new(0.11f, Height - 1.4f, 0.04f));
+                mesh.Paint(Wall).Box(new(0, Height - 0.1f, Radius / 2 + 2), new(0.3f, 0.2f, Radius - 4));
+            }
+        );
         EachBay(mesh, 1, 0, () => mesh.Paint(Night).Box(new(0, Height / 2, Radius), new(0.07f, Height, 0.07f)));
         EachBay(mesh, BaysPerSign, 0, () => SignWall(mesh));
         Skyline(mesh);
@@ -134,18 +157,29 @@ internal static class Hall
     {
         var mesh = new MeshBuilder();
         var (bright, gone) = (Cyan.WithAlpha(0.4f), Cyan.WithAlpha(0));
-        EachBay(mesh, 1, 0.5f, () => mesh.Mirrored(() =>
-        {
-            using (mesh.At(new Vector3(0, Height / 2 - 0.2f, Radius - 0.7f), new(0, 0, 90)))
-                Sheet(mesh, new(0.7f - Height / 2, 0, 0), new(Height / 2 - 0.7f, 0.4f, 0), bright, gone);
-        }));
+        EachBay(
+            mesh,
+            1,
+            0.5f,
+            () =>
+                mesh.Mirrored(() =>
+                {
+                    using (mesh.At(new Vector3(0, Height / 2 - 0.2f, Radius - 0.7f), new(0, 0, 90)))
+                        Sheet(mesh, new(0.7f - Height / 2, 0, 0), new(Height / 2 - 0.7f, 0.4f, 0), bright, gone);
+                })
+        );
         return mesh.Build();
     }
 
     private static Mesh BuildSigns()
     {
         var mesh = new MeshBuilder().Paint(Rgba.White);
-        EachBay(mesh, BaysPerSign, 0, () => mesh.Picture(new(0, 3.8f, Radius - 0.65f), SignSize, Vector2.Zero, Vector2.One));
+        EachBay(
+            mesh,
+            BaysPerSign,
+            0,
+            () => mesh.Picture(new(0, 3.8f, Radius - 0.65f), SignSize, Vector2.Zero, Vector2.One)
+        );
         return mesh.Build();
     }
 
@@ -198,7 +232,11 @@ internal static class Hall
         for (int side = 0; side <= Sides; side++)
         {
             var (radius, y, colour) = rings[ring];
-            int at = mesh.AddVertex(Rotations.Yaw(side % Sides * 360f / Sides).Turn(new(0, y, radius)), Vectors.Up, colour);
+            int at = mesh.AddVertex(
+                Rotations.Yaw(side % Sides * 360f / Sides).Turn(new(0, y, radius)),
+                Vectors.Up,
+                colour
+            );
             if (ring > 0 && side > 0)
                 Join(mesh, at - Sides - 2, at - 1);
         }

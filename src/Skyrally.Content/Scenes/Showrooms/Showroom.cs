@@ -45,9 +45,16 @@ public sealed class Showroom
         Smoke = scene.Add(PurchaseSmoke());
 
         var home = ShowroomViews.Home;
-        var lens = new Camera { Far = 200, Backdrop = Backdrop.Colour, BackdropColour = UiTheme.Ink, Bloom = new() };
+        var lens = new Camera
+        {
+            Far = 200,
+            Backdrop = Backdrop.Colour,
+            BackdropColour = UiTheme.Ink,
+            Bloom = new(),
+        };
         Camera = scene.Add(new SceneObject("Camera") { Pose = home }.With(lens));
-        viewpoints.AddChild(new SceneObject("Key light") { LocalAngles = new(42, 28, 0) })
+        viewpoints
+            .AddChild(new SceneObject("Key light") { LocalAngles = new(42, 28, 0) })
             .Add(new Light { Kind = LightKind.Sun, Intensity = 1.25f });
         mover = Camera.Add(
             new NewGarageLerper
@@ -71,7 +78,15 @@ public sealed class Showroom
 
     /// <summary>Has the camera follow the garage's screen and the car-focus view as they come and go.</summary>
     public void Follow(StoreHandlerV3 shop, SceneObject garage, SceneObject focus) =>
-        viewpoints.Add(new ShowroomViews { Mover = mover, Shop = shop, Garage = garage, Focus = focus });
+        viewpoints.Add(
+            new ShowroomViews
+            {
+                Mover = mover,
+                Shop = shop,
+                Garage = garage,
+                Focus = focus,
+            }
+        );
 
     private static PurchaseAbleItem OnSale(CarSpec spec) =>
         new SceneObject(spec.ShopName)
@@ -83,7 +98,10 @@ public sealed class Showroom
     {
         var car = CarDisplay.Build(spec.Style);
         car.Children[0].Get<Model>().Material = Shadow;
-        var reflection = new Model(CarDisplay.Merged(spec.Body, BodyDetail.Medium), car.Get<Model>().Material) { CastsShadow = false };
+        var reflection = new Model(CarDisplay.Merged(spec.Body, BodyDetail.Medium), car.Get<Model>().Material)
+        {
+            CastsShadow = false,
+        };
         return car.WithChildren(new SceneObject("Reflection") { LocalScale = new(1, -1, 1) }.With(reflection));
     }
 

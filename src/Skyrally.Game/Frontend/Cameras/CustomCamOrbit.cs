@@ -44,6 +44,10 @@ public sealed class CustomCamOrbit : Component
         x += RotateIt ? xAxis * xSpeed * AxisGain : IdleDegreesPerFrame;
         y = ClampAngle(y - yAxis * ySpeed * AxisGain, yMinLimit, yMaxLimit);
         smoothfollow.Alive()?.height = y;
-        Owner.LocalRotation = Rotations.Slerp(Owner.LocalRotation, Rotations.FromAngles(y, x, 0), TurnRate * Clock.Delta);
+        Owner.LocalRotation = Rotations.Slerp(
+            Owner.LocalRotation,
+            Rotations.FromAngles(y, x, 0),
+            TurnRate * Clock.Delta
+        );
     }
 }

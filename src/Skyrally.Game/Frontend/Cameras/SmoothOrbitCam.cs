@@ -1,5 +1,5 @@
-using Skyrally.Game.Frontend.Menu;
 using Skyrally.Engine.Graphics;
+using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Frontend.Shop;
 
 namespace Skyrally.Game.Frontend.Cameras;

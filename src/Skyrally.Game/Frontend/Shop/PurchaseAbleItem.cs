@@ -1,5 +1,5 @@
-using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Menu;
 
 namespace Skyrally.Game.Frontend.Shop;
 

@@ -1,7 +1,7 @@
-using Skyrally.Game.Frontend.Menu;
 using Skyrally.Engine.Storage;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Menu;
 
 namespace Skyrally.Game.Frontend.Shop;
 

@@ -20,7 +20,12 @@ internal static class CarSheet
                 Stripe(UiTheme.Cyan),
                 Column(
                         Line("TOP SPEED", car, spec => spec.CapKmh, $"{(car.CapKmh * Shown).ToText("0")} KM/H"),
-                        Line($"0-{100 * Shown} KM/H", car, spec => 1 / spec.SprintSeconds, $"{car.SprintSeconds.ToText("0.0")} S"),
+                        Line(
+                            $"0-{100 * Shown} KM/H",
+                            car,
+                            spec => 1 / spec.SprintSeconds,
+                            $"{car.SprintSeconds.ToText("0.0")} S"
+                        ),
                         Line("GRIP", car, spec => spec.Grip, $"{(car.Grip * 100).ToText("0")} %"),
                         Caption($"{car.Drive}  ·  {car.Gears} GEARS  ·  {car.Torque} NM  ·  {car.Kilograms} KG")
                     )

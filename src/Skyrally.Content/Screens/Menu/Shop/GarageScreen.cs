@@ -40,9 +40,14 @@ public sealed class GarageScreen
                     Heading("", 76).Sized(470, 80).At(Anchor.Top, 6, -12).Keep(out UiText name),
                     Caption("", 32).Wide(470).At(Anchor.Bottom, 0, 16).Keep(out UiText status)
                 )
-                .Tinted(UiTheme.Navy).At(Anchor.Top, 0, -10),
-            Arrow("Previous car", Icons.Left, StoreHandlerV3.Left).At(Anchor.Left, Margin + 60, 75).WithKey(Control.SteerLeft),
-            Arrow("Next car", Icons.Right, StoreHandlerV3.Right).At(Anchor.Right, -Margin - 60, 75).WithKey(Control.SteerRight),
+                .Tinted(UiTheme.Navy)
+                .At(Anchor.Top, 0, -10),
+            Arrow("Previous car", Icons.Left, StoreHandlerV3.Left)
+                .At(Anchor.Left, Margin + 60, 75)
+                .WithKey(Control.SteerLeft),
+            Arrow("Next car", Icons.Right, StoreHandlerV3.Right)
+                .At(Anchor.Right, -Margin - 60, 75)
+                .WithKey(Control.SteerRight),
             LookButton,
             Group("Sheets", sheets),
             CarButtons(showroom.Cars, status).At(Anchor.Bottom, 115, Margin + 10),
@@ -50,14 +55,22 @@ public sealed class GarageScreen
                     "Price",
                     440,
                     130,
-                    Icon(Icons.Lock, 60).Named("Lock").Tinted(UiTheme.Mist).At(Anchor.Left, 40).Keep(out SceneObject padlock),
+                    Icon(Icons.Lock, 60)
+                        .Named("Lock")
+                        .Tinted(UiTheme.Mist)
+                        .At(Anchor.Left, 40)
+                        .Keep(out SceneObject padlock),
                     Heading("0", 70).Tinted(UiTheme.Amber).Wide(280).At(Anchor.Top, 36, -12).Keep(out UiText price),
                     Caption("IN CASH OR IN COINS", 28).At(Anchor.Bottom, 30, 14)
                 )
                 .At(Anchor.BottomRight, -Margin + 12, Margin + 112)
                 .Keep(out SceneObject priceTag),
-            MainButton("BUY", () => Shop.Buy(), Icons.Cash).At(Anchor.BottomRight, -Margin, Margin + 8).Keep(out SceneObject buy),
-            MainButton("NEXT", frame.Do(menu => menu.GarageNext()), Icons.Flag).At(Anchor.BottomRight, -Margin, Margin + 8).Keep(out SceneObject next),
+            MainButton("BUY", () => Shop.Buy(), Icons.Cash)
+                .At(Anchor.BottomRight, -Margin, Margin + 8)
+                .Keep(out SceneObject buy),
+            MainButton("NEXT", frame.Do(menu => menu.GarageNext()), Icons.Flag)
+                .At(Anchor.BottomRight, -Margin, Margin + 8)
+                .Keep(out SceneObject next),
             banner
         );
         Root.AddChild(Canvas("Refusal", lessCash).Set<UiCanvas>(canvas => canvas.SortOrder = 1));
@@ -94,7 +107,11 @@ public sealed class GarageScreen
     public UiText CarName { get; }
 
     /// <summary>Made from the screen, and so set after its buttons.</summary>
-    private StoreHandlerV3 Shop { get => field ?? throw new InvalidOperationException("The garage is still being built."); init; }
+    private StoreHandlerV3 Shop
+    {
+        get => field ?? throw new InvalidOperationException("The garage is still being built.");
+        init;
+    }
 
     private static SceneObject Banner(SoundSource speaker, out Animator celebration, out UiText cashLeft)
     {
@@ -103,7 +120,13 @@ public sealed class GarageScreen
                 Confetti.Build(),
                 Column(
                         Shout("CONGRATULATIONS!", 110),
-                        Plate("Receipt", 420, 64, Caption("CASH LEFT").At(Anchor.Left, 34), Heading("", 42).Wide(200).At(Anchor.Right, -24).Keep(out cashLeft))
+                        Plate(
+                            "Receipt",
+                            420,
+                            64,
+                            Caption("CASH LEFT").At(Anchor.Left, 34),
+                            Heading("", 42).Wide(200).At(Anchor.Right, -24).Keep(out cashLeft)
+                        )
                     )
                     .At(Anchor.Top, 0, -180)
                     .PopsIn(from: 1.6f)
@@ -122,14 +145,24 @@ public sealed class GarageScreen
 
     private SceneObject CarButtons(PurchaseAbleItem[] cars, UiText status)
     {
-        SceneObject[] buttons = [.. cars.Select((car, index) => RoundButton(car.CarName, Icons.Lock, () => Shop.WeaponSelector(index), size: 56))];
+        SceneObject[] buttons =
+        [
+            .. cars.Select(
+                (car, index) => RoundButton(car.CarName, Icons.Lock, () => Shop.WeaponSelector(index), size: 56)
+            ),
+        ];
         return Row(buttons)
             .Spaced(10)
             .With(
                 new ShopMarks
                 {
                     Cars = cars,
-                    Marks = [.. buttons.Select(button => (button.Children[0].Get<UiImage>(), button.Children[1].Get<UiImage>()))],
+                    Marks =
+                    [
+                        .. buttons.Select(button =>
+                            (button.Children[0].Get<UiImage>(), button.Children[1].Get<UiImage>())
+                        ),
+                    ],
                     Status = status,
                 }
             );
@@ -140,7 +173,11 @@ public sealed class GarageScreen
             .Popup(
                 "Not enough money",
                 Title("NOT ENOUGH MONEY"),
-                Paragraph("A car is paid for wholly in cash or wholly in coins. Circuit wins pay cash, stunt levels pay coins, and the highway has both.", 760, 140),
+                Paragraph(
+                    "A car is paid for wholly in cash or wholly in coins. Circuit wins pay cash, stunt levels pay coins, and the highway has both.",
+                    760,
+                    140
+                ),
                 MainButton("OK", () => Shop.LessCashOff())
             )
             .With(new Cue(speaker, RewardSounds.Refusal));
