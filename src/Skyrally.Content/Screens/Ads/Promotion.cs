@@ -1,6 +1,5 @@
 using Skyrally.Content.Cars;
 using Skyrally.Engine.Graphics;
-using Skyrally.Game.RaceModes;
 
 namespace Skyrally.Content.Screens.Ads;
 
@@ -28,9 +27,7 @@ internal sealed record Promotion(string Place, string Title, string Pitch, CarSp
     private static Promotion Showroom(Index index)
     {
         var car = Garage.Cars[index];
-        string pitch = FormattableString.Invariant(
-            $"{car.CapKmh * RaceDirector.ShownSpeedFactor:0} km/h, {car.Torque:0} Nm, {car.Gears} gears"
-        );
+        string pitch = FormattableString.Invariant($"{car.CapKmh:0} km/h, {car.Torque:0} Nm, {car.Gears} gears");
         return new("IN THE GARAGE", car.Name.ToUpperInvariant(), pitch, car, PosterSet.OpenRoad);
     }
 }

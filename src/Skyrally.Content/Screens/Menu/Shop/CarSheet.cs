@@ -2,16 +2,13 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
-using Skyrally.Game.RaceModes;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Screens.Menu.Shop;
 
-/// <summary>A car's figures. Speeds are those that the speedometer will show in a race.</summary>
+/// <summary>A car's figures, as measured on the test ground.</summary>
 internal static class CarSheet
 {
-    private const float Shown = RaceDirector.ShownSpeedFactor;
-
     public static SceneObject Build(CarSpec car) =>
         Plate(
                 "Figures",
@@ -19,13 +16,8 @@ internal static class CarSheet
                 250,
                 Stripe(UiTheme.Cyan),
                 Column(
-                        Line("TOP SPEED", car, spec => spec.CapKmh, $"{(car.CapKmh * Shown).ToText("0")} KM/H"),
-                        Line(
-                            $"0-{100 * Shown} KM/H",
-                            car,
-                            spec => 1 / spec.SprintSeconds,
-                            $"{car.SprintSeconds.ToText("0.0")} S"
-                        ),
+                        Line("TOP SPEED", car, spec => spec.CapKmh, $"{car.CapKmh.ToText("0")} KM/H"),
+                        Line("0-100 KM/H", car, spec => 1 / spec.SprintSeconds, $"{car.SprintSeconds.ToText("0.0")} S"),
                         Line("GRIP", car, spec => spec.Grip, $"{(car.Grip * 100).ToText("0")} %"),
                         Caption($"{car.Drive}  ·  {car.Gears} GEARS  ·  {car.Torque} NM  ·  {car.Kilograms} KG")
                     )
