@@ -7,12 +7,14 @@ public static class StoredChoices
 {
     public const int CarCount = 8;
     public const int CircuitCount = 10;
+    public const int StuntCount = 20;
     public const string GuestName = "GUEST";
 
     extension(Preferences preferences)
     {
         public int ChosenCar => preferences.GetIndex(StoredKeys.CurrentlySelected, CarCount);
         public int ChosenCircuit => preferences.GetIndex(StoredKeys.CircuitLevel, CircuitCount);
+        public int ChosenStunt => preferences.GetIndex(StoredKeys.StuntLevel, StuntCount);
         public PlayMode ChosenMode => (PlayMode)preferences.GetInt(StoredKeys.SelectMode);
         public float MusicVolume => preferences.GetFloat(StoredKeys.MusicVolume, 1);
         public float SoundsVolume => preferences.GetFloat(StoredKeys.SoundsVolume, 1);

@@ -11,6 +11,11 @@ public static partial class Tags
     public const string Fails = "fails";
     public const string SideWalls = "SideWalls";
 
+    public const string WinFlag = "winflag";
+    public const string Coin = "coins";
+    public const string Hurdle = "Hurdle";
+    public const string PushUp = "pushup";
+
     public const string LapCounter = "LapCounter";
     public const string ForLapTwo = "ForLapTwo";
     public const string FinishPointActive = "FinishPointActive";

@@ -11,11 +11,15 @@ public abstract partial class RaceDirector
 
     protected static void LogEvent(string name) => Ads?.LogEvent(name);
 
+    protected static void ShowRewardedVideo() => Ads?.ShowRewardedVideoAd();
+
+    protected static void ShowFirstInterstitial() => Ads?.ShowInterstitialAd();
+
     protected static void ShowSecondInterstitial() => Ads?.ShowInterstitialAd2();
 
     protected void LoadingTrue()
     {
         CommonScreens.Loading.Show();
-        Ads?.ShowInterstitialAd();
+        ShowFirstInterstitial();
     }
 }

@@ -1,5 +1,6 @@
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Menu;
+using Skyrally.Game.RaceModes.Stunt;
 
 namespace Skyrally.Game.Services;
 
@@ -7,6 +8,7 @@ namespace Skyrally.Game.Services;
 public sealed partial class adsManager
 {
     private const float GrantSeconds = 0.1f;
+    private const int LastTestSkipLevel = 8;
     public const int CoinsPerVideo = 1000;
 
     public void OnRewardedVideoComplete() => StartRoutine(Reward());
@@ -15,8 +17,15 @@ public sealed partial class adsManager
     public IEnumerator<Wait> Reward()
     {
         yield return Wait.RealSeconds(GrantSeconds);
-        GrantCoins();
+        if (STGameManager._instance.Alive() is { } stunt)
+            stunt.GrantVideoReward();
+        else
+            GrantCoins();
     }
+
+    /// <summary>Skips a stunt level without a video.</summary>
+    public static void TestFailedStuntMode() =>
+        STGameManager._instance.Alive()?.LeaveSkipped(opensNext: STGameManager.StuntLevelNo <= LastTestSkipLevel);
 
     private void GrantReward(int amount)
     {

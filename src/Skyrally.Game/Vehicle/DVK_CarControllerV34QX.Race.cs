@@ -1,9 +1,11 @@
 using Skyrally.Engine.Audio;
+using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Progress;
+using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Vehicle;
@@ -15,6 +17,7 @@ public sealed partial class DVK_CarControllerV34QX
     private const float SteeringCurveFromKmh = 100;
     private const float ResetLiftMetres = 2;
     private const float ResetSeconds = 3;
+    private const float HeldLevelSeconds = 0.5f;
 
     /// <summary>A reset to the last checkpoint is under way.</summary>
     public bool height;
@@ -30,7 +33,7 @@ public sealed partial class DVK_CarControllerV34QX
         rigid.Velocity = Vector3.Zero;
         Owner.Pose = new(checkpoint.Position + Vectors.Up * ResetLiftMetres, checkpoint.Rotation);
         height = true;
-        StartRoutine(ResetHeight());
+        StartRoutine(IsOnCircuit ? ResetHeight() : HoldLevel());
     }
 
     /// <summary>In the cockpit view, takes the player's steering lock at speed from the circuit's curve.</summary>
@@ -46,7 +49,18 @@ public sealed partial class DVK_CarControllerV34QX
 
     /// <summary>A rival goes back to its own checkpoint, and not to the player's.</summary>
     private SceneObject? Checkpoint() =>
-        Owner.Find<TriggerHandler>()?.CurrentIndex ?? Owner.Find<TrackPoint>()?.CurrentIndex;
+        Owner.Find<TriggerHandler>()?.CurrentIndex
+        ?? Owner.Find<PlayerNosHandler>()?.CurrentIndex
+        ?? Owner.Find<TrackPoint>()?.CurrentIndex;
+
+    /// <summary>A car that has been tumbling through the air comes down on its wheels.</summary>
+    private IEnumerator<Wait> HoldLevel()
+    {
+        (rigid.AngularVelocity, rigid.Frozen) = (Vector3.Zero, Freeze.Rotation);
+        yield return Wait.Seconds(HeldLevelSeconds);
+        rigid.Frozen = Freeze.None;
+        StartRoutine(ResetHeight());
+    }
 
     private IEnumerator<Wait> ResetHeight()
     {

@@ -1,9 +1,10 @@
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Stunt;
 
 namespace Skyrally.Game.Frontend.LoadingPanels;
 
-/// <summary>The loading panel of a race, which leads to the next track or home. Home wins if both were asked for.</summary>
+/// <summary>The loading panel of a race, which leads to the next one or home. On a circuit, home wins if both were asked for.</summary>
 public sealed class loadingtext4QX : LoadingPanel
 {
     public static loadingtext4QX? _instance;
@@ -12,7 +13,9 @@ public sealed class loadingtext4QX : LoadingPanel
 
     protected override void OnFull()
     {
-        if (GameManager.HomePressed)
+        if (STGameManager._instance.Alive() is { } stunt)
+            World.LoadScene(stunt.NextBtn ? SceneNames.Stunt : SceneNames.Menu);
+        else if (GameManager.HomePressed)
             World.LoadScene(SceneNames.Menu);
         else if (GameManager._instance.Alive() is { NextLevel: true })
             World.LoadScene(SceneNames.Circuit);

@@ -1,4 +1,5 @@
 using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Stunt;
 
 namespace Skyrally.Game.Frontend.Tallies;
 
@@ -16,6 +17,12 @@ public sealed class NumberCounterUpdater : Component
     {
         if (GameManager._instance.Alive() is { GameComplete: true })
             Count(cash: 300, coins: 200, score: 500);
+    }
+
+    public void SetCashAnimatorStuntMode()
+    {
+        if (STGameManager._instance.Alive() is { GameComplete: true })
+            Count(cash: 100, PlayerNosHandler.coins, score: 500);
     }
 
     protected override void OnCreated() => _instance = this;

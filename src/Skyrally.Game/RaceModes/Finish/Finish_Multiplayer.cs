@@ -1,17 +1,21 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Progress;
+using Skyrally.Game.RaceModes.Stunt;
+using Skyrally.Game.Vehicle;
 
 namespace Skyrally.Game.RaceModes.Finish;
 
-/// <summary>The finish line: it records who crosses and when, and decides the race when the player does.</summary>
+/// <summary>The finish line: it records who crosses and when, and decides the race.</summary>
 public sealed class Finish_Multiplayer : Component, ITriggerListener
 {
+    private const float BrakeSeconds = 0.5f;
+
     public static Finish_Multiplayer? _instance;
 
-    /// <summary>The wrong-way detectors that the lap rules switch on and off.</summary>
-    public required SceneObject StartWrongWay;
-    public required SceneObject EndWrongWay;
+    /// <summary>The wrong-way detectors that a circuit's lap rules switch on and off.</summary>
+    public SceneObject? StartWrongWay;
+    public SceneObject? EndWrongWay;
 
     /// <summary>The cars in the order in which they crossed.</summary>
     public readonly List<SceneObject> carRanks = [];
@@ -25,14 +29,25 @@ public sealed class Finish_Multiplayer : Component, ITriggerListener
     public void OnTriggerEntered(Collider other)
     {
         var car = other.Body?.Owner ?? other.Owner;
-        if (_isTrigger || RaceDirector.Current is not { } director || carRanks.Contains(car) || !HasFinished(car))
+        if (_isTrigger || RaceDirector.Current is not { } director || carRanks.Contains(car))
+            return;
+        if (director is STGameManager ? car.Tag is not (Tags.Player or Tags.Rival) : !HasDoneLaps(car))
             return;
         director.CaptureTime();
         carRanks.Add(car);
-        if (car.Tag != Tags.Player)
-            return;
-        _isTrigger = true;
-        StartRoutine(MakeDicision(director));
+        _isTrigger = car.Tag == Tags.Player;
+
+        // A stunt level has been decided already, at its win flag.
+        if (_isTrigger)
+            StartRoutine(director is STGameManager stunt ? Brake(stunt) : MakeDicision(director));
+        else if (director is STGameManager)
+            Park(car.Get<DVK_CarControllerV34QX>());
+    }
+
+    public static void Park(DVK_CarControllerV34QX rival)
+    {
+        rival.KillEngine();
+        (rival.handbrakeInput, rival.canControl) = (1, false);
     }
 
     public IEnumerator<Wait> MakeDicision(RaceDirector director)
@@ -47,7 +62,13 @@ public sealed class Finish_Multiplayer : Component, ITriggerListener
 
     protected override void OnCreated() => _instance = this;
 
-    private static bool HasFinished(SceneObject car) =>
+    private static IEnumerator<Wait> Brake(STGameManager director)
+    {
+        yield return Wait.Seconds(BrakeSeconds);
+        (director.BrakeOnComplete, director.PlayerCar.canControl) = (true, false);
+    }
+
+    private static bool HasDoneLaps(SceneObject car) =>
         (car.Tag, car.Find<TrackPoint>()) switch
         {
             (Tags.Player, { GameFinish: true, GameFinishFalse: false }) => HalfTrack._instance.Alive()

@@ -53,8 +53,8 @@ public sealed partial class TrackPoint
     private static void ShowDetectors(bool start, bool end)
     {
         var finish = Finish_Multiplayer._instance.Alive();
-        finish?.StartWrongWay.IsShown = start;
-        finish?.EndWrongWay.IsShown = end;
+        finish?.StartWrongWay?.IsShown = start;
+        finish?.EndWrongWay?.IsShown = end;
     }
 
     private void PassMarker(string tag)
@@ -71,7 +71,7 @@ public sealed partial class TrackPoint
                 break;
             case Tags.WrongWayDetectionOn:
                 BeginAfresh(director, isPastLine: true);
-                Finish_Multiplayer._instance.Alive()?.EndWrongWay.LocalPosition = Vector3.Zero;
+                Finish_Multiplayer._instance.Alive()?.EndWrongWay?.LocalPosition = Vector3.Zero;
                 break;
             case Tags.FalseWrongWayOnStart:
                 GameFinishFalse = director.WrongWay.IsShown;

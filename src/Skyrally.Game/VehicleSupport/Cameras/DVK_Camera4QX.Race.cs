@@ -1,11 +1,12 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.VehicleSupport.TouchControls;
 
 namespace Skyrally.Game.VehicleSupport.Cameras;
 
-// In a race the rig sets the field of view by speed, and it is the rig that makes nitro push the car.
+// In a race the rig sets the field of view by speed, and on a circuit it is the rig that makes nitro push the car.
 public sealed partial class DVK_Camera4QX
 {
     private const float NarrowsAboveKmh = 80;
@@ -46,6 +47,14 @@ public sealed partial class DVK_Camera4QX
         bool isBurning = isNitroHeld && !director.Screens.Brake.pressing;
         director.Sounds.NitroSound.Enabled = isBurning;
         director.PlayerProgress.Nos?.IsShown = isBurning;
+    }
+
+    private void FollowStunt(STGameManager director, DVK_CarControllerV34QX car)
+    {
+        bool isBoosting = NosBtn is { pressing: true } && car.isGrounded;
+        if (!director.IkCamera4QX && (!isBoosting || car.speed < car.maxspeed))
+            EaseView(isBoosting ? NitroView : FastView);
+        director.PlayerTriggers.CarBoost.IsShown = isBoosting && !director.Screens.Brake.pressing;
     }
 
     private void EaseView((float Least, float Goal) view)

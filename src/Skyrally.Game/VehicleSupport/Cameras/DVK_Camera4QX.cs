@@ -1,5 +1,6 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.RaceModes.Circuit;
+using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 
@@ -96,8 +97,12 @@ public sealed partial class DVK_Camera4QX : Component
     protected override void OnFrame()
     {
         thisCam.Owner.IsShown = isRendering;
-        if (isRendering && playerCar.Alive() is { } car && GameManager._instance.Alive() is { GameStart: true } circuit)
+        if (!isRendering || playerCar.Alive() is not { } car)
+            return;
+        if (GameManager._instance.Alive() is { GameStart: true } circuit)
             FollowCircuitRace(circuit, car);
+        else if (STGameManager._instance.Alive() is { GameStart: true } stunt)
+            FollowStunt(stunt, car);
     }
 
     protected override void OnLateFrame()

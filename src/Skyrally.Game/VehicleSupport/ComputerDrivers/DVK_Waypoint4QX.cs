@@ -65,7 +65,7 @@ public sealed class DVK_Waypoint4QX : Component, ITriggerListener
         }
 
         if (director.WayPointContainer is { } course && course.waypoints.Count != currentWaypointIndex)
-            finish?.EndWrongWay.IsShown = currentWaypointIndex < course.waypoints.Count;
+            finish?.EndWrongWay?.IsShown = currentWaypointIndex < course.waypoints.Count;
     }
 
     protected override void OnStarted() => _instance = this;
