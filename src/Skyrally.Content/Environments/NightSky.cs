@@ -16,14 +16,7 @@ public static class NightSky
     {
         MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
         var chance = new Chance(seed);
-        for (int i = 0; i < Stars; i++)
-        {
-            float elevation = 9 + 60 * chance.Fraction() * chance.Between(0.5f, 1);
-            var mesh = sectors[i * Sectors / Stars]
-                .Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
-            Disc(mesh, elevation, 360f * i / Stars, chance.Between(0.16f, 0.3f), 3, distance: 4);
-        }
-        AddMoon(sectors[^1], elevation: 31, heading: -17);
+        AddHeavens(sectors, biome, chance);
         AddSkyline(sectors, biome, chance, distance: 2, height: 19, haze: 0.72f);
         AddSkyline(sectors, biome, chance, distance: 1, height: 13, haze: 0.45f);
         var material = new Material { IsLit = false, IsFogged = false };
@@ -34,6 +27,26 @@ public static class NightSky
             Blend = Blend.Additive,
         };
         return [(Beams(chance), beams), .. sectors.Select(sector => (sector.Build(), material))];
+    }
+
+    /// <summary>The stars and the moon without the city.</summary>
+    public static (Mesh, Material) Heavens(Biome biome, int seed)
+    {
+        var mesh = new MeshBuilder();
+        AddHeavens([mesh], biome, new(seed));
+        return (mesh.Build(), new() { IsLit = false, IsFogged = false });
+    }
+
+    private static void AddHeavens(MeshBuilder[] sectors, Biome biome, Chance chance)
+    {
+        for (int i = 0; i < Stars; i++)
+        {
+            float elevation = 9 + 60 * chance.Fraction() * chance.Between(0.5f, 1);
+            var mesh = sectors[i * sectors.Length / Stars]
+                .Paint(Rgba.Lerp(biome.Horizon, Rgba.Hex(0xE8F0FF), chance.Between(0.3f, 1)));
+            Disc(mesh, elevation, 360f * i / Stars, chance.Between(0.16f, 0.3f), 3, distance: 4);
+        }
+        AddMoon(sectors[^1], elevation: 31, heading: -17);
     }
 
     /// <summary>Searchlights that lean one way and the other from behind the skyline.</summary>

@@ -20,6 +20,9 @@ public static class LooseProps
     public static Template Barrel { get; } =
         Loose("Barrel", kilograms: 25, BarrelMesh(), [new(0.4f, 0), new(0.4f, 1.15f)], sides: 10);
 
+    public static Template Skittle =>
+        field ??= Loose("Skittle", kilograms: 8, SkittleMesh(), [new(0.42f, 0), new(0.25f, 2.2f)], sides: 6);
+
     public static Template Crate { get; } =
         new(() =>
             Loose(
@@ -56,6 +59,28 @@ public static class LooseProps
         Vector2[] profile = [new(0.22f, 0), new(0.15f, 0.33f), new(0.1f, 0.55f), new(0.045f, 0.8f), new(0, 0.8f)];
         var mesh = new MeshBuilder().Smooth(60).Lathe(profile, 7, (band, _) => band == 1 ? Rgba.White : orange);
         return mesh.Paint(orange * 0.8f).Box(new(0, 0.025f, 0), new(0.52f, 0.05f, 0.52f)).Build();
+    }
+
+    private static Mesh SkittleMesh()
+    {
+        Vector2[] profile =
+        [
+            new(0, 0),
+            new(0.27f, 0),
+            new(0.45f, 0.7f),
+            new(0.2f, 1.38f),
+            new(0.17f, 1.65f),
+            new(0.26f, 2),
+            new(0, 2.2f),
+        ];
+        return new MeshBuilder()
+            .Smooth(70)
+            .Lathe(
+                profile,
+                7,
+                (band, _) => new Coat(Rgba.Hex(band == 3 ? 0xE8282Cu : 0xF8F6F0u), Finish.Of(glow: 0.2f))
+            )
+            .Build();
     }
 
     private static Mesh BarrelMesh()
