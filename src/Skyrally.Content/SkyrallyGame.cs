@@ -20,6 +20,7 @@ public static class SkyrallyGame
         new(SceneNumbers.Loading, SceneNames.Loading, LoadingScene.Build),
         new(SceneNumbers.Menu, SceneNames.Menu, MenuScene.Build),
         new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
+        new(SceneNumbers.Stunt, SceneNames.Stunt, StuntScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
     ];
 

@@ -1,5 +1,4 @@
 using Skyrally.Content.Cars;
-using Skyrally.Content.Cars.Rivals;
 using Skyrally.Content.Circuits;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -85,17 +84,10 @@ public sealed class RaceCourse
     /// <summary>Stands the player's car on the grid and makes it known to the course.</summary>
     public TrackPoint Enrol(DVK_CarControllerV34QX car, CarSpec spec)
     {
-        (car.Owner.Tag, car.Owner.Pose) = (Tags.Player, Chassis.Standing(PlayerStart.Pose));
-        foreach (var part in car.Owner.Subtree(includeHidden: true))
-            part.Layer = Layers.Ghosts;
-        return car.Owner.Add(
-            new TrackPoint
-            {
-                Player = true,
-                rankingUI = NameTag.Fit(car.Owner, spec, isSeen: false),
-                LapCounterCollider = lapLine,
-            }
-        );
+        car.Owner.Pose = Chassis.Standing(PlayerStart.Pose);
+        var progress = PlayerEntry.Enrol(car, spec);
+        progress.LapCounterCollider = lapLine;
+        return progress;
     }
 
     private static IEnumerable<Stretch> Between(float from, float to)

@@ -108,4 +108,21 @@ public static class CarEffects
             AlphaOverLife = Dying,
         };
     }
+
+    /// <summary>A burst of gold that keeps up with the car, played for every coin that it takes.</summary>
+    public static ParticleEmitter CoinGlitter() =>
+        new(EffectMaterials.Glow)
+        {
+            PlaysWhenShown = false,
+            Loops = false,
+            IsLocal = true,
+            Duration = 0.1f,
+            Bursts = [new(0, 12)],
+            Spread = 180,
+            StartSpeed = 5,
+            StartSize = 0.4f,
+            Lifetime = 0.35f,
+            StartColour = Rgba.Hex(0xFFC229),
+            SizeOverLife = Curve.Linear((0, 1), (1, 0)),
+        };
 }

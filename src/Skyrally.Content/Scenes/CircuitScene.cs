@@ -2,8 +2,8 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Cameras;
 using Skyrally.Content.Circuits;
 using Skyrally.Content.Courses;
-using Skyrally.Content.Effects;
 using Skyrally.Content.Scenes.CircuitRacing;
+using Skyrally.Content.Scenes.Racing;
 using Skyrally.Content.Screens.Ads;
 using Skyrally.Content.Screens.Circuit;
 using Skyrally.Content.Screens.Kit;
@@ -99,9 +99,7 @@ public static class CircuitScene
     private static DVK_CarControllerV34QX AddPlayer(Scene scene, RaceCourse course, CarSpec spec)
     {
         var car = CarBuilder.Player(spec, scene.World);
-        var flames = car.Owner.AddChild(new SceneObject("Nitro") { IsShown = false });
-        foreach (var tip in spec.Body.ExhaustTips.Take(1).Union(spec.Body.ExhaustTips.TakeLast(1)))
-            flames.AddChild(CarEffects.NitroFlame()).Pose = new(Chassis.OnCar(tip), 180);
+        var flames = PlayerEntry.AddFlames(car, spec);
         course.Enrol(car, spec).Nos = flames;
         car.Owner.Add(
             new TriggerHandler

@@ -6,7 +6,7 @@ namespace Skyrally.Game.Vehicle;
 /// <summary>The base of a car and its parts, which makes their sound sources and applies the handling preset.</summary>
 public abstract partial class DVK_Core4QX : Component
 {
-    internal const string SourcesName = "All Audio Sources";
+    public const string SourcesName = "All Audio Sources";
     private const float Doppler = 0.5f;
 
     /// <summary>Makes a source on an object of its own under <paramref name="go"/>; with no distances it is not spatial.</summary>

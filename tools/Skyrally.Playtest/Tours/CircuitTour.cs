@@ -21,11 +21,11 @@ internal static class CircuitTour
     private static void FirstRace(Tour tour)
     {
         var game = tour.Start(SceneNames.Circuit, new() { [StoredKeys.CircuitLevel] = 2 });
-        Await(tour, game, "CONTINUE", "objective").Press(Control.Main);
-        Await(tour, game, "START", "rivals").Press(Control.Main);
-        Await(tour, game, "Countdown", "countdown");
-        Await(tour, game, "Go", "go", 0.3f);
-        Await(tour, game, "LET'S RACE", "controls").Press(Control.Main);
+        tour.Await("CONTINUE", "objective").Press(Control.Main);
+        tour.Await("START", "rivals").Press(Control.Main);
+        tour.Await("Countdown", "countdown");
+        tour.Await("Go", "go", 0.3f);
+        tour.Await("LET'S RACE", "controls").Press(Control.Main);
 
         game.Hold(Control.Gas).RunFor(1.5f).RunUntil(() => game.IsShown("Gear flash")).RunFor(0.2f);
         tour.Picture("race");
@@ -39,18 +39,18 @@ internal static class CircuitTour
         }
 
         game.FinishAs(2);
-        Await(tour, game, "Victory", "victory", 1.2f);
-        Await(tour, game, "Result table", "results", 1.2f);
-        Await(tour, game, "Reward car panel", "reward-preview");
-        Await(tour, game, "NEXT", "complete").Tap("HOME");
-        Await(tour, game, "Loading", "loading", 1);
+        tour.Await("Victory", "victory", 1.2f);
+        tour.Await("Result table", "results", 1.2f);
+        tour.Await("Reward car panel", "reward-preview");
+        tour.Await("NEXT", "complete").Tap("HOME");
+        tour.Await("Loading", "loading", 1);
     }
 
     private static void ClaimACar(Tour tour)
     {
         var game = Race(tour, track: 1, earlierWins: 5).FinishAs(1);
-        Await(tour, game, "Victory", "first-place", 1.2f);
-        Await(tour, game, "GET IT", "reward-claim").Press(Control.Main).RunFor(1.5f);
+        tour.Await("Victory", "first-place", 1.2f);
+        tour.Await("GET IT", "reward-claim").Press(Control.Main).RunFor(1.5f);
         tour.Picture("reward-claimed");
     }
 
@@ -62,8 +62,8 @@ internal static class CircuitTour
         game.RunFor(0.3f);
         tour.Picture("signs");
         game.FinishAs(6);
-        Await(tour, game, "Defeat", "defeat");
-        Await(tour, game, "Failed panel", "failed", 0.4f);
+        tour.Await("Defeat", "defeat");
+        tour.Await("Failed panel", "failed", 0.4f);
     }
 
     /// <summary>Starts a race as a player who has raced before.</summary>
@@ -81,12 +81,5 @@ internal static class CircuitTour
     {
         game.Tap("Pause").RunFor(SettleSeconds);
         return game.World.IsSuspended ? game.Press(Control.Main).RunFor(SettleSeconds) : game;
-    }
-
-    private static TestGame Await(Tour tour, TestGame game, string shown, string subject, float seconds = SettleSeconds)
-    {
-        game.RunUntil(() => game.IsShown(shown)).RunFor(seconds);
-        tour.Picture(subject);
-        return game;
     }
 }

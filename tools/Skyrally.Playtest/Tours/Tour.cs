@@ -53,4 +53,13 @@ internal sealed class Tour(string name, Photographer photographer, RigOptions op
         game?.Dispose();
         game = null;
     }
+
+    /// <summary>Waits until something is shown, lets it settle, and takes a picture.</summary>
+    public TestGame Await(string shown, string subject, float seconds = 0.6f)
+    {
+        var running = game ?? throw new InvalidOperationException("No game has been started.");
+        running.RunUntil(() => running.IsShown(shown)).RunFor(seconds);
+        Picture(subject);
+        return running;
+    }
 }

@@ -16,6 +16,7 @@ internal static class TourCommand
         ("ads", AdsTour.Walk),
         ("race-views", RaceViewsTour.Walk),
         ("circuit", CircuitTour.Walk),
+        ("stunt", StuntTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("rivals", RivalsTour.Walk),

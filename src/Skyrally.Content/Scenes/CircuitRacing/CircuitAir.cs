@@ -1,4 +1,5 @@
 using Skyrally.Content.Effects;
+using Skyrally.Content.Scenes.Racing;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Engine.Audio;
@@ -16,21 +17,7 @@ internal static class CircuitAir
         var place = setting == CircuitSetting.NightCity ? Ambiences.CityLoop : Ambiences.CountrysideLoop;
         if (setting != CircuitSetting.Snow)
             scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(place, volume: 0.2f)));
-
-        RaceAudio audio = new()
-        {
-            ButtonClick = UiSounds.Click,
-            AudioButton = new() { Group = groups.Sounds, IgnoresListenerPause = true },
-            GamePlayMusic = groups.MusicSource(Songs.FlyingLapLoop, volume: 0.4f),
-            NitroSound = groups.AmbienceSource(VehicleSounds.NitroLoop, volume: 0.5f),
-            MusicMixer = groups.Music,
-            SoundsMixer = groups.Sounds,
-        };
-        audio.GamePlayMusic.Enabled = audio.NitroSound.Enabled = false;
-        scene.World.Audio.Prepare(Songs.FlyingLapLoop);
-        scene.World.Audio.Prepare(VehicleSounds.NitroLoop);
-        scene.Add(new SceneObject("Race sounds").With(audio.AudioButton, audio.GamePlayMusic, audio.NitroSound));
-        return audio;
+        return RaceSoundtrack.Add(scene, Songs.FlyingLapLoop);
     }
 
     /// <summary>Hidden rain and snow that fill the air ahead of an object.</summary>

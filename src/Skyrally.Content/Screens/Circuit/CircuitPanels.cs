@@ -1,15 +1,16 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Circuits;
+using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Screens.Race;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
-using Skyrally.Engine.Ui.Pointers;
 using Skyrally.Game.Frontend.LoadingPanels;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.VehicleSupport.TouchControls;
 using static Skyrally.Content.Screens.Kit.UiKit;
+using static Skyrally.Content.Screens.Race.RaceWiring;
 
 namespace Skyrally.Content.Screens.Circuit;
 
@@ -47,7 +48,8 @@ public sealed class CircuitPanels
         objective = new(track, $"{topic} OF {CircuitPlans.All.Count}", map);
         failed = new(
             topic,
-            "Keep at least one rival behind you. Brake before the bends and use nitro on the straights."
+            "Keep at least one rival behind you. Brake before the bends and use nitro on the straights.",
+ Button("LEVELS", icon: Icons.Flag).Wide(280)
         );
         result = new($"{topic} COMPLETE", name, new() { Clip = RewardSounds.StarPop, Group = groups.Sounds });
         hud.Controls.WireForRaces();
@@ -149,15 +151,11 @@ public sealed class CircuitPanels
         hud.Reset.Clicked += director.ResetCar;
         hud.Pause.Clicked += director.Pause;
 
-        pause.Music.Slider.Changed += director.Music_Controller;
-        pause.Music.Nudged += director.MusicUpDown;
-        pause.Sounds.Slider.Changed += director.Sounds_Controller;
-        pause.Sounds.Nudged += director.SoundUpDown;
-        pause.Schemes.Chosen += director.SetController;
+        pause.Wire(director);
         pause.Resume.Clicked += director.Resume;
 
         reward.Claim.Clicked += director.RewardCarPanelClose;
-        failed.Levels.Clicked += director.LevelSelectionQX;
+        failed.Other.Clicked += director.LevelSelectionQX;
         result.Next.Clicked += director.Next;
         foreach (var home in (UiButton[])[pause.Home, failed.Home, result.Home])
             home.Clicked += director.Home;
@@ -168,7 +166,7 @@ public sealed class CircuitPanels
             pause.Home,
             pause.Restart,
             failed.Home,
-            failed.Levels,
+            failed.Other,
             failed.Restart,
             result.Home,
             result.Restart,
@@ -178,24 +176,5 @@ public sealed class CircuitPanels
         var map = Screens.Maps.Get<LiveMap>();
         director.AICars.ForEach(map.MarkRival);
         map.MarkPlayer(director.PlayerCar.Owner);
-    }
-
-    /// <summary>Of two ways out of the race pressed together, only the first is taken.</summary>
-    private void Guard(GameManager director, params UiButton[] buttons)
-    {
-        Screens.buttonsForMonkeyTest = buttons;
-        foreach (var button in buttons)
-            button.Clicked += () =>
-            {
-                director.MonkeyTestCase(button);
-                director.MonkeyTestCaseRev();
-            };
-    }
-
-    private static void Latch(SceneObject pedal, Action pressed, Action released)
-    {
-        var relay = pedal.Add(new PressRelay());
-        relay.Down += _ => pressed();
-        relay.Up += _ => released();
     }
 }

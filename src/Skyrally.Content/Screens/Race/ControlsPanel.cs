@@ -16,21 +16,23 @@ public sealed class ControlsPanel
     public readonly SchemePicker Schemes;
     public readonly UiButton Close;
 
-    public ControlsPanel() =>
+    /// <param name="note">What is special about the mode.</param>
+    /// <param name="steering">What the steering keys do in it.</param>
+    public ControlsPanel(string? note = null, string steering = "STEER") =>
         Root = Popup(
                 "Controls panel",
-                Title("CONTROLS"),
+                note is null ? Title("CONTROLS") : Column(Title("CONTROLS"), Paragraph(note, 800, 84).Tinted(UiTheme.Amber)).Spaced(0),
                 Grid(
                     2,
                     new(400, 72),
                     Line(Icons.Gas, "GAS", Control.Gas),
-                    Line(Icons.Arrows, "STEER", Control.SteerLeft, Control.SteerRight),
+                    Line(Icons.Arrows, steering, Control.SteerLeft, Control.SteerRight),
                     Line(Icons.Brake, "BRAKE", Control.Brake),
                     Line(Icons.Nitro, "NITRO", Control.Nitro),
                     Line(Icons.Reset, "RESET CAR", Control.Reset),
                     Line(Icons.Pause, "PAUSE", Control.Back)
                 ),
-                Caption("CHOOSE HOW TO STEER", 34),
+                Caption($"CHOOSE HOW TO {steering}", 34),
                 SchemePicker.Build(out Schemes),
                 Divider(),
                 MainButton("LET'S RACE", icon: Icons.Flag).Keep(out Close)

@@ -2,9 +2,9 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.RaceModes.Circuit;
 
-namespace Skyrally.Content.Scenes.CircuitRacing;
+namespace Skyrally.Content.Scenes.Racing;
 
-/// <summary>The camera moves before and after a race. All are placed from the origin of the player's car.</summary>
+/// <summary>The camera moves before and after a race. Those here are placed from the origin of the player's car.</summary>
 internal static class Shots
 {
     /// <summary>The field of view at which the last shot hands over to the chase camera.</summary>
@@ -67,6 +67,15 @@ internal static class Shots
     /// <summary>Ends one shot as another begins, so that only one is ever drawn.</summary>
     public static void Cut(SceneObject from, SceneObject to) => to.Add(new Replaces { Earlier = from });
 
+    /// <summary>A camera that is drawn in front of the chase view.</summary>
+    public static Camera Lens() =>
+        new()
+        {
+            Depth = 1,
+            Near = 0.15f,
+            Far = ViewMetres,
+        };
+
     private static SceneObject Hidden(this SceneObject shot)
     {
         shot.Hide();
@@ -76,14 +85,9 @@ internal static class Shots
     private static Framing Around(float bearing, float metres, float height) =>
         new(Rotations.Yaw(bearing).Turn(new(0, height, metres)), Vectors.Up * 0.55f, 50);
 
-    private static SceneObject Shot(string name, float seconds, Func<float, Framing> framingAt, bool isEndless = false)
+    public static SceneObject Shot(string name, float seconds, Func<float, Framing> framingAt, bool isEndless = false)
     {
-        var camera = new Camera
-        {
-            Depth = 1,
-            Near = 0.15f,
-            Far = ViewMetres,
-        };
+        var camera = Lens();
         var shot = new SceneObject(name);
         var clip = new KeyedClip { Loops = isEndless }.Number(Frame, (0, 0), (seconds, 1));
         Frame(0);
@@ -100,7 +104,7 @@ internal static class Shots
         }
     }
 
-    private readonly record struct Framing(Vector3 Eye, Vector3 Target, float Degrees)
+    public readonly record struct Framing(Vector3 Eye, Vector3 Target, float Degrees)
     {
         public static Framing Lerp(Framing from, Framing to, float fraction) =>
             new(
