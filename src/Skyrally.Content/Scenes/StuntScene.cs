@@ -11,6 +11,7 @@ using Skyrally.Content.Screens.Stunt;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Content.Stunts;
+using Skyrally.Content.Stunts.Look;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Progress;
@@ -38,6 +39,7 @@ public static class StuntScene
         var spec = Garage.At(world.Preferences.ChosenCar);
         AdServices.Add(scene);
 
+        CourseLook.AddSky(scene, level);
         var course = new StuntCourse(level);
         var rivals = course.BuildRivals(spec, world);
         var spawn = scene.Add(new SceneObject("Spawn") { Pose = Chassis.Standing(course.PlayerStart.Pose) });
@@ -57,11 +59,7 @@ public static class StuntScene
                 Screens = panels.Screens,
                 Sounds = audio,
                 CoinsSound = audio.AudioButton.Owner.Add(
-                    new SoundSource
-                    {
-                        Clip = RewardSounds.Coin,
-                        Group = groups.Sounds,
-                    }
+                    new SoundSource { Clip = RewardSounds.Coin, Group = groups.Sounds }
                 ),
                 SoundManager = scene.Add(
                     new SceneObject("Wind") { IsShown = false }.With(

@@ -37,12 +37,15 @@ internal sealed class StuntIntro
         course = [spawn.Position, .. waypoints.waypoints.Select(waypoint => waypoint.Owner.Position)];
         var (view, watcher) = (Lens(), new AutoDeactive());
         view.FieldOfView = ChaseDegrees;
-        scene.Add(new SceneObject("Grid view") { LocalPosition = spawn.PointToWorld(new(-3.5f, 1.9f, -8)) })
+        scene
+            .Add(new SceneObject("Grid view") { LocalPosition = spawn.PointToWorld(new(-3.5f, 1.9f, -8)) })
             .With(view, watcher, new SoundListener());
         scene.Add(HandOver.WhenShown(watcher.Updater));
 
         SceneObject[] shots = [Sweep(0.62f, 0.8f, side: -1), Sweep(0.16f, 0.34f, side: 1), Descent(spawn)];
-        var script = new KeyedClip().At(2 * SweepSeconds, panels.Title.Hide).At(2 * SweepSeconds, panels.Screens.SkipButton.Hide);
+        var script = new KeyedClip()
+            .At(2 * SweepSeconds, panels.Title.Hide)
+            .At(2 * SweepSeconds, panels.Screens.SkipButton.Hide);
         for (int i = 1; i < shots.Length; i++)
         {
             shots[i].Hide();
@@ -55,7 +58,9 @@ internal sealed class StuntIntro
         FlyOver
             .WithChildren(shots)
             .With(new Animator(script))
-            .WhenSwitched(isOn => (view.Enabled, panels.Title.IsShown, panels.Screens.SkipButton.IsShown) = (!isOn, isOn, isOn));
+            .WhenSwitched(isOn =>
+                (view.Enabled, panels.Title.IsShown, panels.Screens.SkipButton.IsShown) = (!isOn, isOn, isOn)
+            );
         panels.Skip.Clicked += () => Hurry(true);
         scene.Add(Root.WithChildren(FlyOver).WhenSwitched(_ => Hurry(false)));
 
@@ -82,7 +87,11 @@ internal sealed class StuntIntro
         var (start, end) = (Along(from), Along(to));
         var heading = Rotations.Facing((end - start) with { Y = 0 });
         var above = start with { Y = MathF.Max(start.Y, end.Y) };
-        Framing first = new(above + heading.Turn(new(side * 55, 42, -50)), Vectors.Lerp(start, end, 0.4f), SweepDegrees);
+        Framing first = new(
+            above + heading.Turn(new(side * 55, 42, -50)),
+            Vectors.Lerp(start, end, 0.4f),
+            SweepDegrees
+        );
         Framing last = new(above + heading.Turn(new(side * 34, 26, 15)), Vectors.Lerp(start, end, 0.8f), SweepDegrees);
         return Shot("Sweep", SweepSeconds, progress => Framing.Lerp(first, last, progress));
     }

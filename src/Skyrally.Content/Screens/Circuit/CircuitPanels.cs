@@ -49,7 +49,7 @@ public sealed class CircuitPanels
         failed = new(
             topic,
             "Keep at least one rival behind you. Brake before the bends and use nitro on the straights.",
- Button("LEVELS", icon: Icons.Flag).Wide(280)
+            Button("LEVELS", icon: Icons.Flag).Wide(280)
         );
         result = new($"{topic} COMPLETE", name, new() { Clip = RewardSounds.StarPop, Group = groups.Sounds });
         hud.Controls.WireForRaces();

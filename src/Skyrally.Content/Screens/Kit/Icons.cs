@@ -42,7 +42,11 @@ public static class Icons
     public static Sprite Home { get; } = Icon(Solid("M12 3L21.5 11.5H18.5V20.5H14.5V14.5H9.5V20.5H5.5V11.5H2.5Z"));
 
     public static Sprite Heart { get; } =
-        Icon(Solid("M12 20.5C5 15.5 2.5 12 2.5 8.7C2.5 3.5 9.5 2 12 7.3C14.5 2 21.5 3.5 21.5 8.7C21.5 12 19 15.5 12 20.5Z"));
+        Icon(
+            Solid(
+                "M12 20.5C5 15.5 2.5 12 2.5 8.7C2.5 3.5 9.5 2 12 7.3C14.5 2 21.5 3.5 21.5 8.7C21.5 12 19 15.5 12 20.5Z"
+            )
+        );
 
     public static Sprite Gear { get; } =
         Icon(

@@ -21,7 +21,9 @@ public sealed class ControlsPanel
     public ControlsPanel(string? note = null, string steering = "STEER") =>
         Root = Popup(
                 "Controls panel",
-                note is null ? Title("CONTROLS") : Column(Title("CONTROLS"), Paragraph(note, 800, 84).Tinted(UiTheme.Amber)).Spaced(0),
+                note is null
+                    ? Title("CONTROLS")
+                    : Column(Title("CONTROLS"), Paragraph(note, 800, 84).Tinted(UiTheme.Amber)).Spaced(0),
                 Grid(
                     2,
                     new(400, 72),

@@ -21,8 +21,12 @@ public static class LifePanels
     /// <summary>A row of hearts, each of which leaves its shadow when it is hidden.</summary>
     public static SceneObject Hearts(int count, float size, out SceneObject[] hearts)
     {
-        hearts = [.. Enumerable.Range(0, count).Select(_ => Icon(Icons.Heart, size).Tinted(UiTheme.Red).At(Anchor.Centre))];
-        return Row(hearts.Select(heart => Icon(Icons.Heart, size).Tinted(UiTheme.Steel).WithChildren(heart))).Spaced(size / 8);
+        hearts =
+        [
+            .. Enumerable.Range(0, count).Select(_ => Icon(Icons.Heart, size).Tinted(UiTheme.Red).At(Anchor.Centre)),
+        ];
+        return Row(hearts.Select(heart => Icon(Icons.Heart, size).Tinted(UiTheme.Steel).WithChildren(heart)))
+            .Spaced(size / 8);
     }
 
     /// <summary>Shows the lives as they were, and lets the one that is being spent burst.</summary>
@@ -61,9 +65,17 @@ public static class LifePanels
             )
         );
         var noOffer = Column(Divider().Wide(640), MainButton("CONTINUE", rule.Updater, Icons.Skip));
-        var heart = Box("Heart", 170, 170, Halo(UiTheme.Red.WithAlpha(0.4f), 380, 300), Icon(Icons.Heart, 160).Tinted(UiTheme.Red).Throbs(0.8f, 1.12f));
+        var heart = Box(
+            "Heart",
+            170,
+            170,
+            Halo(UiTheme.Red.WithAlpha(0.4f), 380, 300),
+            Icon(Icons.Heart, 160).Tinted(UiTheme.Red).Throbs(0.8f, 1.12f)
+        );
         return Popup("Revive panel", Header(topic, "OUT OF LIVES"), heart, offer, noOffer)
             .With(rule, new PauseWhileShown())
-            .WhenShown(() => (offer.IsShown, noOffer.IsShown) = (AdsCallingManager.isGoodDevice, !AdsCallingManager.isGoodDevice));
+            .WhenShown(() =>
+                (offer.IsShown, noOffer.IsShown) = (AdsCallingManager.isGoodDevice, !AdsCallingManager.isGoodDevice)
+            );
     }
 }

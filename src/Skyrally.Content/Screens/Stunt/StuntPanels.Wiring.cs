@@ -10,7 +10,8 @@ namespace Skyrally.Content.Screens.Stunt;
 // What each control asks of the director.
 public sealed partial class StuntPanels
 {
-    private const string FallAdvice = "Mind your speed at the ramps: too slow falls short, and too fast flies past the landing.";
+    private const string FallAdvice =
+        "Mind your speed at the ramps: too slow falls short, and too fast flies past the landing.";
 
     public void Wire(STGameManager director)
     {

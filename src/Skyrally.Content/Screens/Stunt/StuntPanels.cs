@@ -28,7 +28,8 @@ public sealed partial class StuntPanels
 
     /// <summary>Real seconds. The start button must not come before the rules have stopped the clock.</summary>
     private const float RivalsOpeningDelay = 0.5f;
-    private const string SelfSteering = "Your car steers itself. You choose the speed: too slow or too fast, and you miss the landing.";
+    private const string SelfSteering =
+        "Your car steers itself. You choose the speed: too slow or too fast, and you miss the landing.";
 
     private static readonly string[] Tips =
     [
@@ -96,7 +97,12 @@ public sealed partial class StuntPanels
             GameRankingPanelStart = RaceTables.Rivals($"{topic}  ·  {Goal(level)}", speaker, out var rivals, out start),
             Rivals = rivals,
             Go321 = Announcements.Countdown(BeatSeconds),
-            SkipButton = MainButton("SKIP", icon: Icons.Skip).Wide(280).At(Anchor.BottomRight, -70, 70).Keep(out Skip).FadesIn().Hidden(),
+            SkipButton = MainButton("SKIP", icon: Icons.Skip)
+                .Wide(280)
+                .At(Anchor.BottomRight, -70, 70)
+                .Keep(out Skip)
+                .FadesIn()
+                .Hidden(),
             GO = Announcements.Go(),
             ControlPanelFirstTime = firstTime.Root,
 

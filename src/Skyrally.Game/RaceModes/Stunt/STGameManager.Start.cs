@@ -14,7 +14,7 @@ public sealed partial class STGameManager
     private const float SetUpStepSeconds = 0.5f;
     private const float BlindViewMetres = 1;
     private const float ViewMetres = 500;
-    
+
     /// <summary>So many of the first sounds of the player's car are silenced before the start.</summary>
     public const int MutedSourcesAtStart = 3;
 
