@@ -8,6 +8,8 @@ namespace Skyrally.Content.Cars;
 /// <summary>What is seen of a moving car. It holds no rule, so any kind of car controller can wear it.</summary>
 public sealed class CarLook
 {
+    public const string RootName = "Body";
+
     private const float MediumFromMetres = 30;
     private const float FarFromMetres = 90;
 
@@ -31,7 +33,7 @@ public sealed class CarLook
     public CarBody Body { get; }
 
     /// <summary>On the ground, midway between the axles.</summary>
-    public SceneObject Root { get; } = new("Body");
+    public SceneObject Root { get; } = new(RootName);
 
     /// <summary>The shell as each graphics profile draws it. A dent must go into both.</summary>
     public Model[] Shells { get; }

@@ -1,5 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Cameras;
+using Skyrally.Content.Cars.Cockpit;
 using Skyrally.Content.Circuits;
 using Skyrally.Content.Courses;
 using Skyrally.Content.Scenes.CircuitRacing;
@@ -69,6 +70,7 @@ public static class CircuitScene
             new RunOut { Road = plan.Path, Director = director },
             new PickupChime(director.Sounds.AudioButton)
         );
+        director.IkCameras = [RaceCockpit.Add(scene, director, spec).Root];
         panels.Wire(director);
         scene.Add(panels.Root);
     }

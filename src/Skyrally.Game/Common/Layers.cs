@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Cones, crates and whatever else a car can knock aside.</summary>
     public const int LooseProps = 17;
 
+    /// <summary>The outside of the player's car, which the cockpit view leaves out.</summary>
+    public const int OwnBodywork = 24;
+
     /// <summary>What a chase camera has to keep in front of.</summary>
     public static LayerSet BlockingTheView => LayerSet.All.Without(UnseenWalls, Ghosts, Vehicles, LooseProps);
 }

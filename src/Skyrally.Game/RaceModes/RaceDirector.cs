@@ -31,9 +31,6 @@ public abstract partial class RaceDirector : Component
     public bool GameComplete;
     public bool MeterSpeedInput;
 
-    /// <summary>The cockpit view is on.</summary>
-    public bool IkCamera4QX;
-
     /// <summary>The race clock in seconds, which runs while <see cref="multiplayer"/> is set.</summary>
     public float time;
     public bool multiplayer;

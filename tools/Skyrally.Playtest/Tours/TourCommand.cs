@@ -14,6 +14,7 @@ internal static class TourCommand
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),
         ("ads", AdsTour.Walk),
+        ("cockpit", CockpitTour.Walk),
         ("race-views", RaceViewsTour.Walk),
         ("circuit", CircuitTour.Walk),
         ("stunt", StuntTour.Walk),

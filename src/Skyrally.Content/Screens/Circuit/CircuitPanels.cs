@@ -148,6 +148,7 @@ public sealed class CircuitPanels
 
         Latch(hud.Controls.Gas, director.TurnOnGas, director.TurnOffGas);
         Latch(hud.Controls.Nitro, director.TurnOnNos, director.TurnOffNos);
+        hud.View.Clicked += director.ChangeCamera;
         hud.Reset.Clicked += director.ResetCar;
         hud.Pause.Clicked += director.Pause;
 

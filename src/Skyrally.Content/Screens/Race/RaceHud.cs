@@ -32,6 +32,7 @@ public sealed class RaceHud
     public readonly SceneObject GearFlash;
     public readonly SceneObject GearGlow;
     public readonly UiImage NitroFill;
+    public readonly UiButton View;
     public readonly UiButton Reset;
     public readonly UiButton Pause;
 
@@ -54,6 +55,7 @@ public sealed class RaceHud
                 Group("Ranks", RankRows),
                 Row(
                         Counter("Clock", Icons.Clock, out Clock, 260),
+                        RoundButton("View", Icons.Camera, size: 88).WithKey(Control.Camera).Keep(out View),
                         RoundButton("Reset", Icons.Reset, size: 88).WithKey(Control.Reset).Keep(out Reset),
                         // The directors read the back key themselves.
                         RoundButton("Pause", Icons.Pause, size: 88).WithKeyCap(Control.Back).Keep(out Pause)

@@ -84,6 +84,7 @@ public sealed partial class GameManager
         StartRoutine(ResetVehiclePosition());
         FindCarAudios();
         Weather.Mute(false);
+        SwitchCockpitColliders();
         LogEvent($"{EventPrefix}{LevelNO}loaded");
     }
 

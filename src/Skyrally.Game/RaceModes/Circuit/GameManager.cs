@@ -1,3 +1,4 @@
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
@@ -48,6 +49,8 @@ public sealed partial class GameManager : RaceDirector
 
     /// <summary>The race is on, and not yet decided.</summary>
     public bool IsRacing => GameStart && !GameComplete;
+
+    protected override Camera ChaseCamera => DVKCamera.thisCam;
 
     private static DVK_CarControllerV34QX? ActiveCar => DVK_SceneManager4QX.Instance.activePlayerVehicle;
 
@@ -115,6 +118,8 @@ public sealed partial class GameManager : RaceDirector
             Screens.GameStarter.Hide();
             World.ReloadScene();
         }
+        if (World.Input.WasPressed(Key.C))
+            SteeringToChild();
         if (!World.Input.WasPressed(Control.Back))
             return;
         if (Screens.GameplayPanel.IsShown)

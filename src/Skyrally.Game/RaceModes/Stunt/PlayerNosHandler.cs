@@ -28,6 +28,9 @@ public sealed class PlayerNosHandler : Component, ITriggerListener, IContactList
 
     /// <summary>The nitro flames.</summary>
     public required SceneObject CarBoost;
+
+    /// <summary>Where the cockpit is mounted, if not on the car itself.</summary>
+    public SceneObject? PlayerTransformSteringAndHands;
     public required ParticleEmitter CoinParticle;
 
     /// <summary>Times the step's length, in newtons: the push that a hurdle gets.</summary>

@@ -1,3 +1,4 @@
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -52,6 +53,9 @@ public sealed partial class STGameManager : RaceDirector
     public override List<SceneObject> AICars => Stage.AICars;
     public override List<string> carsDriverNames => Stage.carsDriverNames;
     public PlayerNosHandler PlayerTriggers => field ??= PlayerCar.Owner.Get<PlayerNosHandler>();
+
+    protected override Camera ChaseCamera => DVKCamera.thisCam;
+    protected override SceneObject? CockpitMount => PlayerTriggers.PlayerTransformSteringAndHands;
 
     private static bool IsWheelGrounded => DVK_WheelCollider4QX._instance.Alive() is { isGrounded: true };
 

@@ -1,0 +1,39 @@
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Settings;
+using Skyrally.Game.VehicleSupport.TouchControls;
+
+namespace Skyrally.Game.RaceModes.Cockpit;
+
+/// <summary>The interior of the race scenes, whose steering wheel follows their on-screen controls.</summary>
+public sealed class car : CockpitCar
+{
+    public static car? _instance;
+
+    public DVK_UIController4QX? RightPressing;
+    public DVK_UIController4QX? LeftPressing;
+    public DVK_UISteeringWheelController4QX? Steering;
+    public DVK_MobileButtons4QX? Gyro;
+
+    /// <summary>A car that steers itself, whose steering the wheel shows in place of the player's.</summary>
+    public DVK_CarControllerV34QX? SelfSteered;
+
+    /// <summary>The interior's collider, which is on only in the cockpit view.</summary>
+    public MeshCollider? MC;
+
+    protected override float SteeringInput =>
+        SelfSteered?.steerInput
+        ?? DVK_Circuit_Racing.Instance.mobileController switch
+        {
+            MobileController.Gyro => Gyro?.gyroInput ?? 0,
+            MobileController.SteeringWheel => Steering?.input ?? 0,
+            _ => ButtonSteering(LeftPressing, RightPressing),
+        };
+
+    // Not left until the start, which would undo the director's switching on of the collider.
+    protected override void OnCreated()
+    {
+        _instance = this;
+        MC?.Enabled = false;
+    }
+}
