@@ -1,5 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Cameras;
+using Skyrally.Content.Cars.Cockpit;
 using Skyrally.Content.Courses;
 using Skyrally.Content.Effects;
 using Skyrally.Content.Scenes.Racing;
@@ -88,6 +89,8 @@ public static class StuntScene
         panels.Screens.victory.WhenShown(win.Show).WhenShown(() => camera.thisCam.Enabled = false);
         course.Finish.Owner.Add(new LateRivalsStop());
         LineUp(scene, director);
+        var cockpit = RaceCockpit.Add(scene, director, spec, steersItself: true);
+        panels.Screens.victory.WhenShown(cockpit.Root.Hide);
         panels.Wire(director);
         scene.Add(panels.Root);
     }

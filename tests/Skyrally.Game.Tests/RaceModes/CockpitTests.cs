@@ -48,12 +48,15 @@ public class CockpitTests
             Assert.Equal(degrees, wheel.steerWheelAngle, 3f);
             Assert.All(
                 [driver.Left, driver.Right],
-                hand => Assert.Equal(0.165f, Vector3.Distance(hand.Arm.Hand.Position, wheel.steerWheel.Position), 0.012f)
+                hand =>
+                    Assert.Equal(0.165f, Vector3.Distance(hand.Arm.Hand.Position, wheel.steerWheel.Position), 0.012f)
             );
         }
 
         wheel.controlled = false;
-        foreach (var expected in new[] { (0, 0f, 0f, false, false), (-100, 0, 60, true, false), (170, 60, 0, true, false) })
+        foreach (
+            var expected in new[] { (0, 0f, 0f, false, false), (-100, 0, 60, true, false), (170, 60, 0, true, false) }
+        )
         {
             wheel.steerWheelAngle = expected.Item1;
             game.RunFrame();

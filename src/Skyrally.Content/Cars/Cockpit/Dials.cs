@@ -30,11 +30,23 @@ internal static class Dials
 
     private static SceneObject Add(SceneObject cabin, float x, string unit, float perDivision, int redFrom)
     {
-        var face = new MeshBuilder().Paint(Rgba.White).Picture(Vector3.Zero, new(2 * Radius), Vector2.Zero, Vector2.One);
+        var face = new MeshBuilder()
+            .Paint(Rgba.White)
+            .Picture(Vector3.Zero, new(2 * Radius), Vector2.Zero, Vector2.One);
         var picture = new Texture(Pixels, Pixels).Paint(canvas => Draw(canvas, unit, perDivision, redFrom));
         var dial = cabin.AddChild(unit, Place.PointToWorld(Vectors.Right * x));
         dial.LocalRotation = Place.Rotation;
-        dial.Add(new Model(face.Build(), new() { Texture = picture, IsLit = false, Blend = Blend.Alpha }));
+        dial.Add(
+            new Model(
+                face.Build(),
+                new()
+                {
+                    Texture = picture,
+                    IsLit = false,
+                    Blend = Blend.Alpha,
+                }
+            )
+        );
 
         // The rules turn a needle about its x axis, with a quarter turn of yaw that the mesh takes back.
         var needle = new MeshBuilder();
@@ -61,10 +73,15 @@ internal static class Dials
         for (int tick = 0; tick <= Divisions * ticksEach; tick++)
         {
             bool isNumbered = tick % ticksEach == 0;
-            var (sin, cos) = MathF.SinCos((tick / (float)(Divisions * ticksEach) - 0.5f) * SweepDegrees * Scalar.ToRadians);
+            var (sin, cos) = MathF.SinCos(
+                (tick / (float)(Divisions * ticksEach) - 0.5f) * SweepDegrees * Scalar.ToRadians
+            );
             var way = new Vector2(sin, -cos) * edge;
             var (from, to) = (way * (isNumbered ? 0.82f : 0.88f), way * 0.96f);
-            (ink.Color, ink.StrokeWidth) = (new(tick >= redFrom * ticksEach ? 0xFFFF4030 : 0xFF40D0F8), isNumbered ? 7 : 4);
+            (ink.Color, ink.StrokeWidth) = (
+                new(tick >= redFrom * ticksEach ? 0xFFFF4030 : 0xFF40D0F8),
+                isNumbered ? 7 : 4
+            );
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, ink);
             ink.Color = SKColors.White;
             if (isNumbered)
@@ -76,7 +93,9 @@ internal static class Dials
         void Letter(string text, Vector2 centre, float size)
         {
             using var words = UiTheme.Heading.Shape(text, size);
-            words.Transform(SKMatrix.CreateTranslation(centre.X - words.TightBounds.MidX, centre.Y - words.TightBounds.MidY));
+            words.Transform(
+                SKMatrix.CreateTranslation(centre.X - words.TightBounds.MidX, centre.Y - words.TightBounds.MidY)
+            );
             canvas.DrawPath(words, ink);
         }
     }

@@ -32,7 +32,10 @@ internal static class DriverArms
         var shoulder = driver.AddChild("Shoulder", new(side * 0.21f, -0.3f, -0.03f));
         var elbow = shoulder.AddChild("Elbow", Vectors.Forward * UpperMetres);
         var hand = elbow.AddChild("Hand", Vectors.Forward * LowerMetres);
-        var upper = new MeshBuilder().Smooth(70).Paint(Suit).Cylinder(Vector3.Zero, elbow.LocalPosition, 0.05f, 8, 0.044f);
+        var upper = new MeshBuilder()
+            .Smooth(70)
+            .Paint(Suit)
+            .Cylinder(Vector3.Zero, elbow.LocalPosition, 0.05f, 8, 0.044f);
         shoulder.Add(new Model(upper.Build(), Materials.Plain));
         elbow.Add(new Model(Forearm(), Materials.Plain));
         hand.Add(new Model(Fist(side), Materials.Plain));

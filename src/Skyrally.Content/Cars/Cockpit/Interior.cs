@@ -59,15 +59,24 @@ internal static class Interior
         using (mesh.At(Vector3.Zero, new(-90, 0, 0)))
         {
             mesh.Paint(Trim(0x1E2026, gloss: 0.15f)).Lathe(Tube(RimRadius, 0.015f), 28);
-            mesh.Paint(Leather).Lathe([new(0.048f, -0.03f), new(0.046f, 0.012f), new(0.036f, 0.022f), new(0, 0.024f)], 14);
+            mesh.Paint(Leather)
+                .Lathe([new(0.048f, -0.03f), new(0.046f, 0.012f), new(0.036f, 0.022f), new(0, 0.024f)], 14);
             mesh.Paint(Amber).Lathe([new(0.02f, 0.024f), new(0.015f, 0.026f)], 14);
         }
         mesh.Paint(Amber).Cylinder(new(-0.008f, RimRadius, 0), new(0.008f, RimRadius, 0), 0.0165f);
         mesh.Mirrored(() =>
         {
             mesh.Paint(Alloy)
-                .Extrude([new(0.03f, 0.022f), new(0.16f, 0.01f), new(0.16f, -0.012f), new(0.03f, -0.034f)], -0.004f, 0.008f)
-                .Extrude([new(0.006f, -0.03f), new(0.03f, -0.03f), new(0.022f, -0.16f), new(0.006f, -0.16f)], -0.004f, 0.008f);
+                .Extrude(
+                    [new(0.03f, 0.022f), new(0.16f, 0.01f), new(0.16f, -0.012f), new(0.03f, -0.034f)],
+                    -0.004f,
+                    0.008f
+                )
+                .Extrude(
+                    [new(0.006f, -0.03f), new(0.03f, -0.03f), new(0.022f, -0.16f), new(0.006f, -0.16f)],
+                    -0.004f,
+                    0.008f
+                );
             mesh.Paint(Dark).Box(new(0.085f, -0.003f, -0.005f), new(0.056f, 0.024f, 0.004f));
             mesh.Paint(Cyan).Cylinder(new(0.072f, -0.003f, -0.01f), new(0.072f, -0.003f, 0), 0.006f);
             mesh.Paint(Trim(0xE0302A)).Cylinder(new(0.097f, -0.003f, -0.01f), new(0.097f, -0.003f, 0), 0.006f);
@@ -150,7 +159,8 @@ internal static class Interior
                 .Box(new((bar - 4) * 0.016f, height / 2 - 0.038f, -0.003f), new(0.01f, height, 0.001f));
         }
         for (int knob = -2; knob <= 2; knob++)
-            mesh.Paint(Alloy).Cylinder(new(knob * 0.036f, -0.082f, -0.005f), new(knob * 0.036f, -0.082f, 0.04f), 0.011f);
+            mesh.Paint(Alloy)
+                .Cylinder(new(knob * 0.036f, -0.082f, -0.005f), new(knob * 0.036f, -0.082f, 0.04f), 0.011f);
     }
 
     private static void AddBinnacle(MeshBuilder mesh)
@@ -161,7 +171,10 @@ internal static class Interior
         {
             using var place = mesh.At(Vectors.Right * Dials.Offset, new(-90, 0, 0));
             mesh.Paint(Alloy)
-                .Lathe([new(Dials.Radius + 0.004f, 0), new(Dials.Radius + 0.002f, 0.006f), new(Dials.Radius - 0.001f, 0)], 24);
+                .Lathe(
+                    [new(Dials.Radius + 0.004f, 0), new(Dials.Radius + 0.002f, 0.006f), new(Dials.Radius - 0.001f, 0)],
+                    24
+                );
         });
     }
 

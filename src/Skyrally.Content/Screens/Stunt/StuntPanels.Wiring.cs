@@ -52,6 +52,7 @@ public sealed partial class StuntPanels
         Latch(hud.Controls.Nitro, director.TurnOnNos, director.TurnOffNos);
         Latch(hud.Controls.Nitro, () => director.PushNos(true), () => director.PushNos(false));
         Latch(hud.Controls.Brake, director.BrakePress, director.BrakePress);
+        hud.View.Clicked += director.ChangeCamera;
         hud.Reset.Clicked += director.UnlimitedResetCar;
         hud.Pause.Clicked += director.PauseGame;
         hud.Root.Add(new FlightControls { Director = director, Reset = hud.Reset });

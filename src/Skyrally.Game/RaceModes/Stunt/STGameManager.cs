@@ -1,5 +1,5 @@
-using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Audio;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Wheels;

@@ -34,6 +34,8 @@ public sealed class cameraControl : Component
         tempY = Scalar.Spring(tempY, y, ref ySmooth, smoothTime, Clock.Delta);
         distance -= World.Input.Axis("Mouse ScrollWheel") * zoomSpeed;
         y = ClampAngle(y, minValueY, maxValueY);
-        camera.Owner.Pose = new Pose(centre.Position, Rotations.FromAngles(tempY, tempX, 0)).Moved(new(0, 0, -distance));
+        camera.Owner.Pose = new Pose(centre.Position, Rotations.FromAngles(tempY, tempX, 0)).Moved(
+            new(0, 0, -distance)
+        );
     }
 }
