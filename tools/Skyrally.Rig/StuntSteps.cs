@@ -28,9 +28,7 @@ public static class StuntSteps
         /// <summary>Drops the player's car beside the road, and waits until the fall has been answered.</summary>
         public TestGame Fall()
         {
-            var car = game.Stunt.PlayerCar;
-            game.RunUntil(() => !car.height);
-            car.Owner.MoveLocally(new(BesideRoadMetres, 0, 0));
+            game.Stunt.PlayerCar.Owner.MoveLocally(new(BesideRoadMetres, 0, 0));
             return game.RunUntil(() => !game.Stunt.Screens.GamePlay.IsShown);
         }
 

@@ -114,6 +114,8 @@ public static class StuntScene
         var sounds = car.Owner.AddChild(DVK_Core4QX.SourcesName);
         for (int i = 0; i < STGameManager.MutedSourcesAtStart; i++)
             sounds.AddChild("Spare sound");
+        var speaker = new SoundSource { Group = SoundGroups.Of(scene.World).Sounds };
+        car.Owner.With(speaker, new LandingThud(car, speaker));
         car.Owner.Add(
             new PlayerNosHandler
             {
@@ -121,7 +123,7 @@ public static class StuntScene
                 CoinParticle = car.Owner.AddChild("Coin glitter", new(0, 0.7f, 1.2f)).Add(CarEffects.CoinGlitter()),
                 forceMagnitude = HurdlePush,
                 NearMissVoices = [VehicleSounds.Bump],
-                a_source = car.Owner.Add(new SoundSource { Group = SoundGroups.Of(scene.World).Sounds }),
+                a_source = speaker,
                 NewAnim = intro.Root,
                 BGCutScene = intro.HandOver,
                 StartAnimations = [intro.FlyOver],

@@ -48,6 +48,17 @@ public class StuntDirectorTests
         }
     }
 
+    [Fact]
+    public void AFallJustAfterAResetStillBringsTheCarBack()
+    {
+        using var game = Start(level: 0).StartStunt().RunFor(0.5f).Press(Control.Reset);
+        var car = game.Stunt.PlayerCar;
+        car.rigid.Velocity = -Vectors.Up * 40;
+        Assert.True(car.height);
+        game.Fall().RunFor(3);
+        Assert.Equal((true, 2), (car.isGrounded, game.Stunt.NoOfRespawn));
+    }
+
     [Theory]
     [InlineData(0, "RESTART", SceneNames.Stunt)]
     [InlineData(0, "HOME", SceneNames.Menu)]
@@ -80,7 +91,10 @@ public class StuntDirectorTests
         int coins = PlayerNosHandler.coins;
         game.RunUntil(() => game.IsShown("NEXT"));
         Assert.False(coin.IsShown || coins == 0);
-        Assert.Equal((500 + coins, 1, 1), (game.Saved("Coins"), game.Saved("StuntLevel1unlock"), game.Saved(Completions)));
+        Assert.Equal(
+            (500 + coins, 1, 1),
+            (game.Saved("Coins"), game.Saved("StuntLevel1unlock"), game.Saved(Completions))
+        );
         Assert.Equal(600 + coins, game.Get<NumberCounterUpdater>().NumberCounterTotal.Value);
     }
 
@@ -137,7 +151,12 @@ public class StuntDirectorTests
     [InlineData(8192)]
     public void TheBackKeyPausesAndResumesOnceForEachPress(int megabytes)
     {
-        using var game = Start(level: 0, megabytes).StartStunt().Hold(Control.Nitro).RunFor(1).Press(Control.Back).RunFor(1);
+        using var game = Start(level: 0, megabytes)
+            .StartStunt()
+            .Hold(Control.Nitro)
+            .RunFor(1)
+            .Press(Control.Back)
+            .RunFor(1);
         if (game.World.IsSuspended)
             game.Press(Control.Back);
         float time = game.Stunt.time;

@@ -22,7 +22,7 @@ internal sealed class StuntIntro
     private const float HurriedScale = 10;
 
     /// <summary>From the player's car, about where the chase camera takes over.</summary>
-    private static readonly Vector3 Behind = new(0, 3.1f, -6.3f);
+    private static readonly Vector3 Behind = new(0, 2.9f, -6.3f);
 
     public readonly SceneObject Root = new("Intro") { IsShown = false };
     public readonly SceneObject FlyOver = new("Fly-over");
@@ -99,7 +99,7 @@ internal sealed class StuntIntro
     private static SceneObject Descent(Pose spawn)
     {
         Framing high = new(spawn.PointToWorld(new(-14, 20, -22)), spawn.PointToWorld(new(0, -8, 50)), SweepDegrees);
-        Framing low = new(spawn.PointToWorld(Behind), spawn.PointToWorld(new(0, 0.3f, 2.5f)), ChaseDegrees);
+        Framing low = new(spawn.PointToWorld(Behind), spawn.PointToWorld(new(0, 0.9f, 2.5f)), ChaseDegrees);
         return Shot("Descent", DescentSeconds, progress => Framing.Lerp(high, low, Ease.InOut.At(progress)));
     }
 }

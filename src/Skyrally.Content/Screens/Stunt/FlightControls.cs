@@ -14,8 +14,12 @@ internal sealed class FlightControls : Component
     private const float FlyingKmh = 20;
     private const float BumpSeconds = 0.2f;
 
+    /// <summary>No jump lasts this long.</summary>
+    private const float LostSeconds = 12;
+
     public required STGameManager Director;
     public required UiButton Reset;
+    public required UiButton Pause;
 
     private float airborneSeconds;
 
@@ -25,6 +29,7 @@ internal sealed class FlightControls : Component
         if (car.isGrounded && (RaceDirector.checkGas || RaceDirector.checkNos))
             Director.Screens.GasBtn.OnPress(true);
         airborneSeconds = car.isGrounded || car.speed < FlyingKmh ? 0 : airborneSeconds + Clock.Delta;
-        Reset.Interactable = Director.GameStart && airborneSeconds < BumpSeconds;
+        Reset.Interactable = Director.GameStart && airborneSeconds is < BumpSeconds or > LostSeconds;
+        Pause.Interactable = Director.GameStart;
     }
 }

@@ -55,7 +55,14 @@ public sealed partial class StuntPanels
         hud.View.Clicked += director.ChangeCamera;
         hud.Reset.Clicked += director.UnlimitedResetCar;
         hud.Pause.Clicked += director.PauseGame;
-        hud.Root.Add(new FlightControls { Director = director, Reset = hud.Reset });
+        hud.Root.Add(
+            new FlightControls
+            {
+                Director = director,
+                Reset = hud.Reset,
+                Pause = hud.Pause,
+            }
+        );
     }
 
     private void ExplainFailure(STGameManager director)

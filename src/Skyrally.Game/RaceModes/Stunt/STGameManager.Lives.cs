@@ -52,7 +52,7 @@ public sealed partial class STGameManager
     {
         if (NoOfRespawn <= 1)
             return;
-        PlayerCar.ResetCarCustom();
+        Rescue();
         Clock.Scale = 1;
         Screens.GamePlay.Hide();
         Screens.TakeOneMoreChance.Show();
@@ -102,10 +102,17 @@ public sealed partial class STGameManager
         Screens.Loading.Show();
     }
 
+    /// <summary>A fall that has been paid for is undone even while the car still refuses resets after its last.</summary>
+    private void Rescue()
+    {
+        PlayerCar.height = false;
+        PlayerCar.ResetCarCustom();
+    }
+
     private void Revive()
     {
         NoOfRespawn = 0;
-        PlayerCar.ResetCarCustom();
+        Rescue();
         Screens.RevivePanel.Hide();
         Screens.GamePlay.Show();
         Clock.Scale = 1;
