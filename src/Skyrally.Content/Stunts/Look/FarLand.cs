@@ -59,7 +59,9 @@ internal sealed class FarLand(Realm realm, int seed)
         float radius = ring == 0 ? 0 : InnerRadius * MathF.Pow(Reach / InnerRadius, MathF.Pow(outward, 0.8f));
         var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.6f * Noise.Speckle(side, ring, seed + 1)) / Sides);
         var (x, z) = (sin * radius, cos * radius);
-        return new(x, Noise.Layered(x * 0.42f + 9.3f, z * 0.42f + 4.7f, 3, seed) - realm.SeaLevel, z);
+        float height = Noise.Layered(x * 0.42f + 9.3f, z * 0.42f + 4.7f, 3, seed) - realm.SeaLevel;
+        // Water straight below hides the point at which the grid's spokes meet.
+        return new(x, Scalar.Lerp(2 * Shelf, height, Scalar.SmoothStep(0.1f, 1.1f, radius)), z);
     }
 
     private void AddCell(MeshBuilder mesh, int ring, int side)
@@ -82,7 +84,12 @@ internal sealed class FarLand(Realm realm, int seed)
                 : field;
             var normal = Vector3.Cross(Raised(facet[1]) - Raised(a), Raised(facet[2]) - Raised(a)).Normalized();
             float light = 1 - 0.5f * Vector3.Dot(normal - Vectors.Up, realm.Biome.SunRotation.Turn(Vectors.Forward));
-            var rest = AddBelow(mesh, facet, Shelf, Rgba.Hex(realm.Water.Deep) * chance.Between(0.98f, 1.02f));
+            var rest = AddBelow(
+                mesh,
+                facet,
+                Shelf,
+                Rgba.Hex(realm.Water.Deep) * (1 + 0.03f * chance.Fraction() * ring / Rings)
+            );
             rest = AddBelow(mesh, rest, 0, Rgba.Hex(realm.Water.Shallow));
             rest = AddBelow(mesh, rest, Beach, Rgba.Hex(realm.Water.Shore));
             AddBelow(mesh, rest, float.MaxValue, Rgba.Hex(land) * light);

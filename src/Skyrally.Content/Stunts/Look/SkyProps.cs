@@ -71,7 +71,7 @@ internal static class SkyProps
         {
             float speckle = Noise.Speckle(band, side, seed + 5);
             return band < 3
-                ? biome.Ground.Rock * (0.8f + 0.1f * band + 0.15f * speckle)
+                ? new Coat(biome.Ground.Rock * (0.75f + 0.1f * band + 0.2f * speckle), Finish.Of(glow: 0.18f))
                 : Rgba.Lerp(biome.Ground.Lush, biome.Ground.Dry, band == 4 ? 0.9f : speckle * 0.4f);
         }
     }
@@ -91,7 +91,7 @@ internal static class SkyProps
             new(2.4f, 23.4f),
             new(0, 24.5f),
         ];
-        var (skin, paint) = (new Coat(Rgba.Hex(0xF4F2EC), Finish.Of(glow: 0.15f)), Rgba.Hex(colour));
+        var (skin, paint) = (Gates.Bright(0xF4F2EC), Gates.Bright(colour));
         var mesh = new MeshBuilder().Smooth();
         using (mesh.At(Vector3.Zero, new(90, 0, 0)))
             mesh.Lathe(profile, 10, (band, _) => band is 1 or 3 or > 5 ? paint : skin);
