@@ -3,7 +3,7 @@ using Skyrally.Engine.Physics;
 namespace Skyrally.Game.Common;
 
 /// <summary>The layers of the game's objects.</summary>
-public static class Layers
+public static partial class Layers
 {
     /// <summary>Solid, but not to be seen or to be met by rays.</summary>
     public const int UnseenWalls = PhysicsSystem.IgnoreRaycastLayer;
