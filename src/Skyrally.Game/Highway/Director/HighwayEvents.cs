@@ -1,0 +1,21 @@
+using Skyrally.Engine.Audio;
+
+namespace Skyrally.Game.Highway.Director;
+
+/// <summary>The objects of the career's events. A scene has only those that its level uses.</summary>
+public sealed class HighwayEvents
+{
+    public SceneObject? FlyCarHeli;
+    public SceneObject? AeroDropMines;
+    public SceneObject? HeliCopter;
+    public SceneObject? HeliMinesDrop;
+    public SceneObject? CarAttackFromFront;
+
+    public SceneObject? PoliceCar;
+    public SceneObject? PoliceChaseUI;
+    public SceneObject? Ticket;
+
+    public SoundSource? PoliceCarSound;
+    public SoundSource? TrainSound;
+    public SoundSource? HeliCashThrow;
+}

@@ -1,0 +1,114 @@
+using Skyrally.Engine.Storage;
+using Skyrally.Game.Common;
+
+namespace Skyrally.Game.Highway.Director;
+
+/// <summary>Directs a run on the highway. Nearly everything else there reaches the scene through it.</summary>
+public sealed partial class KT_GamePlayHandler : Component
+{
+    public enum Mode
+    {
+        OneWay,
+        TwoWay,
+        TimeAttack,
+        Bomb,
+    }
+
+    public enum DayOrNight
+    {
+        Day,
+        Night,
+        Rainy,
+    }
+
+    public enum TrafficBehaviour
+    {
+        NonDestroyed,
+        Destroyed,
+    }
+
+    /// <summary>The level index of an endless run.</summary>
+    public const int EndlessLevel = 15;
+    public const int PoliceLevel = 4;
+    public const int TwoWayLevel = 5;
+    public const int TrainLevel = 8;
+    public const int RoadWorksLevel = 12;
+
+    public static KT_GamePlayHandler? _instance;
+
+    public required HighwayScreens Screens;
+    public required HighwayHud Hud;
+    public required HighwayAudio Sounds;
+    public required HighwayCameras Cameras;
+    public required HighwayStage Stage;
+    public HighwayEvents Events = new();
+    public CareerScreens? Career;
+
+    public Mode mode;
+    public DayOrNight dayOrNight;
+    public TrafficBehaviour DestroyedOrNonDestroyed;
+    public int selectedCarIndex;
+    public int selectedModeIndex;
+
+    /// <summary>1 while traffic can be destroyed.</summary>
+    public int selectedModeReaction = 1;
+
+    /// <summary>The career level from 0, or <see cref="EndlessLevel"/>.</summary>
+    public int levelSelected = EndlessLevel;
+
+    /// <summary>Endless or career.</summary>
+    public PlayMode SelectModeNumber;
+
+    /// <summary>Despite its name, the environment in which the run started.</summary>
+    public int SelectMode;
+    public float minimumSpeed = 20;
+
+    /// <summary>The player's car, once it has been spawned.</summary>
+    public SceneObject? player;
+
+    /// <summary>The player has control.</summary>
+    public bool gameStarted;
+    public bool paused;
+    public bool LevelComplete;
+    public int CompleteStarsValue;
+
+    /// <summary>The revive is on offer.</summary>
+    public bool ReviveCar;
+
+    /// <summary>The loading panel is to lead back into this scene.</summary>
+    public bool restart;
+
+    /// <summary>The cockpit view is on.</summary>
+    public bool IKCamera,
+        toggle;
+
+    /// <summary>The accelerator is held.</summary>
+    public bool IsAcceleration;
+    public bool RespawnTrucksFromFront;
+
+    /// <summary>The police car is to be shown.</summary>
+    public bool PoliceCarActivator;
+
+    /// <summary>The police may give chase.</summary>
+    public bool PoliceCarOnHold;
+
+    /// <summary>The chase has begun.</summary>
+    public bool waittogetpolicecar;
+    public bool bustedOncecalls;
+
+    /// <summary>The director of the running scene, if that is the highway.</summary>
+    public static KT_GamePlayHandler? Instance => _instance.Alive();
+
+    public bool IsCareer => SelectModeNumber == PlayMode.Career;
+
+    private Preferences Preferences => World.Preferences;
+
+    // The scene's other components ask for the director and its choices as they are created.
+    protected override int Order => -10;
+
+    protected override void OnCreated()
+    {
+        _instance = this;
+        SelectModeNumber = Preferences.ChosenMode;
+    }
+}
