@@ -14,7 +14,7 @@ public static class Pace
     private const float Braking = 9;
 
     /// <summary>The watts that reach the road for each newton metre of the engine's peak.</summary>
-    private const float WattsPerTorque = 400;
+    internal const float WattsPerTorque = 400;
 
     /// <summary>The mean km/h of a flying lap.</summary>
     public static float Of(CarSpec car, Spline lap)

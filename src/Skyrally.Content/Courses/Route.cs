@@ -59,7 +59,7 @@ public sealed record Route(Spline Path, float HalfWidth, float Origin = 0)
             Array.ConvertAll(rungs, rung => rung.PointToWorld(Vectors.Right * side * HalfWidth));
     }
 
-    private static DVK_AIWaypointsContainer4QX Contain(string name, IEnumerable<SceneObject> points)
+    internal static DVK_AIWaypointsContainer4QX Contain(string name, IEnumerable<SceneObject> points)
     {
         var container = new SceneObject(name).Add(new DVK_AIWaypointsContainer4QX());
         foreach (var (index, point) in points.Index())
