@@ -41,13 +41,16 @@ public static class StuntScene
         AdServices.Add(scene);
 
         CourseLook.AddSky(scene, level);
-        var course = new StuntCourse(level);
-        var rivals = course.BuildRivals(spec, world);
-        var spawn = scene.Add(new SceneObject("Spawn") { Pose = Chassis.Standing(course.PlayerStart.Pose) });
-        var panels = new StuntPanels(world, level, course.Name, spec);
+        var course = new StuntCourse(level, spec);
+        var rivals = course.BuildRivals(world);
+        var spawn = scene.Add(
+            new SceneObject("Spawn") { Pose = Chassis.Standing(course.Plan.GridPose(StuntCourse.PlayerPlace)) }
+        );
+        var panels = new StuntPanels(world, level, course.Plan.Name, spec);
         var camera = AddChaseCamera(scene, panels.Screens, spec);
         var intro = new StuntIntro(scene, spawn.Pose, course.Waypoints, panels);
         var car = AddPlayer(scene, spec, intro);
+        course.Trim(car);
         var (win, result) = (car.Owner.AddChild(Shots.Win()), car.Owner.AddChild(Shots.Result()));
         Shots.Cut(from: win, to: result);
 

@@ -61,7 +61,7 @@ internal static class Furniture
         for (int row = 0; row < 3; row++)
         for (int i = 0; i <= row; i++)
         {
-            var hurdle = template.Create();
+            var hurdle = template.Build();
             (hurdle.Tag, hurdle.Pose) = (Tags.Hurdle, middle.Moved(new(1.3f * (i - row / 2f), 0.02f, 1.5f * row)));
             hurdle.Get<Body>().IsKinematic = true;
             yield return hurdle;

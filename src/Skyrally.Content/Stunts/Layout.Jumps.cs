@@ -101,7 +101,10 @@ public sealed partial class Layout
         Use(null);
         halfWidth = LandingHalfWidth;
         foreach (var point in Touchdown(Demand * speed.Least, new(0, -fall), 0))
-            if (point == edge || MathF.Min(point.X - Vector3.Dot(place - lip, ahead), edge.X - point.X) > RungMetres / 2)
+            if (
+                point == edge
+                || MathF.Min(point.X - Vector3.Dot(place - lip, ahead), edge.X - point.X) > RungMetres / 2
+            )
             {
                 place = InWorld(point);
                 AddRung();

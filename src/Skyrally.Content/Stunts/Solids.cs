@@ -58,14 +58,20 @@ internal static class Solids
         foreach (var frame in path.Frames(0, path.Length, ZoneMetres / 2))
         {
             var centre = frame.Position;
-            float lowest = way.Where(point => ((point - centre) with { Y = 0 }).Length() < ZoneMetres).Min(point => point.Y);
+            float lowest = way.Where(point => ((point - centre) with { Y = 0 }).Length() < ZoneMetres)
+                .Min(point => point.Y);
             yield return Below(centre with { Y = lowest }, ZoneMetres);
         }
         var extent = way.Aggregate(new Bounds(way[0], way[0]), (all, point) => all.Including(point));
         yield return Below(extent.Centre with { Y = extent.Min.Y }, extent.Size.Length() + AbyssMetres);
 
         static SceneObject Below(Vector3 deck, float width) =>
-            Zone("Fail zone", Tags.Fails, new(deck - Vectors.Up * (FallMetres + ZoneMetres / 2)), new(width, ZoneMetres, width));
+            Zone(
+                "Fail zone",
+                Tags.Fails,
+                new(deck - Vectors.Up * (FallMetres + ZoneMetres / 2)),
+                new(width, ZoneMetres, width)
+            );
     }
 
     private static SceneObject Zone(string name, string tag, Pose pose, Vector3 size) =>

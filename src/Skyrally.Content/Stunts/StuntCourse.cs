@@ -14,7 +14,9 @@ namespace Skyrally.Content.Stunts;
 /// <summary>All that the rules need to run a stunt level: the solid deck, waypoints, zones, the flag and the rivals.</summary>
 public sealed class StuntCourse
 {
-    private const int PlayerPlace = 5;
+    /// <summary>On the grid, from 0.</summary>
+    public const int PlayerPlace = 5;
+
     private const float WaypointMetres = 8;
     private const float GateMetres = 24;
 
@@ -45,7 +47,6 @@ public sealed class StuntCourse
     {
         Plan = new(level, car);
         route = new(Plan.Path, GateReach);
-        Spawn = Root.AddChild(new SceneObject("Spawn") { Pose = Plan.GridPose(PlayerPlace) });
         Waypoints = Lane(across: 0, share: 1);
         Finish = route.Line("Finish", Plan.FinishDistance).Add(new Finish_Multiplayer());
         Root.With(Ground())
@@ -57,9 +58,6 @@ public sealed class StuntCourse
 
     public StuntPlan Plan { get; }
     public SceneObject Root { get; } = new("Course");
-
-    /// <summary>The player's place on the grid, on the ground.</summary>
-    public SceneObject Spawn { get; }
 
     /// <summary>What the player's car steers by.</summary>
     public DVK_AIWaypointsContainer4QX Waypoints { get; }
@@ -99,12 +97,18 @@ public sealed class StuntCourse
                 (distance, i) =>
                     new SceneObject(AssignWayPointindex.NameOf(i))
                     {
-                        Pose = route.At(distance, across * MathF.Min(Plan.HalfWidth(distance), Plan.HalfWidth(distance + 40))),
+                        Pose = route.At(
+                            distance,
+                            across * MathF.Min(Plan.HalfWidth(distance), Plan.HalfWidth(distance + 40))
+                        ),
                     }
             )
         );
         foreach (var (waypoint, distance) in lane.waypoints.Zip(places))
-            waypoint.targetSpeed = MathF.Min(share * Plan.Car.CapKmh, Plan.CoastingLimitKmh(distance - Rejoin.AimMetres));
+            waypoint.targetSpeed = MathF.Min(
+                share * Plan.Car.CapKmh,
+                Plan.CoastingLimitKmh(distance - Rejoin.AimMetres)
+            );
         lane.Owner.SetParent(Root);
         return lane;
     }

@@ -29,6 +29,7 @@ public sealed class StuntPlan
     /// <param name="level">From 0.</param>
     public StuntPlan(int level, CarSpec car)
     {
+        level = Scalar.Clamp(level, 0, StuntLevels.All.Count - 1);
         float difficulty = level / (StuntLevels.All.Count - 1f);
         (Level, Car, Motion) = (level, car, new(car));
         RivalsPace = Scalar.Lerp(RivalsPaces.First, RivalsPaces.Last, difficulty);
@@ -65,7 +66,9 @@ public sealed class StuntPlan
         layout.HurdleRows.Select(row => (distances[row.At], row.Kind));
 
     public IEnumerable<Vector3[]> CoinRows =>
-        layout.CoinLines.Select(line => CoinLine(new(distances[line.From], distances[line.To]))).Concat(layout.CoinArcs);
+        layout
+            .CoinLines.Select(line => CoinLine(new(distances[line.From], distances[line.To])))
+            .Concat(layout.CoinArcs);
 
     /// <summary>Two abreast, from the front.</summary>
     public Pose GridPose(int place) => Path.At(StartDistance - 7 - 4.5f * place, place % 2 == 0 ? -3 : 3);
@@ -113,7 +116,14 @@ public sealed class StuntPlan
             if (last + 1 < rungs.Count && (rungs[last + 1].Pattern, rungs[last + 1].HasRails) == (pattern, hasRails))
                 continue;
             if (pattern is { } solid)
-                yield return new(distances[first - 1], distances[last], Path.At, HalfWidth, solid, hasRails ? RailHeight : 0);
+                yield return new(
+                    distances[first - 1],
+                    distances[last],
+                    Path.At,
+                    HalfWidth,
+                    solid,
+                    hasRails ? RailHeight : 0
+                );
             first = last + 1;
         }
     }

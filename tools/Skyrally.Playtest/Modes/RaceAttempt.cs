@@ -35,7 +35,7 @@ internal abstract class RaceAttempt(TestGame game, RaceDirector director, Player
     // These are made at the green light, when every car is on the grid.
     private RaceView Race =>
         field ??= new(Course, director.PlayerCar, director.AICars.Select(car => car.Get<DVK_CarControllerV34QX>()));
-    private RaceDriver Driver => field ??= RaceDriver.For(Temper, Race, player.Seed);
+    private RaceDriver Driver => field ??= NewDriver(Race, player.Seed);
     private Marshal Marshal => field ??= new(Race);
 
     public override void Drive()
@@ -46,6 +46,8 @@ internal abstract class RaceAttempt(TestGame game, RaceDirector director, Player
     }
 
     public override IEnumerable<string> Complaints(Outcome outcome) => Marshal.Complaints;
+
+    protected virtual RaceDriver NewDriver(RaceView race, int seed) => RaceDriver.For(Temper, race, seed);
 
     protected override void LetGo() => hands.LetGo();
 }

@@ -9,7 +9,7 @@ internal static class Panels
     private const float PatienceSeconds = 90;
 
     /// <summary>The controls that lead on without leaving the level, the most pressing first.</summary>
-    private static readonly string[] WaysOn = ["Close ad", "GET IT", "CONTINUE", "START", "LET'S RACE"];
+    private static readonly string[] WaysOn = ["Close ad", "GET IT", "CONTINUE", "GIVE UP", "START", "LET'S RACE"];
 
     /// <summary>Taps a control that leads on, if there is one, and lets a moment pass.</summary>
     public static void PassPanel(this TestGame game)
