@@ -79,6 +79,21 @@ public class CockpitTests
         Assert.Equal(0.9f * game.Circuit.PlayerCar.speed, shown, 2f);
     }
 
+    [Fact]
+    public void OnAStuntLevelTheWheelFollowsTheCarAndTheViewOutlastsAFallButNotAWin()
+    {
+        using var game = TestGame.Start(SceneNames.Stunt).StartStunt().RunFor(0.5f).Press(Control.Camera);
+        var (wheel, cockpit) = (game.Get<car>(), game.Stunt.SteringAndHandsview!);
+        game.Stunt.PlayerCar.Owner.TurnLocally(new(0, 25, 0));
+        game.Hold(Control.Gas).RunUntil(() => wheel.steerWheelAngle < -10);
+        game.Fall().RunUntil(() => game.Stunt.Screens.GamePlay.IsShown);
+        Assert.True(game.World.Graphics.MainCamera!.Owner.IsWithin(cockpit));
+
+        game.FinishStuntAs(1).RunUntil(() => game.Stunt.Screens.victory.IsShown).RunFrame();
+        Assert.False(cockpit.IsActive);
+        Assert.NotNull(game.World.Graphics.MainCamera);
+    }
+
     private static TestGame InTheCockpit() =>
         TestGame.Start(SceneNames.Circuit).StartRace().RunFor(0.5f).Press(Control.Camera);
 }

@@ -8,7 +8,7 @@ internal static class CockpitTour
 {
     public static void Walk(Tour tour)
     {
-        foreach (var (setting, track, car) in new[] { ("day", 0, 0), ("night", 2, 7) })
+        foreach (var (setting, track, car) in new[] { ("night", 0, 0), ("day", 2, 7) })
         {
             var game = tour.Start(
                 SceneNames.Circuit,
@@ -24,5 +24,10 @@ internal static class CockpitTour
             game.RunFor(1).Hold(Control.Gas).RunUntil(() => game.Circuit.PlayerCar.speed > 80);
             tour.Picture($"{setting}-straight");
         }
+        var stunt = tour.Start(SceneNames.Stunt, new() { [StoredKeys.CurrentlySelected] = 4 }).StartStunt();
+        stunt.RunFor(0.5f).Press(Control.Camera).Hold(Control.Gas).RunFor(6);
+        tour.Picture("stunt");
+        stunt.FinishStuntAs(1).RunFor(2);
+        tour.Picture("stunt-won");
     }
 }
