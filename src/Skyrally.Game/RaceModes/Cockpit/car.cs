@@ -8,6 +8,9 @@ namespace Skyrally.Game.RaceModes.Cockpit;
 /// <summary>The interior of the race scenes, whose steering wheel follows their on-screen controls.</summary>
 public sealed class car : CockpitCar
 {
+    /// <summary>A car that steers itself does so at half strength.</summary>
+    private const float SelfSteeringGain = 2;
+
     public static car? _instance;
 
     public DVK_UIController4QX? RightPressing;
@@ -22,13 +25,14 @@ public sealed class car : CockpitCar
     public MeshCollider? MC;
 
     protected override float SteeringInput =>
-        SelfSteered?.steerInput
-        ?? DVK_Circuit_Racing.Instance.mobileController switch
-        {
-            MobileController.Gyro => Gyro?.gyroInput ?? 0,
-            MobileController.SteeringWheel => Steering?.input ?? 0,
-            _ => ButtonSteering(LeftPressing, RightPressing),
-        };
+        SelfSteered is { } driven
+            ? FrontWheelSteering(driven)
+            : DVK_Circuit_Racing.Instance.mobileController switch
+            {
+                MobileController.Gyro => Gyro?.gyroInput ?? 0,
+                MobileController.SteeringWheel => Steering?.input ?? 0,
+                _ => ButtonSteering(LeftPressing, RightPressing),
+            };
 
     // Not left until the start, which would undo the director's switching on of the collider.
     protected override void OnCreated()
@@ -36,4 +40,11 @@ public sealed class car : CockpitCar
         _instance = this;
         MC?.Enabled = false;
     }
+
+    private static float FrontWheelSteering(DVK_CarControllerV34QX driven) =>
+        Scalar.Clamp(
+            SelfSteeringGain * driven.FrontLeftWheelCollider.wheelCollider.SteerAngle / driven.steerAngle,
+            -1,
+            1
+        );
 }

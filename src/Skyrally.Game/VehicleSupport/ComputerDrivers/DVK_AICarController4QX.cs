@@ -41,6 +41,8 @@ public sealed partial class DVK_AICarController4QX : Component, ITriggerListener
     public float handbrakeInput;
     public bool smoothedSteer = true;
 
+    private int? order;
+
     public readonly NavigationAgent navigator = new();
     public readonly SphereCollider detector = new() { IsTrigger = true, Radius = DetectorMetres };
 
@@ -60,6 +62,9 @@ public sealed partial class DVK_AICarController4QX : Component, ITriggerListener
         if (root.Tag == targetTag && !targetsInZone.Contains(root))
             targetsInZone.Add(root);
     }
+
+    /// <summary>The player's car takes its inputs afresh every frame, so its driver has to step before it does.</summary>
+    protected override int Order => order ??= Owner.Find<TrackPoint>() is { Player: true } ? -1 : 0;
 
     protected override void OnCreated()
     {
