@@ -15,14 +15,16 @@ internal static class StuntTour
 
     private static void FirstLevel(Tour tour)
     {
-        tour.Start(SceneNames.Stunt);
+        var game = tour.Start(SceneNames.Stunt);
         tour.Await("START", "rivals").Press(Control.Main);
         tour.Await("SKIP", "fly-over", 1.5f);
         tour.Await("SKIP", "fly-over-start", 3);
         tour.Await("Countdown", "countdown");
         tour.Await("LET'S RACE", "controls").Press(Control.Main).Hold(Control.Gas);
         tour.Await("Go", "go", 0.3f).Hold(Control.Nitro);
-        tour.Await("Race screen", "nitro", 3).Hold(Control.Nitro, false).FinishStuntAs(2);
+        tour.Await("Race screen", "nitro", 3)
+            .RunUntil(() => game.Stunt.PlayerCar.rigid.Velocity.Y > 2 && !game.CanTap("Reset"));
+        tour.Await("Race screen", "jump", 0.5f).Hold(Control.Nitro, false).FinishStuntAs(2);
         tour.Await("Victory", "victory", 2);
         tour.Await("Result table", "results", 1.2f);
         tour.Await("NEXT", "complete").Tap("NEXT");

@@ -6,16 +6,16 @@ namespace Skyrally.Content.Scenes.StuntMode;
 internal sealed class FlightFraming : Component
 {
     // In metres: behind the car's tail, and above it.
-    private static readonly Vector2 OnTheRoad = new(4.4f, 2.5f);
-    private static readonly Vector2 InTheAir = new(7.5f, 5);
+    private static readonly Vector2 OnTheRoad = new(5, 2.7f);
+    private static readonly Vector2 InTheAir = new(8, 5.2f);
 
     // Per second.
     private const float RiseRate = 1.4f;
     private const float SinkRate = 2.2f;
 
     /// <summary>The view leans back up by this much in the air, which keeps the horizon in it.</summary>
-    private const float RoadPitchDegrees = -9;
-    private const float AirPitchDegrees = -12;
+    private const float RoadPitchDegrees = -7.5f;
+    private const float AirPitchDegrees = -10;
 
     /// <summary>From the car's origin to its tail.</summary>
     public required float TailMetres;

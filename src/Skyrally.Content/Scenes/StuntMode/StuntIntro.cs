@@ -22,7 +22,7 @@ internal sealed class StuntIntro
     private const float HurriedScale = 10;
 
     /// <summary>From the player's car, about where the chase camera takes over.</summary>
-    private static readonly Vector3 Behind = new(0, 2.9f, -6.3f);
+    private static readonly Vector3 Behind = new(0, 3.1f, -6.9f);
 
     public readonly SceneObject Root = new("Intro") { IsShown = false };
     public readonly SceneObject FlyOver = new("Fly-over");
