@@ -20,6 +20,7 @@ internal static class TourCommand
         ("stunt", StuntTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
+        ("courses", CoursesTour.Walk),
         ("rivals", RivalsTour.Walk),
     ];
 

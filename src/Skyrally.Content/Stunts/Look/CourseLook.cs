@@ -70,6 +70,10 @@ public sealed class CourseLook
 
     public void AddCheckpoint(Pose frame, float halfWidth) => Place(Gates.Checkpoint(halfWidth, colours), frame);
 
+    /// <param name="shownSpeed">As the speedometer reads.</param>
+    public void AddSpeedLimit(Pose frame, float halfWidth, int shownSpeed) =>
+        Place(Gates.SpeedLimit(halfWidth, shownSpeed), frame);
+
     public void AddRing(Pose centre, float radius) => Place(Gates.Ring(radius, colours), centre);
 
     /// <inheritdoc cref="Airspace.Support"/>

@@ -41,6 +41,14 @@ internal static class Gates
         return Titled(mesh, new("CHECKPOINT", Signs.Green), height: 9.6f, new(10, 2.2f));
     }
 
+    /// <summary>A red arch that says how fast to take the jump ahead.</summary>
+    public static Prop SpeedLimit(float halfWidth, int shownSpeed)
+    {
+        const uint red = 0xE8282C;
+        var mesh = Arch(halfWidth, height: 9, thickness: 1.2f, red, Signs.Amber);
+        return Titled(mesh, new($"SLOW TO {shownSpeed}", red), height: 10, new(16, 4.4f));
+    }
+
     /// <summary>A heavy arch with a chequered beam and a title.</summary>
     public static Prop Portal(float halfWidth, DeckColours colours, string title)
     {

@@ -1,72 +1,105 @@
+using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Menu.Lists;
+using Skyrally.Content.Stunts;
+using Skyrally.Content.Stunts.Look;
 using Skyrally.Engine.Ui.Drawing;
 
 namespace Skyrally.Content.Screens.Menu.Art;
 
-/// <summary>The cards of the stunt levels: a car in the air between two ramps, above the clouds.</summary>
+/// <summary>The cards of the stunt levels: each course from the side and above, in its own paint and sky.</summary>
 internal static class StuntCards
 {
-    private const int Count = 20;
-    private const int LevelsPerGrade = 5;
+    private const float StepMetres = 14;
 
-    private static readonly (string Name, uint Zenith, uint Haze, uint Cloud)[] Grades =
-    [
-        ("ROOKIE", 0x2478DC, 0xBFE8FF, 0xFFFFFF),
-        ("DAREDEVIL", 0x1C9AB8, 0xFFF0C0, 0xFFFBEA),
-        ("ACE", 0x7A48B8, 0xFFAE6A, 0xFFDCC4),
-        ("LEGEND", 0x101650, 0x7A58C8, 0xA898E4),
-    ];
+    /// <summary>Heights are stretched and depths shrunk, so that ramps show as well as bends.</summary>
+    private const float HeightGain = 2.4f;
+    private const float DepthGain = 0.45f;
 
-    private static readonly string[] Numerals = ["I", "II", "III", "IV", "V"];
-    private static readonly uint[] Decks = [0xFF8A2A, 0x35D6FF, 0xFF4F8B, 0x52E07C, 0xFFC229];
+    private static readonly Vector2 Size = new(404, 240);
+    private static readonly (Vector2 From, Vector2 To) CourseArea = (new(26, 84), new(378, 190));
 
     public static IReadOnlyList<LevelEntry> All { get; } =
-    [
-        .. Enumerable
-            .Range(0, Count)
-            .Select(level => new LevelEntry(
-                $"{Grades[level / LevelsPerGrade].Name} {Numerals[level % LevelsPerGrade]}",
-                "",
-                Picture(level)
-            )),
-    ];
+    [.. StuntLevels.All.Select((entry, level) => new LevelEntry(entry.Name, "", Picture(level)))];
 
     private static Sprite Picture(int level) =>
         Sketch.Of(
-            new(404, 240),
+            Size,
             sketch =>
             {
-                var (_, zenith, haze, cloud) = Grades[level / LevelsPerGrade];
-                var chance = new Chance(level + 1);
-                uint deck = Decks[level % Decks.Length];
-                float rise = chance.Between(128f, 160);
-                sketch.Wash(0, sketch.Height, zenith, haze).Disc(chance.Between(290f, 370), 46, 20, cloud, 0.9f);
-                for (float x = 0; x < sketch.Width + 40; x += 44)
-                    sketch
-                        .Disc(x, chance.Between(214f, 240), 40, cloud, 0.55f)
-                        .Disc(x - 20, chance.Between(238f, 256), 34, cloud);
-                Ramp(sketch, FormattableString.Invariant($"M-10 200Q80 204 138 {rise}"), deck, 40, 194, 104, rise + 30);
-                Ramp(sketch, "M296 160Q350 190 414 188", deck, 318, 174, 378, 190);
-                float carX = chance.Between(190f, 236);
-                if (level % 2 == 1)
-                    sketch.Put(ring => ring.Line("M0 -58A20 58 0 1 0 .1 -58", 0xFFD23E, 8), carX + 44, 82);
-                sketch.Put(Emblems.CarFromSide(Emblems.PaintFor(level)), carX, 88, 1.1f, turn: (carX - 222) * 0.7f);
+                DrawSky(sketch, Realms.Of(level), new Chance(level + 1));
+                DrawCourse(sketch, new(level, Garage.At(0)), Realms.DeckOf(level));
+                sketch.Put(Emblems.CarFromSide(Emblems.PaintFor(level)), 316, 50, 0.95f, turn: -12);
             }
         );
 
-    private static void Ramp(
-        Sketch sketch,
-        string curve,
-        uint deck,
-        float firstLeg,
-        float firstTop,
-        float secondLeg,
-        float secondTop
-    ) =>
+    private static void DrawSky(Sketch sketch, Realm realm, Chance chance)
+    {
+        const float horizon = 150;
+        var biome = realm.Biome;
         sketch
-            .Box(firstLeg, firstTop, 8, 120, 0x2A3868)
-            .Box(secondLeg, secondTop, 8, 120, 0x2A3868)
-            .Put(under => under.Line(curve, 0x1B2A55, 16), 2, 7)
-            .Line(curve, deck, 12)
-            .Put(rail => rail.Line(curve, 0xFFFFFF, 3), -1, -5);
+            .Wash(0, horizon, Hex(biome.Zenith), Hex(biome.Horizon))
+            .Wash(horizon, sketch.Height, Hex(biome.Horizon), realm.Water.Deep)
+            .Disc(chance.Between(130f, 220), 36, 16, 0xFFF6DC, 0.9f);
+        for (float x = 0; x < sketch.Width + 40; x += 58)
+        {
+            float y = chance.Between(176f, 216);
+            sketch.Oval(x, y, chance.Between(34f, 60), (y - horizon) / 5, chance.Pick(realm.Fields), 0.75f);
+        }
+        for (float x = 0; x < sketch.Width + 40; x += 44)
+            sketch
+                .Disc(x, chance.Between(240f, 256), 30, Hex(biome.Clouds.Shaded))
+                .Disc(x - 20, chance.Between(248f, 262), 28, Hex(biome.Clouds.Lit));
+    }
+
+    private static void DrawCourse(Sketch sketch, StuntPlan plan, DeckColours colours)
+    {
+        var project = Projection(plan);
+        foreach (var gap in plan.Gaps)
+            sketch.Line(Trace(gap.From, gap.To), 0xFFFFFF, 1.5f, 0.8f);
+        foreach (var deck in plan.Decks)
+            sketch.Put(under => under.Line(Trace(deck.From, deck.To), 0x141C3C, 11), 0, 2);
+        foreach (var deck in plan.Decks)
+        {
+            var (colour, width) = deck.Pattern switch
+            {
+                DeckPattern.Tunnel => (colours.Trim, 13),
+                DeckPattern.PushUp => (0x35D6FFu, 7),
+                DeckPattern.Bridge or DeckPattern.Platform => (0xFFFFFFu, 5),
+                _ => (Hex(Rgba.Hex(colours.Road) * 1.25f), 7),
+            };
+            sketch.Line(Trace(deck.From, deck.To), colour, width);
+        }
+        foreach (var at in plan.Rings.Select(ring => project(ring.Position)))
+            sketch.Put(ring => ring.Line("M0 -14A4 13 0 1 0 .1 -14", colours.Lamp, 2.5f), at.X, at.Y);
+        var finish = project(plan.Path.At(plan.Path.Length).Position);
+        sketch.Put(
+            flag => flag.Line("M0 0V-30", 0xFFFFFF, 2.5f).Box(0, -30, 18, 14, 0xFFFFFF).Fill("M0 -30h6v14h6v-14h6v7h-18Z", 0x141C3C),
+            finish.X,
+            finish.Y
+        );
+
+        string Trace(float from, float to) =>
+            "M"
+            + string.Join(
+                'L',
+                plan.Path.Frames(from, to, StepMetres)
+                    .Select(frame => project(frame.Position))
+                    .Select(point => FormattableString.Invariant($"{point.X:F1} {point.Y:F1}"))
+            );
+    }
+
+    /// <summary>Lays a course from left to right over the card.</summary>
+    private static Func<Vector3, Vector2> Projection(StuntPlan plan)
+    {
+        var along = (plan.Path.At(plan.Path.Length).Position with { Y = 0 }).Normalized();
+        var towards = Vector3.Cross(Vectors.Up, along);
+        Vector2[] points = [.. plan.Path.Frames(0, plan.Path.Length, StepMetres).Select(frame => Flat(frame.Position))];
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return point => Vector2.Lerp(CourseArea.From, CourseArea.To, (Flat(point) - min) / (max - min));
+
+        Vector2 Flat(Vector3 point) =>
+            new(Vector3.Dot(point, along), DepthGain * Vector3.Dot(point, towards) - HeightGain * point.Y);
+    }
+
+    private static uint Hex(PackedRgba colour) => (uint)(colour.R << 16 | colour.G << 8 | colour.B);
 }
