@@ -63,14 +63,14 @@ internal sealed class Airspace(SceneryBatch batch, Realm realm, DeckColours colo
         Scatter(every: 520, aside: (70, 130), up: (25, 60), radius: 30, at => Place(airship, at, 1.3f));
         Scatter(every: 150, aside: (65, 190), up: (-55, 12), radius: 38, at => AddIsland(at, chance.Between(1, 1.8f)));
         Scatter(
-            every: 130,
+            every: 115,
             aside: (42, 150),
-            up: (-25, 45),
+            up: (-15, 50),
             radius: 16,
             at => Place(chance.Pick(balloons), at - Vectors.Up * 10, chance.Between(0.9f, 1.2f))
         );
         Scatter(
-            every: 60,
+            every: 75,
             aside: (30, 240),
             up: (-95, -12),
             radius: 14 * CloudRadius,
@@ -117,7 +117,7 @@ internal sealed class Airspace(SceneryBatch batch, Realm realm, DeckColours colo
     private void AddIsland(Vector3 top, float scale)
     {
         Place(chance.Pick(islands), top, scale);
-        for (int i = 0; i < 4 * scale; i++)
+        for (int i = 0; i < 3 * scale; i++)
         {
             float reach = SkyProps.IslandRadius * scale * chance.Between(0.25f, 0.62f);
             var offset = Rotations.FromAngles(0, 137 * i, 0).Turn(Vectors.Forward) * reach;

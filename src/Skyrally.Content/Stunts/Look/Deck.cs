@@ -79,6 +79,9 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
         if (stretch.Pattern == DeckPattern.Bridge)
             for (int band = firstBand; band < endBand; band++)
                 AddTruss(mesh, band);
+        if (stretch is { Pattern: DeckPattern.Road or DeckPattern.PushUp, RailHeight: > 0 })
+            for (int band = firstBand + 1; band < endBand; band += 2)
+                AddBeacons(mesh, DistanceOf(band));
         return mesh.Build();
     }
 
@@ -176,6 +179,20 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
             points[i] = frame.PointToWorld(new Vector3(x, sin * 10, 0) * scale);
         }
         return points;
+    }
+
+    /// <summary>A pair of leaning lamps, which flick past at speed and trace the road's line from afar.</summary>
+    private void AddBeacons(MeshBuilder mesh, float distance)
+    {
+        var foot = new Vector3(stretch.HalfWidth(distance) + RailMetres, 0, 0);
+        var lean = new Vector3(0.25f, 1, 0);
+        using (mesh.At(stretch.Frame(distance)))
+            mesh.Mirrored(() =>
+                mesh.Paint(Gates.Bright(White))
+                    .Cylinder(foot, foot + lean * 3.4f, 0.2f, 3, endRadius: 0.12f, capped: false)
+                    .Paint(Coat.Glowing(colours.Lamp))
+                    .Blob(foot + lean * 3.8f, new(0.5f, 0.75f, 0.5f), sides: 4, rings: 1, roughness: 0)
+            );
     }
 
     private void AddTruss(MeshBuilder mesh, int band)

@@ -14,10 +14,10 @@ internal sealed class FarLand(Realm realm, int seed)
     private const float Reach = 18;
     private const float InnerRadius = 0.3f;
 
-    private const int Sectors = 12;
+    private const int Sectors = 18;
     private const int Sides = 72;
-    private const int Rings = 30;
-    private const int CloudCount = 60;
+    private const int Rings = 26;
+    private const int CloudCount = 54;
 
     /// <summary>The heights at which the colours change; the sea's surface is at 0.</summary>
     private const float Shelf = -0.085f;
@@ -145,6 +145,6 @@ internal sealed class FarLand(Realm realm, int seed)
         var at = Rotations.FromAngles(0, heading, 0).Turn(new(0, -chance.Between(0.55f, 0.7f), radius));
         float size = (0.04f + radius * 0.03f) * chance.Between(0.7f, 1.3f);
         using (mesh.At(at, new(0, heading + chance.Between(-30, 30), 0), new Vector3(1.3f, 0.7f, 1.2f) * size))
-            mesh.Append(SkyProps.CloudMesh(realm.Biome, chance.Integer(0, 99), puffs: 3, sides: 6, rings: 2));
+            mesh.Append(SkyProps.CloudMesh(realm.Biome, chance.Integer(0, 99), puffs: 3, sides: 5, rings: 2));
     }
 }

@@ -15,8 +15,8 @@ internal static class SkyProps
     /// <summary>About five metres long; it is meant to be scaled up.</summary>
     public static Prop Cloud(Biome biome, int seed)
     {
-        var fine = CloudMesh(biome, seed, puffs: 5, sides: 8, rings: 4);
-        return new(fine, fine, CloudMesh(biome, seed, puffs: 5, sides: 6, rings: 3)) { Material = Vapour };
+        var fine = CloudMesh(biome, seed, puffs: 5, sides: 7, rings: 3);
+        return new(fine, fine, CloudMesh(biome, seed, puffs: 5, sides: 7, rings: 2)) { Material = Vapour };
     }
 
     /// <summary>A row of flat-bottomed puffs with their light painted on.</summary>
