@@ -11,6 +11,9 @@ internal static class Furniture
     private const float SupportMetres = 170;
     private const float RingRadius = 11;
 
+    /// <summary>The stunt speedometer flatters, and signs must agree with it.</summary>
+    private const float ShownPerKmh = 2;
+
     /// <summary>The player does not steer, so a coin is taken from well to its side.</summary>
     private static readonly Vector3 CoinReach = new(6, 5, 3);
 
@@ -24,6 +27,8 @@ internal static class Furniture
         look.AddPortal(plan.Decks[^1], plan.FinishDistance, "FINISH");
         foreach (float distance in plan.Checkpoints)
             look.AddCheckpoint(path.At(distance), plan.HalfWidth(distance));
+        foreach (var (distance, kmh) in plan.SpeedSigns)
+            look.AddSpeedLimit(path.At(distance), plan.HalfWidth(distance), (int)(kmh * ShownPerKmh / 10) * 10);
         foreach (var ring in plan.Rings)
             look.AddRing(ring, RingRadius);
         foreach (float distance in StuntCourse.Every(SupportMetres, StuntPlan.StartDistance / 2, path.Length))

@@ -1,4 +1,7 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Environments;
 using Skyrally.Content.Props;
+using Skyrally.Content.Stunts;
 using Skyrally.Content.Stunts.Look;
 using Skyrally.Engine.Graphics;
 using Skyrally.Rig;
@@ -42,6 +45,32 @@ public sealed class CourseLookTests
         }
     }
 
+    /// <summary>Islands, clouds and trestles have no colliders, and a spiral passes under its own supports.</summary>
+    [Theory, InlineData(0), InlineData(7)]
+    public void NoSceneryStandsInTheWayOfACar(int car)
+    {
+        const float cellMetres = 1.5f;
+        for (int level = 0; level < StuntLevels.All.Count; level++)
+        {
+            var course = new StuntCourse(level, Garage.At(car));
+            var path = course.Plan.Path;
+            var way = path.Frames(0, path.Length, 1).Select(frame => Cell(frame.PointToWorld(Vectors.Up * 4))).ToHashSet();
+            var meshes = course.Root.FindAllBelow<SceneryChunk>().SelectMany(Drawn).Select(item => item.Mesh).ToList();
+            Assert.NotEmpty(meshes);
+            foreach (var mesh in meshes)
+                for (int i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var (from, to) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+                    float length = Vector3.Distance(from, to);
+                    for (float along = 0; along < length; along += cellMetres)
+                        if (Vector3.Lerp(from, to, along / length) is var point && way.Contains(Cell(point)))
+                            Assert.Fail($"Something stands {path.Nearest(point):F0} m into {course.Plan.Name}");
+                }
+        }
+
+        static Vector3 Cell(Vector3 point) => Vector3.Round(point / cellMetres);
+    }
+
     private static bool Covers(Mesh mesh, Vector3 sight)
     {
         for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -57,7 +86,7 @@ public sealed class CourseLookTests
     private static List<DrawItem> Drawn(Drawable drawable)
     {
         List<DrawItem> items = [];
-        drawable.Collect(new(Pose.Origin, 0, GraphicsProfile.Full), items);
+        drawable.Collect(new(new(drawable.Bounds.Centre), 0, GraphicsProfile.Full), items);
         return items;
     }
 

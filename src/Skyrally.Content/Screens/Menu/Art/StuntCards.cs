@@ -11,6 +11,9 @@ internal static class StuntCards
 {
     private const float StepMetres = 14;
 
+    /// <summary>Metres cut from either side of a gap, which the lines' round ends would otherwise close.</summary>
+    private const float GapMargin = 18;
+
     /// <summary>Heights are stretched and depths shrunk, so that ramps show as well as bends.</summary>
     private const float HeightGain = 2.4f;
     private const float DepthGain = 0.45f;
@@ -57,7 +60,7 @@ internal static class StuntCards
         foreach (var gap in plan.Gaps)
             sketch.Line(Trace(gap.From, gap.To), 0xFFFFFF, 1.5f, 0.8f);
         foreach (var deck in plan.Decks)
-            sketch.Put(under => under.Line(Trace(deck.From, deck.To), 0x141C3C, 11), 0, 2);
+            sketch.Put(under => under.Line(Slab(deck), 0x141C3C, 11), 0, 2);
         foreach (var deck in plan.Decks)
         {
             var (colour, width) = deck.Pattern switch
@@ -67,7 +70,7 @@ internal static class StuntCards
                 DeckPattern.Bridge or DeckPattern.Platform => (0xFFFFFFu, 5),
                 _ => (Hex(Rgba.Hex(colours.Road) * 1.25f), 7),
             };
-            sketch.Line(Trace(deck.From, deck.To), colour, width);
+            sketch.Line(Slab(deck), colour, width);
         }
         foreach (var at in plan.Rings.Select(ring => project(ring.Position)))
             sketch.Put(ring => ring.Line("M0 -14A4 13 0 1 0 .1 -14", colours.Lamp, 2.5f), at.X, at.Y);
@@ -77,6 +80,12 @@ internal static class StuntCards
             finish.X,
             finish.Y
         );
+
+        string Slab(DeckStretch deck) =>
+            Trace(
+                deck.From + (deck.Pattern == DeckPattern.Landing ? GapMargin : 0),
+                deck.To - (deck.Pattern == DeckPattern.TakeOff ? GapMargin : 0)
+            );
 
         string Trace(float from, float to) =>
             "M"
