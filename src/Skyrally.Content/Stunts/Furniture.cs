@@ -2,6 +2,7 @@ using Skyrally.Content.Props;
 using Skyrally.Content.Stunts.Look;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes;
 
 namespace Skyrally.Content.Stunts;
 
@@ -11,8 +12,8 @@ internal static class Furniture
     private const float SupportMetres = 170;
     private const float RingRadius = 11;
 
-    /// <summary>The stunt speedometer flatters, and signs must agree with it.</summary>
-    private const float ShownPerKmh = 2;
+    /// <summary>A ring on the usual flight grows until the slowest one passes this far inside it too.</summary>
+    private const float RingClearance = 3;
 
     /// <summary>The player does not steer, so a coin is taken from well to its side.</summary>
     private static readonly Vector3 CoinReach = new(6, 5, 3);
@@ -28,9 +29,16 @@ internal static class Furniture
         foreach (float distance in plan.Checkpoints)
             look.AddCheckpoint(path.At(distance), plan.HalfWidth(distance));
         foreach (var (distance, kmh) in plan.SpeedSigns)
-            look.AddSpeedLimit(path.At(distance), plan.HalfWidth(distance), (int)(kmh * ShownPerKmh / 10) * 10);
+            look.AddSpeedLimit(
+                path.At(distance),
+                plan.HalfWidth(distance),
+                (int)(kmh * RaceDirector.ShownSpeedFactor / 10) * 10
+            );
         foreach (var ring in plan.Rings)
-            look.AddRing(ring, RingRadius);
+        {
+            float aside = Vector3.Distance(ring.Position, path.At(path.Nearest(ring.Position)).Position);
+            look.AddRing(ring, MathF.Max(RingRadius, aside + RingClearance));
+        }
         foreach (float distance in StuntCourse.Every(SupportMetres, StuntPlan.StartDistance / 2, path.Length))
             if (plan.Decks.Any(deck => distance > deck.From && distance < deck.To))
                 look.AddSupport(path.At(distance), plan.HalfWidth(distance));

@@ -54,13 +54,18 @@ public sealed class CourseLookTests
         {
             var course = new StuntCourse(level, Garage.At(car));
             var path = course.Plan.Path;
-            var way = path.Frames(0, path.Length, 1).Select(frame => Cell(frame.PointToWorld(Vectors.Up * 4))).ToHashSet();
+            var way = path.Frames(0, path.Length, 1)
+                .Select(frame => Cell(frame.PointToWorld(Vectors.Up * 4)))
+                .ToHashSet();
             var meshes = course.Root.FindAllBelow<SceneryChunk>().SelectMany(Drawn).Select(item => item.Mesh).ToList();
             Assert.NotEmpty(meshes);
             foreach (var mesh in meshes)
                 for (int i = 0; i < mesh.Indices.Length; i += 3)
                 {
-                    var (from, to) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+                    var (from, to) = (
+                        mesh.Vertices[mesh.Indices[i]].Position,
+                        mesh.Vertices[mesh.Indices[i + 2]].Position
+                    );
                     float length = Vector3.Distance(from, to);
                     for (float along = 0; along < length; along += cellMetres)
                         if (Vector3.Lerp(from, to, along / length) is var point && way.Contains(Cell(point)))

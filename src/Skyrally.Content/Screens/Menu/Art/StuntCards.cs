@@ -76,7 +76,10 @@ internal static class StuntCards
             sketch.Put(ring => ring.Line("M0 -14A4 13 0 1 0 .1 -14", colours.Lamp, 2.5f), at.X, at.Y);
         var finish = project(plan.Path.At(plan.Path.Length).Position);
         sketch.Put(
-            flag => flag.Line("M0 0V-30", 0xFFFFFF, 2.5f).Box(0, -30, 18, 14, 0xFFFFFF).Fill("M0 -30h6v14h6v-14h6v7h-18Z", 0x141C3C),
+            flag =>
+                flag.Line("M0 0V-30", 0xFFFFFF, 2.5f)
+                    .Box(0, -30, 18, 14, 0xFFFFFF)
+                    .Fill("M0 -30h6v14h6v-14h6v7h-18Z", 0x141C3C),
             finish.X,
             finish.Y
         );
