@@ -13,6 +13,8 @@ public sealed class AdsCallingManager : Component
     /// <summary>Fragments of the model names of devices that get no ads.</summary>
     public List<string> deviceList = [];
 
+    protected override int Order => adsManager.CreationOrder;
+
     protected override void OnCreated()
     {
         instance = this;

@@ -9,9 +9,12 @@ public sealed class SkippedStartUp : Component
     public required adsManager Ads;
     public required AdsCallingManager DeviceCheck;
 
+    protected override int Order => adsManager.CreationOrder;
+
+    protected override void OnCreated() => DeviceCheck.EnableAdsManager();
+
     protected override void OnEnabled()
     {
-        DeviceCheck.EnableAdsManager();
         GDPRScript.OpenGates();
         Ads.StartAdsIfDue();
         Ads.RequestInterstitialAd2();

@@ -1,5 +1,6 @@
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Menu;
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.RaceModes.Stunt;
 
 namespace Skyrally.Game.Services;
@@ -17,7 +18,9 @@ public sealed partial class adsManager
     public IEnumerator<Wait> Reward()
     {
         yield return Wait.RealSeconds(GrantSeconds);
-        if (STGameManager._instance.Alive() is { } stunt)
+        if (KT_GamePlayHandler.Instance is { } highway)
+            highway.GrantVideoReward();
+        else if (STGameManager._instance.Alive() is { } stunt)
             stunt.GrantVideoReward();
         else
             GrantCoins();

@@ -6,6 +6,9 @@ namespace Skyrally.Game.Services;
 /// <summary>The process's one ad and analytics service, gated by the player's consent and the device's memory.</summary>
 public sealed partial class adsManager : Component
 {
+    /// <summary>Before any director, for a scene that is started directly and so brings the ad services along.</summary>
+    internal const int CreationOrder = -20;
+
     /// <summary>A device with no more megabytes than this gets neither ads nor analytics.</summary>
     private const int TooLittleMemory = 1200;
     private const float StartEventSeconds = 5;
@@ -35,6 +38,8 @@ public sealed partial class adsManager : Component
     private int Megabytes => World.Platform.Device.MemoryMegabytes;
     private bool HasMemory => !isRam512MB();
     private bool MayAdvertise => GDPRScript.CanShowAllAds && HasMemory;
+
+    protected override int Order => CreationOrder;
 
     protected override void OnCreated()
     {

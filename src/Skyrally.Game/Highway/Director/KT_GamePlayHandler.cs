@@ -1,5 +1,8 @@
+using Skyrally.Engine.Input;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -33,6 +36,9 @@ public sealed partial class KT_GamePlayHandler : Component
     public const int TwoWayLevel = 5;
     public const int TrainLevel = 8;
     public const int RoadWorksLevel = 12;
+
+    /// <summary>Where the police car waits, from the player's car.</summary>
+    private static readonly Vector3 PoliceCarOffset = new(0, -0.65f, -20);
 
     public static KT_GamePlayHandler? _instance;
 
@@ -99,16 +105,73 @@ public sealed partial class KT_GamePlayHandler : Component
     /// <summary>The director of the running scene, if that is the highway.</summary>
     public static KT_GamePlayHandler? Instance => _instance.Alive();
 
+    public bool IsOver => LevelComplete || Player is { gameOver: true };
+
     public bool IsCareer => SelectModeNumber == PlayMode.Career;
+
+    private static KT_PlayerHandler? Player => KT_PlayerHandler._instance.Alive();
+
+    private static adsManager? Ads => AdsCallingManager.isGoodDevice ? adsManager.Instance : null;
 
     private Preferences Preferences => World.Preferences;
 
     // The scene's other components ask for the director and its choices as they are created.
     protected override int Order => -10;
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
-        _instance = this;
-        SelectModeNumber = Preferences.ChosenMode;
+        World.SceneLoaded += OnSceneLoaded;
+        KT_PlayerHandler.OnPlayerDied += OnPlayerDied;
+    }
+
+    protected override void OnDisabled()
+    {
+        World.SceneLoaded -= OnSceneLoaded;
+        KT_PlayerHandler.OnPlayerDied -= OnPlayerDied;
+    }
+
+    // A run can be left while it is paused or while the car flickers, and all of this outlives the scene.
+    protected override void OnDestroyed()
+    {
+        LetTimeRun();
+        MakeTrafficSolid();
+    }
+
+    protected override void OnFrame()
+    {
+        if (World.Input.WasPressed(Key.R))
+        {
+            BankIfOver();
+            World.ReloadScene();
+        }
+        if (LevelComplete)
+        {
+            Events.TrainSound?.Enabled = false;
+        }
+        if (paused)
+            ApplySensitivity();
+        if (!gameStarted)
+            Player?.Nos?.Hide();
+        PlacePoliceCar();
+
+        ReviveCar = Screens.Revive.IsShown;
+        if (ReviveCar)
+            World.Audio.IsListenerPaused = true;
+    }
+
+    private void OnSceneLoaded(Scene scene) => LetTimeRun();
+
+    private void LetTimeRun() => (Clock.Scale, World.Audio.IsListenerPaused) = (1, false);
+
+    private void PlacePoliceCar()
+    {
+        if (Events.PoliceCar is not { } police || player is null)
+            return;
+        if (levelSelected != PoliceLevel)
+            police.Hide();
+        else if (waittogetpolicecar)
+            police.IsShown = PoliceCarActivator;
+        else
+            police.Position = player.Position + PoliceCarOffset;
     }
 }

@@ -1,4 +1,5 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Game.Services.Device;
 
@@ -13,12 +14,13 @@ public static class CustomVibration
 
     public static bool HasVibrator() => true;
 
-    public static void Vibrate() => Vibrate(PlainMilliseconds);
+    public static void Vibrate() => Replace(PlainMilliseconds);
 
+    /// <summary>Does nothing once a highway run is over.</summary>
     public static void Vibrate(long milliseconds)
     {
-        EndPattern();
-        Running.World.Platform.Device.Vibrate(milliseconds);
+        if (KT_GamePlayHandler.Instance is not { IsOver: true })
+            Replace(milliseconds);
     }
 
     /// <param name="pattern">Milliseconds of rest and of vibration by turns.</param>
@@ -29,7 +31,13 @@ public static class CustomVibration
         patternPlayer = Running.World.Scene.Add(new PatternPlayer(pattern, repeat)).Owner;
     }
 
-    public static void Cancel() => Vibrate(0);
+    public static void Cancel() => Replace(0);
+
+    private static void Replace(long milliseconds)
+    {
+        EndPattern();
+        Running.World.Platform.Device.Vibrate(milliseconds);
+    }
 
     private static void EndPattern()
     {

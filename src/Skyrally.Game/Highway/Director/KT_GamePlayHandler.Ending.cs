@@ -1,0 +1,144 @@
+using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Menu;
+using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Services;
+
+namespace Skyrally.Game.Highway.Director;
+
+// The revive, the game over, banking and the ways out of the scene.
+public sealed partial class KT_GamePlayHandler
+{
+    public const int ReviveCoins = 50;
+
+    private const int LastCareerLevel = 14;
+
+    private bool isBanked;
+
+    /// <summary>Adds the run's cash and coins to the player's. Only the first call of a run does anything.</summary>
+    public void Bank()
+    {
+        if (isBanked)
+            return;
+        isBanked = true;
+    }
+
+    public bool CanPayForRevive => Preferences.GetInt(StoredKeys.Coins) >= ReviveCoins;
+
+    /// <summary>Buys the revive with the run's coins, or failing that with the stored ones.</summary>
+    public void ResetCar()
+    {
+        if (!CanPayForRevive || !Revive())
+            return;
+        Preferences.AddTo(StoredKeys.Coins, -ReviveCoins);
+    }
+
+    /// <summary>Asks for a video that revives the car or skips a failed level, unless the next is open anyway.</summary>
+    public void WatchVideo()
+    {
+        if (ReviveCar || Preferences.GetInt(StoredKeys.GreenUnlocked(levelSelected + 1)) != 1)
+        {
+            Ads?.ShowRewardedVideoAd();
+            return;
+        }
+        BankIfOver();
+        ReturnTo(MenuReturn.CareerList);
+        World.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>Grants the revive as if a video had been watched.</summary>
+    public void ResetCArAfterAdTest()
+    {
+        if (ReviveCar)
+            adsManager.Instance?.OnRewardedVideoComplete();
+    }
+
+    public void GrantVideoReward()
+    {
+        if (!Revive() && IsCareer && Preferences.GetInt(StoredKeys.DangerOff) == 1)
+            SkipLevel();
+    }
+
+    public void MainMenu()
+    {
+        Bank();
+        ShowLoading();
+        ReturnTo(MenuReturn.ModeSelection);
+    }
+
+    /// <summary>What was picked up is forfeited, unless the run is over already.</summary>
+    public void RestartGame()
+    {
+        BankIfOver();
+        ShowLoading();
+        restart = true;
+    }
+
+    public void Next()
+    {
+        ButtonClickSound();
+        BankIfOver();
+        Preferences.AddTo(LevelKey, 1);
+        Screens.Loading.Show();
+        World.ReloadScene();
+    }
+
+    public void FailedNext() => ReturnTo(MenuReturn.ModeSelection);
+
+    public void LoadLevel(string name)
+    {
+        BankIfOver();
+        World.LoadScene(name);
+    }
+
+    private bool Revive()
+    {
+        if (!Screens.Revive.IsShown)
+            return false;
+        ReviveCar = false;
+        return true;
+    }
+
+    /// <summary>The game-over panels can be left before their sequence has got as far as banking.</summary>
+    private void BankIfOver()
+    {
+        if (IsOver)
+            Bank();
+    }
+
+    private void OnPlayerDied(KT_PlayerHandler died)
+    {
+        if (!LevelComplete)
+        {
+            Screens.gameplayCanvas.Hide();
+            Screens.Gameoveranimations.Show();
+            ControllerUnActiveOnGamePlay();
+        }
+        Cameras.CompleteCamera.Show();
+        Bank();
+        Cameras.HideCelebration();
+    }
+
+    private void SkipLevel()
+    {
+        int level = Preferences.GetInt(StoredKeys.Levels);
+        if (level >= MM_Manager.loadlevelforrestartgreen)
+            Preferences.SetInt(StoredKeys.GreenProgress, ++MM_Manager.loadlevelforrestartgreen);
+        Bank();
+        Screens.gameoverCanvas.Hide();
+        Screens.Loading.Show();
+        Preferences.SetInt(StoredKeys.FailedNext, 1);
+        ReturnTo(MenuReturn.CareerList);
+        if (level is < 0 or > LastCareerLevel)
+            return;
+        Preferences.SetInt(StoredKeys.GreenUnlocked(level + 1), 1);
+        Preferences.SetInt(StoredKeys.Levels, Math.Min(level + 1, LastCareerLevel));
+    }
+
+    private void ShowLoading()
+    {
+        ClickSounds();
+        Screens.Loading.Show();
+    }
+
+    private void ReturnTo(MenuReturn screen) => Preferences.SetInt(StoredKeys.AllLevelsCompleted, (int)screen);
+}
