@@ -30,4 +30,5 @@ public static class TuningKeys
     public const string Turbo = "Turbo";
     public const string ExhaustFlame = "ExhaustFlame";
     public const string RevLimiter = "RevLimiter";
+    public const string ClutchMargin = "ClutchMargin";
 }

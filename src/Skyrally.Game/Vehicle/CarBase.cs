@@ -1,4 +1,5 @@
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.Vehicle.Wheels;
 
@@ -112,6 +113,20 @@ public abstract partial class CarBase : DVK_Core4QX
 
     /// <summary>Switches an indicator on or, if it is the one that is on, off.</summary>
     public void ToggleIndicator(IndicatorsOn side) => indicatorsOn = indicatorsOn == side ? IndicatorsOn.Off : side;
+
+    internal static TCar Spawn<TCar>(Template template, Pose pose, bool isControllable, bool isEngineRunning)
+        where TCar : CarBase
+    {
+        var copy = Running.World.Spawn(template, pose);
+        copy.Show();
+        var car = copy.Get<TCar>();
+        car.canControl = isControllable;
+        if (isEngineRunning)
+            car.StartEngine(instantStart: true);
+        else
+            car.KillEngine();
+        return car;
+    }
 
     protected override void OnCreated()
     {

@@ -18,16 +18,14 @@ public static class DVK4QX
         bool isEngineRunning
     )
     {
-        var copy = Running.World.Spawn(template, new Pose(position, rotation));
-        copy.Show();
-        var car = copy.Get<DVK_CarControllerV34QX>();
-        car.canControl = isControllable;
+        var car = CarBase.Spawn<DVK_CarControllerV34QX>(
+            template,
+            new(position, rotation),
+            isControllable,
+            isEngineRunning
+        );
         if (registerAsPlayerVehicle)
             Registry.RegisterPlayer(car);
-        if (isEngineRunning)
-            car.StartEngine(instantStart: true);
-        else
-            car.KillEngine();
         return car;
     }
 

@@ -86,4 +86,11 @@ public abstract class CarSettings
     public float maxCrashSoundVolume = 1;
     public float maxWindSoundVolume = 0.1f;
     public float maxBrakeSoundVolume = 0.1f;
+
+    /// <summary>Chooses buttons (0), tilt (1) or the wheel (2); other values are ignored.</summary>
+    public void SetController(int choice)
+    {
+        if ((MobileController)choice is >= MobileController.TouchScreen and <= MobileController.SteeringWheel)
+            mobileController = (MobileController)choice;
+    }
 }

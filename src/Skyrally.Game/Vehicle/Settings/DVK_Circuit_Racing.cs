@@ -43,13 +43,6 @@ public sealed partial class DVK_Circuit_Racing : CarSettings
     /// <summary>The handling preset in force, if any.</summary>
     public BehaviorType? selectedBehaviorType => overrideBehavior ? behaviorTypes[behaviorSelectedIndex] : null;
 
-    /// <summary>Chooses buttons (0), tilt (1) or the wheel (2); other values are ignored.</summary>
-    public void SetController(int choice)
-    {
-        if ((MobileController)choice is >= MobileController.TouchScreen and <= MobileController.SteeringWheel)
-            mobileController = (MobileController)choice;
-    }
-
     private static DVK_Circuit_Racing Load()
     {
         var settings = Running.World.Assets.Get<DVK_Circuit_Racing>(AssetPath);

@@ -37,7 +37,10 @@ public sealed class DVK_UIController4QX : TouchPedal
         base.OnFrame();
     }
 
-    protected override float Ramp() =>
+    protected override float NextInput() => input + Ramp() * Clock.Delta;
+
+    /// <summary>Per second; negative to fall.</summary>
+    private float Ramp() =>
         Owner.Name switch
         {
             LeftName or RightName => pressing ? sensitivity : -sensitivity,

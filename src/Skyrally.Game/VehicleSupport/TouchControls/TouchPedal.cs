@@ -3,7 +3,7 @@ using Skyrally.Engine.Ui.Pointers;
 
 namespace Skyrally.Game.VehicleSupport.TouchControls;
 
-/// <summary>An on-screen pedal or button, whose value ramps up under a finger and falls back without one.</summary>
+/// <summary>An on-screen pedal or button, whose value rises under a finger and falls back without one.</summary>
 public abstract class TouchPedal : Component, IPointerDownListener, IPointerUpListener
 {
     /// <summary>0..1.</summary>
@@ -17,10 +17,10 @@ public abstract class TouchPedal : Component, IPointerDownListener, IPointerUpLi
 
     public void OnPointerUp(Finger finger) => pressing = false;
 
-    public void OnPress(bool isPressed) => pressing = isPressed;
+    public virtual void OnPress(bool isPressed) => pressing = isPressed;
 
-    /// <summary>How fast the value moves in this frame, per second; negative to fall.</summary>
-    protected abstract float Ramp();
+    /// <summary>The value for this frame, of a pedal that is no slider.</summary>
+    protected abstract float NextInput();
 
     protected override void OnCreated() => (button, slider) = (Owner.Find<UiButton>(), Owner.Find<UiSlider>());
 
@@ -33,7 +33,7 @@ public abstract class TouchPedal : Component, IPointerDownListener, IPointerUpLi
         }
         if (slider is null)
         {
-            input = Scalar.Clamp01(input + Ramp() * Clock.Delta);
+            input = Scalar.Clamp01(NextInput());
             return;
         }
         pressing &= slider.Interactable;
@@ -43,5 +43,5 @@ public abstract class TouchPedal : Component, IPointerDownListener, IPointerUpLi
 
     protected override void OnDisabled() => Release();
 
-    private void Release() => (input, pressing) = (0, false);
+    protected void Release() => (input, pressing) = (0, false);
 }

@@ -1,0 +1,54 @@
+namespace Skyrally.Game.Highway.Driving;
+
+// Putting the car back on the road.
+public sealed partial class DVK_CarControllerV3
+{
+    private const float StalledKmh = 10;
+
+    /// <summary>From the centre line, sideways or upright.</summary>
+    private const float OffRoadMetres = 10;
+    private const float ResetAheadMetres = 10;
+
+    /// <summary>How far the car was turned from the road when it was last checked, -1..1.</summary>
+    public float roadAngle;
+
+    private static bool IsRunUnderWay => true;
+
+    private bool IsOnRoad =>
+        MathF.Abs(Owner.Position.X) <= OffRoadMetres && MathF.Abs(Owner.Position.Y) <= OffRoadMetres;
+
+    /// <summary>Revives the car where it crashed, and takes the run up again.</summary>
+    public void ResetCar()
+    {
+        Owner.Pose = new(Owner.Position + Vectors.Up, Owner.Angles.Y);
+        rigid.IsKinematic = false;
+        canControl = engineRunning = true;
+        World.Audio.IsListenerPaused = false;
+        Clock.Scale = 1;
+    }
+
+    /// <summary>Puts the car on the centre line a little further on, unless it is crawling along the road.</summary>
+    public void customResetCar()
+    {
+        if (IsRunUnderWay && !(speed <= StalledKmh && IsOnRoad))
+            PutBack(height: 1);
+    }
+
+    /// <summary>Puts the car back if it has stalled or left the road.</summary>
+    public void CheckRoadWidth()
+    {
+        if (rigid.IsKinematic || !IsRunUnderWay)
+            return;
+        roadAngle = TurnFromRoad(fullDegrees: 30);
+        if (speed >= StalledKmh && IsOnRoad)
+            return;
+        PutBack(height: 2);
+        Log.Info("check road width");
+    }
+
+    private void PutBack(float height)
+    {
+        Owner.Pose = new(new(0, height, Owner.Position.Z + ResetAheadMetres), Quaternion.Identity);
+        (rigid.Velocity, rigid.AngularVelocity) = (Vectors.Forward * minimumSpeed / 2, Vector3.Zero);
+    }
+}
