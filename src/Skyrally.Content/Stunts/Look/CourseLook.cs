@@ -56,7 +56,7 @@ public sealed class CourseLook
             case DeckPattern.Platform:
                 int count = 0;
                 for (float distance = deck.From + 2; distance < deck.To; distance += 14)
-                    AddFlags(deck, distance, count++ % 2 == 0 ? colours.Road : colours.Trim);
+                    AddFlags(deck, distance, count++ % 2 == 0 ? colours.Lamp : colours.Trim);
                 break;
         }
     }

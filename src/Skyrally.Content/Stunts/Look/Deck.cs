@@ -42,11 +42,13 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
 
     public void AddTo(SceneryBatch batch)
     {
+        // Marks would sink into the dips of a deck cut as coarsely as plain road.
+        int farCuts = stretch.Pattern == DeckPattern.Road ? 1 : 2;
         for (int first = 0; first < bands; first += BandsPerProp)
         {
             int end = Math.Min(first + BandsPerProp, bands);
             var fine = Model(first, end, FineCuts);
-            batch.Add(new Prop(fine, fine, Model(first, end, cuts: 2)), Matrix4x4.Identity);
+            batch.Add(new Prop(fine, fine, Model(first, end, farCuts)), Matrix4x4.Identity);
         }
     }
 
@@ -107,6 +109,8 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
 
     private Coat Paint(Face face, int band, int cut, int cuts)
     {
+        if (cuts == 1)
+            (cut, cuts) = (band % 2, 2);
         bool isFirstHalf = cut < cuts / 2;
         bool isJump = stretch.Pattern is DeckPattern.TakeOff or DeckPattern.Landing;
         return face switch
@@ -114,6 +118,7 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
             Face.CentreLine when isFirstHalf && stretch.Pattern is DeckPattern.Road or DeckPattern.Tunnel => Rgba.Hex(
                 White
             ),
+            <= Face.Shoulder when stretch.Pattern == DeckPattern.Bridge => Surface(band, cut % 2 == 0 ? 1 : 0.8f),
             Face.CentreLine or Face.Road => Surface(band),
             Face.LaneLine when stretch.Pattern is DeckPattern.Road or DeckPattern.Tunnel or DeckPattern.Platform =>
                 Rgba.Lerp(Rgba.Hex(colours.Road), Rgba.Hex(colours.Lamp), 0.65f),
@@ -131,13 +136,11 @@ internal sealed class Deck(DeckStretch stretch, DeckColours colours)
 
     private Coat Surface(int band, float brightness = 1)
     {
-        var road = Rgba.Hex(colours.Road);
         var colour = stretch.Pattern switch
         {
             DeckPattern.PushUp => Rgba.Hex(Dark),
             DeckPattern.Platform => Rgba.Hex(0x46506C),
-            DeckPattern.Bridge => Rgba.Lerp(road, Rgba.Hex(Dark), 0.45f),
-            _ => road,
+            _ => Rgba.Hex(colours.Road),
         };
         return new(colour * brightness * (band % 2 == 0 ? 0.97f : 0.88f), Finish.Of(glow: 0.06f));
     }

@@ -16,7 +16,7 @@ internal static class SkyProps
     public static Prop Cloud(Biome biome, int seed)
     {
         var fine = CloudMesh(biome, seed, puffs: 5, sides: 7, rings: 3);
-        return new(fine, fine, CloudMesh(biome, seed, puffs: 5, sides: 7, rings: 2)) { Material = Vapour };
+        return new(fine, fine, CloudMesh(biome, seed, puffs: 5, sides: 6, rings: 2)) { Material = Vapour };
     }
 
     /// <summary>A row of flat-bottomed puffs with their light painted on.</summary>
