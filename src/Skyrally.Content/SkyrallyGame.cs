@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Highway;
 using Skyrally.Content.Scenes;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
@@ -30,6 +31,7 @@ public static class SkyrallyGame
         Running.World = world;
         SoundGroups.Install(world);
         CarAssets.Install(world);
+        HighwaySettings.Install(world);
         InputNames.Define(world.Input);
         NoticeToast.Install(world);
         world.Assets.Register(DVK_DemoVehicles4QX.AssetPath, () => TestGroundScene.DemoVehicles(world));

@@ -1,4 +1,6 @@
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Vehicle;
 
 namespace Skyrally.Game.Highway.Player;
 
@@ -13,6 +15,9 @@ public enum Side
 /// <summary>The rules of the player's highway car: what its driving scores, and what its crashes cost.</summary>
 public sealed partial class KT_PlayerHandler : Component
 {
+    private const float StalledKmh = 5;
+    private const float OffRoadMetres = 10;
+
     public static KT_PlayerHandler? _instance;
     public static bool PlayNearMissAnimationOnce;
 
@@ -40,7 +45,14 @@ public sealed partial class KT_PlayerHandler : Component
     public static event Action<KT_PlayerHandler, int, Side>? OnNearMiss;
     public static event Action<KT_PlayerHandler>? OnPlayerDied;
 
+    public static bool gameStarted => KT_GamePlayHandler.Instance is { gameStarted: true };
+
     public Body rigid => field ??= Owner.Get<Body>();
+    public CarBase carController =>
+        field ??= Owner.FindAbove<CarBase>() ?? throw new InvalidOperationException($"{this} is on no car.");
+
+    private static KT_GamePlayHandler Director =>
+        KT_GamePlayHandler.Instance ?? throw new InvalidOperationException("The highway has no director.");
 
     public void TurnOnScript() => Enabled = true;
 
@@ -58,5 +70,36 @@ public sealed partial class KT_PlayerHandler : Component
         PlayerLights?.Hide();
     }
 
-    protected override void OnEnabled() => OnPlayerSpawned?.Invoke(this);
+    protected override void OnEnabled()
+    {
+        OnPlayerSpawned?.Invoke(this);
+        if (!carController.engineRunning)
+            carController.StartEngine();
+    }
+
+    protected override void OnFrame()
+    {
+        if (gameOver || !gameStarted)
+            return;
+        speed = carController.speed;
+        ScoreDriving();
+        RecoverIfStranded();
+    }
+
+    protected override void OnStep()
+    {
+        if (!gameOver && gameStarted && !CarFly && !SpaceShip)
+            LookForNearMisses();
+    }
+
+    /// <summary>Drops a car that has stalled or left the road back on the centre line, moving.</summary>
+    private void RecoverIfStranded()
+    {
+        var at = Owner.Position;
+        bool isOffRoad = MathF.Abs(at.X) > OffRoadMetres || MathF.Abs(at.Y) > OffRoadMetres;
+        if (rigid.IsKinematic || (speed >= StalledKmh && !isOffRoad))
+            return;
+        Owner.Pose = new(new(0, 2, at.Z + 10), Quaternion.Identity);
+        (rigid.AngularVelocity, rigid.Velocity) = (default, Vectors.Forward * 20);
+    }
 }

@@ -126,7 +126,8 @@ public sealed partial class KT_TrafficCar : Component
             UseLaneChanges ? new(2.04f, body.Y, 1.5f * body.Z)
             : World.Preferences.ChosenMode == PlayMode.Circuit ? body * new Vector3(5.1f, 1, 4)
             : body with { Z = 2.5f * body.Z };
-        triggerCollider.Centre = bodyCollider.Centre with { Y = 0 } + Vectors.Forward * (triggerCollider.Size.Z - body.Z) / 2;
+        triggerCollider.Centre =
+            bodyCollider.Centre with { Y = 0 } + Vectors.Forward * (triggerCollider.Size.Z - body.Z) / 2;
 
         var volume = Owner.AddChild("TriggerVolume");
         volume.Layer = Layers.TrafficCarVolume;

@@ -131,7 +131,7 @@ public sealed class KT_TrafficPooling : Component
     public void IncreaseCoins()
     {
         int? level = KT_GamePlayHandler.Instance?.levelSelected;
-        int environment = World.Preferences.GetInt(StoredKeys.SelectEnvironment);
+        int environment = World.Preferences.GetInt(StoredKeys.SelectEnvoirment);
         if (level is 7 or 11)
             trafficCars.ElementAtOrDefault(13)?.frequence = 10;
         if (environment == 2 || (level, environment) is (9, 0))

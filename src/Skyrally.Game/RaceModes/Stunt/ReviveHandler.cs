@@ -1,3 +1,5 @@
+using Skyrally.Game.Highway.Player;
+
 namespace Skyrally.Game.RaceModes.Stunt;
 
 /// <summary>Answers the button that declines the offer to revive.</summary>
@@ -5,6 +7,7 @@ public sealed class ReviveHandler : Component
 {
     public void Updater()
     {
+        KT_PlayerHandler._instance.Alive()?.DeclineRevive();
         if (STGameManager._instance.Alive() is not { } director)
             return;
         director.NoOfRespawn = 0;
