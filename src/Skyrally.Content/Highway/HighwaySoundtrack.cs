@@ -2,6 +2,7 @@ using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Content.Highway;
 
@@ -23,7 +24,7 @@ internal static class HighwaySoundtrack
             MagnetSound = Source(pickups, RewardSounds.StarPop),
             BoostSound = Source(pickups, RaceSounds.BoostPickup),
             PickUpSounds = root.AddChild(pickups),
-            CarSounds = root.AddChild("Car sounds"),
+            CarSounds = root.AddChild("Car sounds").With(new CarSoundSwitch()),
             MusicMixer = groups.Music,
             SoundsMixer = groups.Sounds,
         };

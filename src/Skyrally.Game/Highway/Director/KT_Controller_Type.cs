@@ -1,4 +1,5 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -31,6 +32,7 @@ public sealed class KT_Controller_Type : Component
         int chosen = World.Preferences.GetInt(StoredKeys.ControllerType);
         for (int i = 0; i < ActiveImage.Length; i++)
             ActiveImage[i].IsShown = i == chosen;
+        DVK_CarControllerV3.Instance.Alive()?.GetControllerType();
     }
 
     protected override void OnStarted()

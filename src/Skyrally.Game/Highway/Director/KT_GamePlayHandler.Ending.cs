@@ -92,8 +92,9 @@ public sealed partial class KT_GamePlayHandler
 
     private bool Revive()
     {
-        if (!Screens.Revive.IsShown)
+        if (!Screens.Revive.IsShown || Car is not { } car)
             return false;
+        car.ResetCar();
         ReviveCar = false;
         return true;
     }

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 
 namespace Skyrally.Game.Highway.Director;
@@ -41,6 +42,7 @@ public sealed partial class KT_GamePlayHandler
     protected override void OnCreated()
     {
         _instance = this;
+        ZeroRunCounters();
         Preferences.SetInt(StoredKeys.BarrierDestroy, 0);
         Preferences.SetInt(StoredKeys.EnvoirmentNo, 0);
         Preferences.SetInt(StoredKeys.DangerOff, 0);
@@ -57,6 +59,7 @@ public sealed partial class KT_GamePlayHandler
             World.Graphics.QualityLevel = HighestQuality;
         else
             HeavyData();
+        StartSoundtrack();
 
         if (levelSelected == EndlessLevel)
             Preferences.SetInt(StoredKeys.SelectEnvoirment, ChangingEnvironment);
@@ -75,6 +78,8 @@ public sealed partial class KT_GamePlayHandler
             each.Show();
     }
 
+    private static void ZeroRunCounters() { }
+
     private void ReadChoices()
     {
         SelectModeNumber = Preferences.ChosenMode;
@@ -90,6 +95,26 @@ public sealed partial class KT_GamePlayHandler
         selectedModeIndex = Preferences.GetInt(StoredKeys.SelectedModeIndex);
         if (Enum.IsDefined((Mode)selectedModeIndex))
             mode = (Mode)selectedModeIndex;
+    }
+
+    private void StartSoundtrack()
+    {
+        if (KT_CorvessaProperties.Instance.gameplayClips is not { Length: > 0 } clips)
+            return;
+        var clip = clips[Chance.Integer(0, clips.Length)];
+        gameplaySoundtrack = DVK_CreateAudioSource.NewAudioSource(
+            Owner,
+            "GamePlay Soundtrack",
+            minDistance: 0,
+            maxDistance: 0,
+            SoundtrackVolume,
+            clip,
+            loop: true,
+            playNow: true,
+            destroyAfterFinished: false
+        );
+        gameplaySoundtrack.IgnoresListenerPause = gameplaySoundtrack.IgnoresListenerVolume = true;
+        gameplaySoundtrack.Enabled = true;
     }
 
     private void LabelLevel(CareerScreens career)

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Services;
 
@@ -16,12 +17,34 @@ public sealed partial class KT_GamePlayHandler
     private const float FrontTruckSeconds = 10;
     private const float InteriorDropMetres = 1.2f;
 
+    public void SpawnCar()
+    {
+        var cars = KT_PlayerCars.Instance;
+        var template =
+            (mode == Mode.Bomb ? cars.bombedVehicleForBombMode : null) ?? cars.cars[selectedCarIndex].playerCar;
+        var place = Stage.spawnLocation;
+        var car = DVK.SpawnDVK(
+            template,
+            place.Position,
+            place.Rotation,
+            registerAsPlayerVehicle: true,
+            isControllable: false,
+            isEngineRunning: true
+        );
+        player = car.Owner;
+        (player.Position, player.Rotation) = (place.Position, Quaternion.Identity);
+        player.Get<Body>().Velocity = Vectors.Forward * (minimumSpeed / SpawnSpeedDivisor);
+        car.lowBeamHeadLightsOn |= dayOrNight != DayOrNight.Day;
+    }
+
     /// <summary>Closes the objective panel of a career level and releases the run.</summary>
     public void Continue()
     {
         ClickSounds();
         Release();
     }
+
+    public void resetcar() => Car?.customResetCar();
 
     public void FirstTimeControlsClose()
     {
@@ -75,7 +98,9 @@ public sealed partial class KT_GamePlayHandler
         Sounds.GameOverSound.Enabled = false;
         MarkQuality();
 
+        SpawnCar();
         CallLater(GiveControl, ControlSeconds);
+        Car?.GetControllerType();
         ApplySensitivity();
     }
 
@@ -122,8 +147,17 @@ public sealed partial class KT_GamePlayHandler
             Player?.Train = true;
     }
 
+    private void OnPlayerSpawned(KT_PlayerHandler spawned)
+    {
+        gameStarted = false;
+        DVK.SetControl(spawned.Owner.Get<DVK_CarControllerV3>(), false);
+        CallLater(GiveControl, ControlSeconds);
+    }
+
     private void GiveControl()
     {
+        if (Car is { } car)
+            DVK.SetControl(car, true);
         gameStarted = true;
     }
 
@@ -135,6 +169,7 @@ public sealed partial class KT_GamePlayHandler
 
     private void ApplySensitivity()
     {
+        DVK_Settings.Instance.gyroSensitivity = Screens.GyroSensitivity.Value;
         Preferences.SetFloat(StoredKeys.GyroSensitivity, Screens.GyroSensitivity.Value);
     }
 }

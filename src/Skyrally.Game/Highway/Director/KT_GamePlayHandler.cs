@@ -1,6 +1,8 @@
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.Highway.Driving.Controls;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Services;
 
@@ -49,6 +51,9 @@ public sealed partial class KT_GamePlayHandler : Component
     public required HighwayStage Stage;
     public HighwayEvents Events = new();
     public CareerScreens? Career;
+
+    /// <summary>The brake pedal, which is held off while a truck is flipped.</summary>
+    public DVK_UIController? BrakeOffWhileTruckAnimation;
 
     public Mode mode;
     public DayOrNight dayOrNight;
@@ -109,6 +114,8 @@ public sealed partial class KT_GamePlayHandler : Component
 
     public bool IsCareer => SelectModeNumber == PlayMode.Career;
 
+    private static DVK_CarControllerV3? Car => DVK_CarControllerV3.Instance.Alive();
+
     private static KT_PlayerHandler? Player => KT_PlayerHandler._instance.Alive();
 
     private static adsManager? Ads => AdsCallingManager.isGoodDevice ? adsManager.Instance : null;
@@ -121,12 +128,14 @@ public sealed partial class KT_GamePlayHandler : Component
     protected override void OnEnabled()
     {
         World.SceneLoaded += OnSceneLoaded;
+        KT_PlayerHandler.OnPlayerSpawned += OnPlayerSpawned;
         KT_PlayerHandler.OnPlayerDied += OnPlayerDied;
     }
 
     protected override void OnDisabled()
     {
         World.SceneLoaded -= OnSceneLoaded;
+        KT_PlayerHandler.OnPlayerSpawned -= OnPlayerSpawned;
         KT_PlayerHandler.OnPlayerDied -= OnPlayerDied;
     }
 
@@ -150,6 +159,8 @@ public sealed partial class KT_GamePlayHandler : Component
         }
         if (paused)
             ApplySensitivity();
+        if (Car is { } car)
+            Hud.gearcounter.SetNumber(Math.Max(car.currentGear, 1));
         if (!gameStarted)
             Player?.Nos?.Hide();
         PlacePoliceCar();
@@ -157,6 +168,13 @@ public sealed partial class KT_GamePlayHandler : Component
         ReviveCar = Screens.Revive.IsShown;
         if (ReviveCar)
             World.Audio.IsListenerPaused = true;
+        if (Player is { once: true })
+            ReleaseBrake();
+    }
+
+    public void ReleaseBrake()
+    {
+        BrakeOffWhileTruckAnimation?.pressing = false;
     }
 
     private void OnSceneLoaded(Scene scene) => LetTimeRun();
