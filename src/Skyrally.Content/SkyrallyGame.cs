@@ -1,5 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
+using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Scenes;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
@@ -31,6 +32,7 @@ public static class SkyrallyGame
         Running.World = world;
         SoundGroups.Install(world);
         CarAssets.Install(world);
+        HighwayCarAssets.Install(world);
         HighwaySettings.Install(world);
         InputNames.Define(world.Input);
         NoticeToast.Install(world);

@@ -23,7 +23,7 @@ public static class CarAssets
     }
 
     private static DVK_Circuit_Racing Settings(World world) =>
-        new()
+        new DVK_Circuit_Racing
         {
             controllerType = ControllerType.Mobile,
             controllerSelectedIndex = (int)ControllerType.Mobile,
@@ -33,23 +33,29 @@ public static class CarAssets
             DVKLayer = Layers.Vehicles,
             behaviorTypes = [Racing()],
 
-            contactParticles = Effect("Sparks", CarEffects.Sparks),
-            exhaustGas = Effect("Exhaust", CarEffects.ExhaustSmoke),
             skidmarksManager = SkidMarks.Manager,
-            projector = new(() => new SceneObject("Beam").With(LampEffects.Beam(Rgba.White))),
-
             audioMixer = SoundGroups.Of(world).Sounds,
-            gearShiftingClips = VehicleSounds.GearShifts,
-            crashClips = VehicleSounds.Crashes,
-            blowoutClip = VehicleSounds.BlowOffs,
-            exhaustFlameClips = VehicleSounds.ExhaustPops,
-            reversingClip = VehicleSounds.ReverseLoop,
-            windClip = VehicleSounds.WindLoop,
-            brakeClip = VehicleSounds.BrakeLoop,
-            indicatorClip = VehicleSounds.IndicatorTick,
-            NOSClip = VehicleSounds.NitroLoop,
-            turboClip = VehicleSounds.TurboLoop,
-        };
+        }.WithEffectsAndSounds();
+
+    /// <summary>Fills in what every kind of car looks and sounds the same in.</summary>
+    internal static T WithEffectsAndSounds<T>(this T settings)
+        where T : CarSettings
+    {
+        settings.contactParticles = Effect("Sparks", CarEffects.Sparks);
+        settings.exhaustGas = Effect("Exhaust", CarEffects.ExhaustSmoke);
+        settings.projector = new(() => new SceneObject("Beam").With(LampEffects.Beam(Rgba.White)));
+        settings.gearShiftingClips = VehicleSounds.GearShifts;
+        settings.crashClips = VehicleSounds.Crashes;
+        settings.blowoutClip = VehicleSounds.BlowOffs;
+        settings.exhaustFlameClips = VehicleSounds.ExhaustPops;
+        settings.reversingClip = VehicleSounds.ReverseLoop;
+        settings.windClip = VehicleSounds.WindLoop;
+        settings.brakeClip = VehicleSounds.BrakeLoop;
+        settings.indicatorClip = VehicleSounds.IndicatorTick;
+        settings.NOSClip = VehicleSounds.NitroLoop;
+        settings.turboClip = VehicleSounds.TurboLoop;
+        return settings;
+    }
 
     /// <summary>Forgiving tyres, which lose little grip past their peak, since keys know only full lock and none.</summary>
     private static BehaviorType Racing() =>
@@ -135,7 +141,7 @@ public static class CarAssets
         };
 
     /// <summary>Every garage car's wheel, as a left one: the rules mirror it for the right side.</summary>
-    private static DVK_ChangableWheels4QX SpareWheels() =>
+    internal static DVK_ChangableWheels4QX SpareWheels() =>
         new() { wheels = [.. Garage.Cars.Select(spec => new ChangableWheels { wheel = new(() => LeftWheel(spec)) })] };
 
     private static SceneObject LeftWheel(CarSpec spec) =>

@@ -15,45 +15,10 @@ public static partial class CarBuilder
 {
     private const float WingKilograms = 8;
 
-    private static readonly Dictionary<LampKind, (LightType Type, uint Colour)> Lamps = new()
-    {
-        [LampKind.Head] = (LightType.HeadLight, 0xFFF4DC),
-        [LampKind.Brake] = (LightType.BrakeLight, 0xFF1808),
-        [LampKind.Reverse] = (LightType.ReverseLight, 0xFFFFFF),
-        [LampKind.LeftIndicator] = (LightType.Indicator, 0xFF9010),
-        [LampKind.RightIndicator] = (LightType.Indicator, 0xFF9010),
-    };
-
-    private static Model[] AddLamps(SceneObject car, CarLook look) =>
-        [.. Lamps.Keys.SelectMany(kind => AddLamp(car, look, kind, flares: true))];
-
-    /// <summary>Adds the lights of one kind, the first of which lights all their lenses, and returns those.</summary>
-    private static Model[] AddLamp(SceneObject car, CarLook look, LampKind kind, bool flares)
-    {
-        var (type, colour) = Lamps[kind];
-        var lenses = look.AddLens(kind);
-        foreach (var (index, position) in look.Body.LampPositions(kind).Index())
-        {
-            var lamp = car.AddChild($"{kind} lamp", Chassis.OnCar(position))
-                .With(
-                    new Light { Kind = LightKind.Spot, Colour = Rgba.Hex(colour) },
-                    new DVK_Light4QX { lightType = type }
-                );
-            foreach (var lens in index == 0 ? lenses : [])
-                lamp.Add(
-                    new DVK_LightEmission4QX
-                    {
-                        lightRenderer = lens,
-                        noTexture = true,
-                        multiplier = 1.5f,
-                    }
-                );
-            if (!flares)
-                break;
-            lamp.Add(LampEffects.CarLampGlow());
-        }
-        return lenses;
-    }
+    private static readonly LampFitter Lamps = new(
+        () => new DVK_Light4QX(),
+        lens => new DVK_LightEmission4QX { lightRenderer = lens }
+    );
 
     private static void AddExhausts(CarLook look)
     {

@@ -29,7 +29,7 @@ public static partial class CarBuilder
         var car = Drivable(spec, look, world);
         car.audioType = AudioType.ThreeSource;
         car.useTurbo = spec.HasTurbo;
-        car.deformableMeshFilters = [.. look.Shells, .. AddLamps(car.Owner, look)];
+        car.deformableMeshFilters = [.. look.Shells, .. Lamps.AddAll(car.Owner, look)];
         foreach (var clip in VehicleSounds.GearShifts.Concat(VehicleSounds.Crashes).Concat(VehicleSounds.BlowOffs))
             world.Audio.Prepare(clip);
         AddExhausts(look);
@@ -53,7 +53,7 @@ public static partial class CarBuilder
         car.maxEngineSoundVolume = car.idleEngineSoundVolume = 0.3f;
         look.AddWing();
         look.AddDarkLenses(LampKind.Head, LampKind.Reverse, LampKind.LeftIndicator, LampKind.RightIndicator);
-        AddLamp(car.Owner, look, LampKind.Brake, flares: false);
+        Lamps.Add(car.Owner, look, LampKind.Brake, flares: false);
         return Finished(car);
     }
 

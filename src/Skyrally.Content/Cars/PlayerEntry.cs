@@ -10,7 +10,7 @@ namespace Skyrally.Content.Cars;
 public static class PlayerEntry
 {
     /// <summary>Hidden nitro flames at the outermost exhausts.</summary>
-    public static SceneObject AddFlames(DVK_CarControllerV34QX car, CarSpec spec)
+    public static SceneObject AddFlames(CarBase car, CarSpec spec)
     {
         var flames = car.Owner.AddChild(new SceneObject("Nitro") { IsShown = false });
         foreach (var tip in spec.Body.ExhaustTips.Take(1).Union(spec.Body.ExhaustTips.TakeLast(1)))

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Game.Frontend.Menu;
 
@@ -97,8 +98,10 @@ public sealed partial class MM_Manager
 
     private void StoreSensitivity()
     {
-        if (Settings.IsActive)
-            Preferences.SetFloat(StoredKeys.GyroSensitivity, GyroSensitivity.Value);
+        if (!Settings.IsActive)
+            return;
+        DVK_Settings.Instance.gyroSensitivity = GyroSensitivity.Value;
+        Preferences.SetFloat(StoredKeys.GyroSensitivity, GyroSensitivity.Value);
     }
 
     private void SetVolumes(float music, float sounds)

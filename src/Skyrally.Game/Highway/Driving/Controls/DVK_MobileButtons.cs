@@ -23,6 +23,9 @@ public sealed class DVK_MobileButtons : Component
     /// <summary>Where the brake goes while the player steers by tilting.</summary>
     public SceneObject? breakbuttontransform;
 
+    /// <summary>Shown while the player steers by tilting.</summary>
+    public SceneObject? TiltPad;
+
     public float gyroInput;
 
     /// <summary>Kept from the brake's anchor, so that it holds when the window changes size.</summary>
@@ -82,6 +85,7 @@ public sealed class DVK_MobileButtons : Component
         else if (BrakeRect is { } brake && breakbuttontransform?.Find<UiRect>() is { } place)
             brake.Offset += (place.ScreenPosition - brake.ScreenPosition) / World.Ui.PixelsPerUnit;
 
+        TiltPad?.IsShown = isTilting;
         leftButton?.Owner.IsShown = scheme == MobileController.TouchScreen;
         rightButton?.Owner.IsShown = scheme == MobileController.TouchScreen;
         steeringWheel?.Owner.IsShown = scheme == MobileController.SteeringWheel;
