@@ -62,7 +62,7 @@ internal static class Furniture
             Layer = PhysicsSystem.IgnoreRaycastLayer,
         }.With(new BoxCollider { IsTrigger = true, Size = CoinReach });
 
-    /// <summary>They stand fast until the player's car touches them.</summary>
+    /// <summary>They are loose from the start: one that stood fast would stop a rival dead.</summary>
     private static IEnumerable<SceneObject> Hurdles(Pose middle, Hurdle kind)
     {
         var template = kind switch
@@ -76,8 +76,7 @@ internal static class Furniture
         {
             var hurdle = template.Build();
             (hurdle.Tag, hurdle.Pose) = (Tags.Hurdle, middle.Moved(new(1.3f * (i - row / 2f), 0.02f, 1.5f * row)));
-            hurdle.Get<Body>().IsKinematic = true;
-            yield return hurdle;
+            yield return hurdle.With(new Scatter());
         }
     }
 }

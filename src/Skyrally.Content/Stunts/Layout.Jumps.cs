@@ -6,12 +6,15 @@ namespace Skyrally.Content.Stunts;
 public sealed partial class Layout
 {
     private const float LandingHalfWidth = 11;
-    private const float RunUpMetres = 130;
+    private const float RunUpMetres = 160;
     private const float LipMetres = 14;
 
     /// <summary>A hop is taken at this share of the cap. The sign before it allows a little more.</summary>
     private const float HopPace = 0.62f;
     private const float HopAllowance = 1.14f;
+    private const float HopBendRadius = 75;
+    private const float HopBendDegrees = 50;
+    private const float HopBanking = 9;
 
     /// <summary>The share of a reset car's speed at the lip that just clears a gap.</summary>
     internal float Demand { get; init; }
@@ -20,7 +23,7 @@ public sealed partial class Layout
     /// <param name="degrees">The ramp's angle.</param>
     /// <param name="fall">Metres from the lip down to the landing's edge.</param>
     /// <param name="rings">How many hang along the flight.</param>
-    public Layout Jump(float degrees = 10, float fall = 1, int rings = 0)
+    public Layout Jump(float degrees = 11, float fall = 2, int rings = 0)
     {
         Checkpoint();
         Run(RunUpMetres);
@@ -31,19 +34,20 @@ public sealed partial class Layout
     public Layout Cliff(float fall, int rings = 0) => Jump(degrees: 1, fall, rings);
 
     /// <summary>A long plunge into a great ramp.</summary>
-    public Layout MegaRamp(float plunge = 22, float degrees = 15, int rings = 0)
+    public Layout MegaRamp(float plunge = 24, float degrees = 17, int rings = 0)
     {
         Checkpoint();
         Tilt(Eased(-plunge));
-        WithCoins(() => Run(50));
-        return Leap(degrees, fall: -1, rings);
+        WithCoins(() => Run(70));
+        return Leap(degrees, fall: 4, rings);
     }
 
     /// <summary>Two gaps with hardly a breath between them.</summary>
     public Layout DoubleJump(int rings = 0) => Jump(degrees: 9, rings: rings).Leap(degrees: 11, fall: 2, rings);
 
-    /// <summary>A steep ramp to an island, which a car at full speed flies clean over, and a jump down from that.</summary>
-    public Layout Hop()
+    /// <summary>A steep ramp to a short landing in a sharp bend, which a car at full speed flies clean over.</summary>
+    /// <param name="side">1 if the bend goes to the right, -1 if to the left.</param>
+    public Layout Hop(int side)
     {
         Climb(degrees: 16, metres: 30);
         limit = HopPace * motion.Cap;
@@ -51,21 +55,27 @@ public sealed partial class Layout
         Run(RunUpMetres / 3);
         SpeedSigns.Add((Here, limit * HopAllowance));
         Run(RunUpMetres / 2);
-        speed.Usual = limit;
         speed.Most = limit * HopAllowance;
         TakeOff(degrees: 22);
         (speed.Usual, speed.Most) = (limit, limit * HopAllowance);
         Fly(fall: -1.5f, rings: 1, slope: 0);
+        Use(DeckPattern.Road, LandingHalfWidth);
+        float half = HopBendRadius * MathF.Pow(motion.Scale, 1.7f) * HopBendDegrees / 2 * Scalar.ToRadians;
+        Advance(half, pitch, side * HopBendDegrees / 2, -side * HopBanking);
         limit = float.PositiveInfinity;
-        speed.Most = speed.Usual;
-        TakeOff(degrees: 7);
-        return Land(fall: 7, rings: 0, degrees: 7);
+        Advance(half, pitch, side * HopBendDegrees / 2);
+        return Straight(SettlingMetres);
     }
 
+    /// <summary>The landing steepens with the flight, so that nobody comes down hard.</summary>
     private Layout Leap(float degrees, float fall, int rings)
     {
         TakeOff(degrees);
-        return Land(fall, rings, degrees);
+        Fly(fall, rings, slope: Eased(-(0.5f * degrees + 0.7f * fall + 1)));
+        Use(DeckPattern.Road);
+        Run(20);
+        Tilt(0);
+        return this;
     }
 
     private void TakeOff(float degrees)
@@ -76,16 +86,6 @@ public sealed partial class Layout
         Use(DeckPattern.TakeOff);
         Tilt(Eased(degrees));
         Advance(LipMetres, pitch);
-    }
-
-    /// <summary>The slope is about as steep as the slowest flight's end, so that nobody comes down hard.</summary>
-    private Layout Land(float fall, int rings, float degrees)
-    {
-        Fly(fall, rings, slope: Eased(-MathF.Max(0, 0.4f * degrees + 0.7f * fall + 1)));
-        Use(DeckPattern.Road);
-        Run(20);
-        Tilt(0);
-        return this;
     }
 
     /// <summary>Leaves a gap that the slowest car clears, then lays a slope as far as the fastest one flies.</summary>

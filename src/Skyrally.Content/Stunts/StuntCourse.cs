@@ -27,16 +27,19 @@ public sealed class StuntCourse
     private const float FlagMetres = 4;
     private const float NavigationMargin = 2.5f;
 
+    /// <summary>Times the player's. Rivals set off a second late, and get no nitro and no push from the ramps.</summary>
+    private const float RivalsTorque = 1.9f;
+
     /// <summary>It steadies a car in the air.</summary>
     private const float AngularDrag = 3;
 
     /// <summary>In the order of <see cref="RivalCars.All"/>: a share of the half width, and of the cap over the slowest.</summary>
     private static readonly (float Lane, float Haste)[] Entries =
     [
-        (-0.22f, 0.03f),
-        (0.22f, 0.045f),
-        (-0.4f, 0.015f),
-        (0.4f, 0.06f),
+        (-0.22f, 0.08f),
+        (0.22f, 0.11f),
+        (-0.4f, 0.04f),
+        (0.4f, 0.14f),
         (-0.1f, 0),
     ];
 
@@ -77,7 +80,7 @@ public sealed class StuntCourse
         List<SceneObject> cars = [];
         foreach (var (index, (across, haste)) in Entries.Index())
         {
-            var progress = RivalCars.Build(index, Plan.Car, world);
+            var progress = RivalCars.Build(index, Plan.Car with { Torque = RivalsTorque * Plan.Car.Torque }, world);
             progress.CurrentIndex = Root.AddChild(new SceneObject("Rival's place") { Pose = Plan.GridPose(index) });
             progress.Owner.Pose = Chassis.Standing(Plan.GridPose(index));
             progress.Owner.Get<DVK_AICarController4QX>().waypointsContainer = Lane(across, Plan.RivalsPace + haste);

@@ -10,7 +10,7 @@ public static class StuntLevels
 {
     public static IReadOnlyList<StuntLevel> All { get; } =
     [
-        new("First Flight", c => c.Drop(14, 50).Jump().Turn(35).Coins().Jump(12).Turn(-35).Coins()),
+        new("First Flight", c => c.Drop(14, 50).Jump().Turn(45).Coins(110).Jump(13).Turn(-45).Coins(110)),
         new(
             "Skittle Alley",
             c =>
@@ -61,7 +61,7 @@ public static class StuntLevels
             "Rolling Thunder",
             c => c.Coins().PushUp(14, 70).Waves(2).Turn(-50).MegaRamp(rings: 2).Waves(2).Turn(50).Jump(13, rings: 1)
         ),
-        new("Easy Does It", c => c.Drop(14, 30).Jump(rings: 1).Turn(45).Hop().Turn(-45).Tunnel(90).MegaRamp(rings: 2)),
+        new("Easy Does It", c => c.Drop(14, 30).Jump(rings: 1).Turn(45).Hop(-1).Tunnel(90).MegaRamp(rings: 2)),
         new(
             "Wall of Wind",
             c =>
@@ -88,13 +88,12 @@ public static class StuntLevels
                     .TunnelTurn(55)
                     .TunnelTurn(-110)
                     .TunnelTurn(55)
-                    .Hop()
-                    .Ledge(45)
+                    .Hop(-1).Ledge(95)
                     .DoubleJump(rings: 1)
                     .Turn(-45)
                     .Hurdles(Barrels)
         ),
-        new("Island Hopper", c => c.Coins().Hop().Turn(-50).MegaRamp(rings: 2).WallRide(50).Hop().Bridge(110)),
+        new("Island Hopper", c => c.Coins().Hop(-1).MegaRamp(rings: 2).WallRide(100).Hop(-1).Bridge(110)),
         new("Figure of Eight", c => c.Drop(14, 20).Spiral(1, -6).Jump(13, rings: 2).Spiral(-1, -6).Cliff(14, rings: 1)),
         new(
             "Leap of Faith",
@@ -111,9 +110,7 @@ public static class StuntLevels
             "Grand Finale",
             c =>
                 c.MegaRamp(28, 17, rings: 3)
-                    .WallRide(70)
-                    .Hop()
-                    .TunnelTurn(-70)
+                    .WallRide(80).Hop(-1).TunnelTurn(-30)
                     .DoubleJump(rings: 1)
                     .Bridge(90)
                     .MegaRamp(34, 20, rings: 5)

@@ -19,8 +19,8 @@ public sealed class StuntPlan
     private const int MostCoinsInLine = 8;
 
     // From the first level to the last.
-    private static readonly (float First, float Last) RivalsPaces = (0.8f, 0.9f);
-    private static readonly (float First, float Last) Demands = (0.72f, 0.9f);
+    private static readonly (float First, float Last) RivalsPaces = (0.82f, 0.87f);
+    private static readonly (float First, float Last) Demands = (0.84f, 0.91f);
 
     private readonly Layout layout;
     private readonly float[] distances;
@@ -102,7 +102,7 @@ public sealed class StuntPlan
             float metres = distances[i] - distances[i - 1];
             float rise = layout.Rungs[i].Knot.Position.Y - layout.Rungs[i - 1].Knot.Position.Y;
             float before = Motion.Coasted(speeds[i], -metres, MathF.Asin(rise / metres) * Scalar.ToDegrees);
-            speeds[i - 1] = before < Motion.Cap ? before : float.PositiveInfinity;
+            speeds[i - 1] = before > speeds[i] && before < Motion.Cap ? before : float.PositiveInfinity;
         }
         return speeds;
     }

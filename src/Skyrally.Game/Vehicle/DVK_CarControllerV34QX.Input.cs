@@ -15,6 +15,9 @@ public sealed partial class DVK_CarControllerV34QX
     /// <summary>Full throttle, whatever the player does.</summary>
     public bool permanentGas;
 
+    /// <summary>The player has only the pedals, and a computer driver the wheel.</summary>
+    public bool SteersItself { get; set; }
+
     public override float Throttle => throttleInput;
     public override bool IsBoostHeld => boostInput >= 0.8f;
 
@@ -50,7 +53,9 @@ public sealed partial class DVK_CarControllerV34QX
             : (inputs.throttleInput, inputs.brakeInput);
         if (IsFullyAutomatic && cutGas)
             brakeInput = 0;
-        (steerInput, boostInput, handbrakeInput) = (inputs.steerInput, inputs.boostInput, inputs.handbrakeInput);
+        (boostInput, handbrakeInput) = (inputs.boostInput, inputs.handbrakeInput);
+        if (!SteersItself)
+            steerInput = inputs.steerInput;
         if (!Settings.useAutomaticClutch)
             clutchInput = inputs.clutchInput;
 

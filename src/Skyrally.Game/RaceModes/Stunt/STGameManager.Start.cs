@@ -88,7 +88,7 @@ public sealed partial class STGameManager
     private void PutPlayerOnGrid()
     {
         PlayerCar.Owner.Pose = Stage.SpawnPosition.Pose;
-        PlayerCar.externalController = false;
+        (PlayerCar.externalController, PlayerCar.SteersItself) = (false, true);
         TakePlayerCar();
         var driver = PlayerCar.Owner.Add(new DVK_AICarController4QX { obstacleLayers = default(LayerSet) });
 
