@@ -10,8 +10,8 @@ public sealed partial class Layout
     private const float LipMetres = 14;
 
     /// <summary>A hop is taken at this share of the cap. The sign before it allows a little more.</summary>
-    private const float HopPace = 0.62f;
-    private const float HopAllowance = 1.14f;
+    private const float HopPace = 0.58f;
+    private const float HopAllowance = 1.12f;
     private const float HopBendRadius = 75;
     private const float HopBendDegrees = 50;
     private const float HopBanking = 9;
@@ -49,14 +49,14 @@ public sealed partial class Layout
     /// <param name="side">1 if the bend goes to the right, -1 if to the left.</param>
     public Layout Hop(int side)
     {
-        Climb(degrees: 16, metres: 30);
+        Climb(degrees: 17, metres: 35);
         limit = HopPace * motion.Cap;
         Checkpoint();
         Run(RunUpMetres / 3);
         SpeedSigns.Add((Here, limit * HopAllowance));
         Run(RunUpMetres / 2);
         speed.Most = limit * HopAllowance;
-        TakeOff(degrees: 22);
+        TakeOff(degrees: 26);
         (speed.Usual, speed.Most) = (limit, limit * HopAllowance);
         Fly(fall: -1.5f, rings: 1, slope: 0);
         Use(DeckPattern.Road, LandingHalfWidth);

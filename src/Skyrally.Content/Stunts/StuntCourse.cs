@@ -28,7 +28,7 @@ public sealed class StuntCourse
     private const float NavigationMargin = 2.5f;
 
     /// <summary>Times the player's. Rivals set off a second late, and get no nitro and no push from the ramps.</summary>
-    private const float RivalsTorque = 1.9f;
+    private const float RivalsTorque = 1.6f;
 
     /// <summary>It steadies a car in the air.</summary>
     private const float AngularDrag = 3;

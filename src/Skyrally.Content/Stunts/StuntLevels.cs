@@ -88,7 +88,8 @@ public static class StuntLevels
                     .TunnelTurn(55)
                     .TunnelTurn(-110)
                     .TunnelTurn(55)
-                    .Hop(-1).Ledge(95)
+                    .Hop(-1)
+                    .Ledge(95)
                     .DoubleJump(rings: 1)
                     .Turn(-45)
                     .Hurdles(Barrels)
@@ -110,7 +111,9 @@ public static class StuntLevels
             "Grand Finale",
             c =>
                 c.MegaRamp(28, 17, rings: 3)
-                    .WallRide(80).Hop(-1).TunnelTurn(-30)
+                    .WallRide(80)
+                    .Hop(-1)
+                    .TunnelTurn(-30)
                     .DoubleJump(rings: 1)
                     .Bridge(90)
                     .MegaRamp(34, 20, rings: 5)

@@ -5,7 +5,7 @@ namespace Skyrally.Playtest.Driving;
 /// <summary>Works the pedals of a car that steers itself: flat out, with bursts of nitro, except where a sign says not.</summary>
 internal sealed class StuntDriver(RaceView race, StuntPlan plan, Chance chance) : RaceDriver(race)
 {
-    private const float LookAheadSeconds = 1.5f;
+    private const float BrakingLateSeconds = 1;
     private const float BrakingOverKmh = 4;
 
     private bool wantsNitro;
@@ -18,7 +18,7 @@ internal sealed class StuntDriver(RaceView race, StuntPlan plan, Chance chance) 
     {
         if (--framesLeft < 0)
             (wantsNitro, framesLeft) = (chance.Happens(0.6f), chance.Integer(60, 240));
-        float signed = MathF.Min(plan.LimitKmh(Me.Metres), plan.LimitKmh(Me.Metres + Me.Pace * LookAheadSeconds));
+        float signed = MathF.Max(plan.LimitKmh(Me.Metres), plan.LimitKmh(Me.Metres - Me.Pace * BrakingLateSeconds));
         float limit = MathF.Min(signed, Share * plan.Car.CapKmh);
         return new(
             Gas: Me.Car.speed < limit,
