@@ -118,7 +118,7 @@ public sealed partial class KT_GamePlayHandler : Component
 
     private static KT_PlayerHandler? Player => KT_PlayerHandler._instance.Alive();
 
-    private static adsManager? Ads => AdsCallingManager.isGoodDevice ? adsManager.Instance : null;
+    internal static adsManager? Ads => AdsCallingManager.isGoodDevice ? adsManager.Instance : null;
 
     private Preferences Preferences => World.Preferences;
 

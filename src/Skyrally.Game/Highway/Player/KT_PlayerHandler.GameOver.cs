@@ -1,5 +1,6 @@
 using Skyrally.Engine.Animation;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Player;
@@ -9,7 +10,7 @@ public sealed partial class KT_PlayerHandler
 {
     private bool isEnding;
 
-    private static adsManager? Ads => AdsCallingManager.isGoodDevice ? adsManager.Instance : null;
+    private static adsManager? Ads => KT_GamePlayHandler.Ads;
 
     /// <summary>The time of a career level has run out.</summary>
     public IEnumerator<Wait> TimmerGameOver()
@@ -29,6 +30,7 @@ public sealed partial class KT_PlayerHandler
     {
         if (!EndOnTime())
             yield break;
+        Director.Bank();
         yield return Wait.RealSeconds(0.5f);
         Ads?.ShowInterstitialAd2();
         Ads?.LogEvent("endlessmodetimetrailfailed");
@@ -85,6 +87,8 @@ public sealed partial class KT_PlayerHandler
         ClearCrashScene();
         yield return Wait.RealSeconds(2.3f);
         ShowFailure();
+        if (kind == CrashKind.Missile)
+            Director.Bank();
         Ads?.ShowInterstitialAd2();
         yield return Wait.Seconds(1);
         ShowResults();
@@ -105,6 +109,7 @@ public sealed partial class KT_PlayerHandler
 
     private void ShowResults()
     {
+        Director.Bank();
         if (World.Preferences.ChosenMode is PlayMode.Endless or PlayMode.Circuit or PlayMode.Stunt)
             Director.Screens.EndlessNextBtn.Show();
         Director.Screens.gameoverCanvas.Find<Animator>()?.Enabled = true;

@@ -1,6 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Director;
-using Skyrally.Game.Vehicle;
+using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Game.Highway.Player;
 
@@ -48,8 +48,8 @@ public sealed partial class KT_PlayerHandler : Component
     public static bool gameStarted => KT_GamePlayHandler.Instance is { gameStarted: true };
 
     public Body rigid => field ??= Owner.Get<Body>();
-    public CarBase carController =>
-        field ??= Owner.FindAbove<CarBase>() ?? throw new InvalidOperationException($"{this} is on no car.");
+    public DVK_CarControllerV3 carController =>
+        field ??= Owner.FindAbove<DVK_CarControllerV3>() ?? throw new InvalidOperationException($"{this} is on no car.");
 
     private static KT_GamePlayHandler Director =>
         KT_GamePlayHandler.Instance ?? throw new InvalidOperationException("The highway has no director.");

@@ -41,7 +41,9 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
     public void OnContactStayed(Contact contact) => GiveWayToTrain(contact);
 
     /// <summary>Blinks, and lets the player through meanwhile.</summary>
-    public IEnumerator<Wait> Flicking()
+    public void StartFlicking() => flicking ??= StartRoutine(Flicking());
+
+    private IEnumerator<Wait> Flicking()
     {
         CustomVibration.Vibrate(VibrationMilliseconds);
         bodyCollider.Owner.Hide();
@@ -60,7 +62,7 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
         if (flicking is not null || Director is not { } director)
             return;
         if (!director.IsCareer || director.levelSelected == KT_GamePlayHandler.PoliceLevel)
-            flicking = StartRoutine(Flicking());
+            StartFlicking();
         if (!director.IsCareer && KT_PlayerHandler._instance.Alive() is { } player)
             player.StartRoutine(player.Crashed());
     }
