@@ -1,7 +1,9 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Effects;
+using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
+using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
@@ -71,7 +73,11 @@ public sealed class HighwayCar
     /// <summary>Puts the rules of a run on the car.</summary>
     public SceneObject Equipped()
     {
-        Root.Add(new KT_PlayerHandler { Nos = Flames });
+        var panels = Bodywork.Subtree().Concat(Wheels.Subtree()).Where(part => part.Find<Model>() is not null);
+        Root.Add(
+            new KT_PlayerHandler { Nos = Flames, Bodyfickers = [.. panels.Prepend(Look.Shells[0].Owner).Distinct()] }
+        );
+        CrashSparks.Fit(Root, nose: Vectors.Forward * Spec.Body.Bounds.Max.Z);
         return Root;
     }
 

@@ -49,7 +49,8 @@ public sealed partial class KT_PlayerHandler : Component
 
     public Body rigid => field ??= Owner.Get<Body>();
     public DVK_CarControllerV3 carController =>
-        field ??= Owner.FindAbove<DVK_CarControllerV3>() ?? throw new InvalidOperationException($"{this} is on no car.");
+        field ??=
+            Owner.FindAbove<DVK_CarControllerV3>() ?? throw new InvalidOperationException($"{this} is on no car.");
 
     private static KT_GamePlayHandler Director =>
         KT_GamePlayHandler.Instance ?? throw new InvalidOperationException("The highway has no director.");
