@@ -2,6 +2,7 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Scenes;
+using Skyrally.Content.Scenes.Highway;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Game.Common;
@@ -21,6 +22,7 @@ public static class SkyrallyGame
     [
         new(SceneNumbers.Loading, SceneNames.Loading, LoadingScene.Build),
         new(SceneNumbers.Menu, SceneNames.Menu, MenuScene.Build),
+        new(SceneNumbers.Highway, SceneNames.Highway, HighwayScene.Build),
         new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
         new(SceneNumbers.Stunt, SceneNames.Stunt, StuntScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),

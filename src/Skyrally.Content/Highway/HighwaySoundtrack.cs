@@ -1,8 +1,8 @@
+using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Director;
-using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Content.Highway;
 
@@ -24,7 +24,7 @@ internal static class HighwaySoundtrack
             MagnetSound = Source(pickups, RewardSounds.StarPop),
             BoostSound = Source(pickups, RaceSounds.BoostPickup),
             PickUpSounds = root.AddChild(pickups),
-            CarSounds = root.AddChild("Car sounds").With(new CarSoundSwitch()),
+            CarSounds = HighwayCarAssets.AddSounds(root.AddChild("Car sounds"), scene.World),
             MusicMixer = groups.Music,
             SoundsMixer = groups.Sounds,
         };

@@ -1,3 +1,4 @@
+using Skyrally.Content.Scenes.Highway;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Controls;
@@ -38,7 +39,9 @@ internal static class ModeScreens
     {
         var open = Modes
             .Select(card => card.Mode)
-            .Where(mode => world.Catalogue.Exists(scene => scene.Name == mode.SceneName))
+            .Where(mode =>
+                world.Catalogue.Exists(scene => scene.Name == mode.SceneName && !HighwayScene.Lacks(scene, mode))
+            )
             .ToList();
         var main = open.Contains(world.Preferences.ChosenMode) ? world.Preferences.ChosenMode : open.FirstOrDefault();
         var cards = Modes.Select(card =>

@@ -1,0 +1,34 @@
+using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Player;
+
+namespace Skyrally.Rig;
+
+/// <summary>Short cuts through a highway run, for tests and tours of what comes before and after the driving.</summary>
+public static class HighwaySteps
+{
+    extension(TestGame game)
+    {
+        public KT_GamePlayHandler Highway => game.Get<KT_GamePlayHandler>();
+        public KT_PlayerHandler HighwayPlayer => game.Get<KT_PlayerHandler>();
+
+        /// <summary>Through the countdown to the moment when the clock runs.</summary>
+        public TestGame StartHighway()
+        {
+            game.World.Preferences.SetInt(StoredKeys.FirstTimeControlsTask, 1);
+            return game.RunUntil(() => game.Highway.Sounds.gameplaymusic.Enabled, 15);
+        }
+
+        /// <summary>A crash into traffic or a barrier, with no more of its kind to be forgiven.</summary>
+        public TestGame Wreck(bool intoBarrier = false)
+        {
+            var player = game.HighwayPlayer;
+            if (intoBarrier)
+                player.BarrierCrashCounter = KT_PlayerHandler.ForgivenBarrierCrashes;
+            else
+                player.CrashCounter = KT_PlayerHandler.ForgivenTrafficCrashes;
+            player.StartRoutine(intoBarrier ? player.GameOverKinematic() : player.Crashed());
+            return game.RunFrame();
+        }
+    }
+}
