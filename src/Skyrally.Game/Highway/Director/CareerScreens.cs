@@ -24,6 +24,7 @@ public sealed class CareerScreens
     public required SceneObject TargetAchiveLive;
     public required UiText TargetTextOnGamePlay;
     public required UiText Near_Miss_Objectives;
+    public required UiText destroy_Barrier_Objectives;
     public required UiText Coins_Objectives_Complete;
     public required UiText Magnet_Objectives_Complete;
 

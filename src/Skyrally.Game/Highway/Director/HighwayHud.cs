@@ -40,4 +40,10 @@ public sealed class HighwayHud
     /// <summary>The clock's parts that only an endless run shows.</summary>
     public SceneObject[] Timmer = [];
     public SceneObject? BarrierLifesForEndless;
+
+    public bool IsDangerShown
+    {
+        get => danger.IsShown;
+        set => danger.IsShown = DangerAlertUI.IsShown = value;
+    }
 }

@@ -1,3 +1,4 @@
+using Skyrally.Engine.Animation;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
@@ -28,6 +29,13 @@ public sealed partial class KT_PlayerHandler : Component
     /// <summary>The flames of the boost.</summary>
     public SceneObject? Nos;
     public SceneObject? CarShooting;
+    public SceneObject? FlyingCar;
+
+    /// <summary>Rolls the car over while its "flip" is set.</summary>
+    public Animator? FlipAnimation;
+
+    /// <summary>The ordinary wheels, and those shown during a flip.</summary>
+    public (SceneObject Ordinary, SceneObject Flipping)? Wheels;
 
     /// <summary>What the cockpit view hangs on.</summary>
     public SceneObject? PlayerTransformSteringAndHands;
