@@ -1,6 +1,8 @@
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Director;
@@ -20,16 +22,22 @@ public sealed partial class KT_GamePlayHandler
         if (isBanked)
             return;
         isBanked = true;
+        Preferences.AddTo(StoredKeys.Cash, CashHandler.CashCounter);
+        Preferences.AddTo(StoredKeys.Coins, CoinsHandler.CoinCounter);
     }
 
-    public bool CanPayForRevive => Preferences.GetInt(StoredKeys.Coins) >= ReviveCoins;
+    public bool CanPayForRevive =>
+        Math.Max(CoinsHandler.CoinCounter, Preferences.GetInt(StoredKeys.Coins)) >= ReviveCoins;
 
     /// <summary>Buys the revive with the run's coins, or failing that with the stored ones.</summary>
     public void ResetCar()
     {
         if (!CanPayForRevive || !Revive())
             return;
-        Preferences.AddTo(StoredKeys.Coins, -ReviveCoins);
+        if (CoinsHandler.CoinCounter >= ReviveCoins)
+            Hud.coins.SetNumber(CoinsHandler.CoinCounter -= ReviveCoins);
+        else
+            Preferences.AddTo(StoredKeys.Coins, -ReviveCoins);
     }
 
     /// <summary>Asks for a video that revives the car or skips a failed level, unless the next is open anyway.</summary>
@@ -87,8 +95,11 @@ public sealed partial class KT_GamePlayHandler
     public void LoadLevel(string name)
     {
         BankIfOver();
+        ReleaseBoostAndBrake();
         World.LoadScene(name);
     }
+
+    private static void ReleaseBoostAndBrake() => CustomBoost.isPressed = HardBrake.isPressed = false;
 
     private bool Revive()
     {
@@ -138,6 +149,7 @@ public sealed partial class KT_GamePlayHandler
     private void ShowLoading()
     {
         ClickSounds();
+        ReleaseBoostAndBrake();
         Screens.Loading.Show();
     }
 

@@ -2,6 +2,8 @@ using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Hazards;
+using Skyrally.Game.HighwayLevels.Pickups;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -42,6 +44,9 @@ public sealed partial class KT_GamePlayHandler
     protected override void OnCreated()
     {
         _instance = this;
+        HighwayPickup.ResetRun();
+        DestroyHurdle.ResetRun();
+        ReleaseBoostAndBrake();
         ZeroRunCounters();
         Preferences.SetInt(StoredKeys.BarrierDestroy, 0);
         Preferences.SetInt(StoredKeys.EnvoirmentNo, 0);

@@ -4,6 +4,8 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Controls;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Director;
@@ -156,6 +158,7 @@ public sealed partial class KT_GamePlayHandler : Component
         if (LevelComplete)
         {
             Events.TrainSound?.Enabled = false;
+            PickUpsCollections._instance.Alive()?.FalseAllSideBarriers();
         }
         if (paused)
             ApplySensitivity();
@@ -169,7 +172,10 @@ public sealed partial class KT_GamePlayHandler : Component
         if (ReviveCar)
             World.Audio.IsListenerPaused = true;
         if (Player is { once: true })
+        {
             ReleaseBrake();
+            HardBrake.isPressed = false;
+        }
     }
 
     public void ReleaseBrake()

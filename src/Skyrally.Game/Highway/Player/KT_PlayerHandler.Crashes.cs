@@ -1,5 +1,6 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
+using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.Services.Device;
 
 namespace Skyrally.Game.Highway.Player;
@@ -76,6 +77,8 @@ public sealed partial class KT_PlayerHandler
     {
         if (IsWrecked || Forgive(kind))
             yield break;
+        if (kind == CrashKind.Traffic)
+            CustomBoost._instance.Alive()?.BoosterParticlesOff();
         if (revive > 0)
         {
             Director.PlayCrashAudio();

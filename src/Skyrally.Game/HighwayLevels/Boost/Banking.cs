@@ -17,7 +17,9 @@ public abstract class Banking(Vector3 axis) : Component
     public void updateBanking()
     {
         float bank = -yaw * turnspeed * Clock.Delta * bank_rotation_multiplier;
-        var banked = Rotations.FromAngles(Owner.Angles + axis * Scalar.Clamp(bank, -bank_angle_clamp, bank_angle_clamp));
+        var banked = Rotations.FromAngles(
+            Owner.Angles + axis * Scalar.Clamp(bank, -bank_angle_clamp, bank_angle_clamp)
+        );
         carBody.Rotation = Rotations.Slerp(carBody.Rotation, banked, bank_rotation_speed * Clock.Delta);
     }
 

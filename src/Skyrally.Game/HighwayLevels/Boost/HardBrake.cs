@@ -44,6 +44,7 @@ public sealed class HardBrake : CarPusher, IPointerDownListener, IPointerUpListe
             return;
         CustomBoost.Flame?.Hide();
         if (car.speed >= LeastKmh)
-            car.rigid.Velocity = Vectors.Forward * Scalar.Lerp(car.rigid.Velocity.Z, TargetMetresPerSecond, SharePerStep);
+            car.rigid.Velocity =
+                Vectors.Forward * Scalar.Lerp(car.rigid.Velocity.Z, TargetMetresPerSecond, SharePerStep);
     }
 }

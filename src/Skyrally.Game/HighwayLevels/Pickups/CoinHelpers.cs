@@ -33,7 +33,11 @@ public sealed class coinsmagneteffect : Component
 
     private Vector3? Target()
     {
-        if (!PickUpsCollections.isMagnet || player is null || KT_GamePlayHandler.Instance is not { LevelComplete: false } director)
+        if (
+            !PickUpsCollections.isMagnet
+            || player is null
+            || KT_GamePlayHandler.Instance is not { LevelComplete: false } director
+        )
             return null;
         if (Vector3.Distance(Owner.Position, player.Position) >= ReachMetres || !meshRenderer.IsInView)
             return null;
@@ -136,7 +140,10 @@ public sealed class coinLerper : Component
     public required float time;
 
     protected override void OnFrame() =>
-        Owner.Position = Vectors.Lerp(StartPosition.Position, FinishPosition.Position, time * Clock.Delta) with { Z = 0 };
+        Owner.Position = Vectors.Lerp(StartPosition.Position, FinishPosition.Position, time * Clock.Delta) with
+        {
+            Z = 0,
+        };
 }
 
 /// <summary>Marks an object as a coin.</summary>

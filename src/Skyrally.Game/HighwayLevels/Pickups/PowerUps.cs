@@ -34,7 +34,8 @@ public sealed class NosHandler : PowerUp
     public static int? TargetLevel(int level) => level == 9 ? 10 : null;
 
     protected override bool CanBeTaken(KT_GamePlayHandler director) =>
-        base.CanBeTaken(director) && KT_PlayerHandler._instance.Alive() is not ({ CarFly: true } or { SpaceShip: true });
+        base.CanBeTaken(director)
+        && KT_PlayerHandler._instance.Alive() is not ({ CarFly: true } or { SpaceShip: true });
 
     protected override void Count(HighwayHud hud) => NosCounter++;
 
