@@ -13,6 +13,7 @@ internal static class TourCommand
         ("menu", MenuTour.Walk),
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),
+        ("traffic", CarsTour.WalkTraffic),
         ("ads", AdsTour.Walk),
         ("cockpit", CockpitTour.Walk),
         ("race-views", RaceViewsTour.Walk),

@@ -33,11 +33,14 @@ public static class CarDisplay
     }
 
     /// <summary>A soft dark patch on the ground under a body, to be drawn with <see cref="Materials.Shadow"/>.</summary>
-    public static Mesh ContactShadow(CarBody body)
+    public static Mesh ContactShadow(CarBody body) => ContactShadow(body.Bounds);
+
+    /// <inheritdoc cref="ContactShadow(CarBody)"/>
+    public static Mesh ContactShadow(Bounds bounds)
     {
         const float Height = 0.015f;
         const int Sides = 16;
-        var (centre, half) = (body.Bounds.Centre, body.Bounds.HalfSize);
+        var (centre, half) = (bounds.Centre, bounds.HalfSize);
         var patch = new MeshBuilder();
         int middle = patch.AddVertex(centre with { Y = Height }, Vectors.Up, Rgba.Black.WithAlpha(0.8f));
         foreach (var point in Outlines.Circle(1, Sides))

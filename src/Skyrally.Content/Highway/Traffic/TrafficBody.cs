@@ -22,10 +22,9 @@ public sealed record TrafficBody(
     public static TrafficBody Of(BodyStyle style)
     {
         var body = CarBody.Of(style);
-        var mesh = CarDisplay.Merged(body, BodyDetail.Far);
         return new(
-            mesh,
-            mesh,
+            CarDisplay.Merged(body, BodyDetail.Medium),
+            CarDisplay.Merged(body, BodyDetail.Far),
             CarDisplay.ContactShadow(body),
             body.Bounds,
             body.LampPositions(LampKind.Head)[1],
