@@ -12,7 +12,7 @@ public sealed partial class Layout
     /// <summary>A hop is taken at this share of the cap. The sign before it allows a little more.</summary>
     private const float HopPace = 0.58f;
     private const float HopAllowance = 1.12f;
-    private const float HopBendRadius = 75;
+    private const float HopBendRadius = 62;
     private const float HopBendDegrees = 50;
     private const float HopBanking = 9;
 
@@ -60,7 +60,7 @@ public sealed partial class Layout
         (speed.Usual, speed.Most) = (limit, limit * HopAllowance);
         Fly(fall: -1.5f, rings: 1, slope: 0);
         Use(DeckPattern.Road, LandingHalfWidth);
-        float half = HopBendRadius * MathF.Pow(motion.Scale, 1.7f) * HopBendDegrees / 2 * Scalar.ToRadians;
+        float half = HopBendRadius * MathF.Pow(motion.Scale, 2.1f) * HopBendDegrees / 2 * Scalar.ToRadians;
         Advance(half, pitch, side * HopBendDegrees / 2, -side * HopBanking);
         limit = float.PositiveInfinity;
         Advance(half, pitch, side * HopBendDegrees / 2);

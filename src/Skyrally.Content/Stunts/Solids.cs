@@ -9,7 +9,7 @@ namespace Skyrally.Content.Stunts;
 /// <summary>What cars meet and nobody sees: the driving surface, the walls along its rails, and the zones round it.</summary>
 internal static class Solids
 {
-    private const float WallHeight = 5;
+    private const float WallHeight = 2.5f;
 
     // The zones that catch a fall follow the course down, this far under the lowest deck near them.
     private const float FallMetres = 9;
