@@ -31,6 +31,9 @@ public sealed record Biome
     /// <summary>1 for fair weather.</summary>
     public float CloudSize { get; init; } = 1;
 
+    /// <summary>Below this slope from the eye all is haze, so that far hills melt into the mountains behind.</summary>
+    public float MistSlope { get; init; } = 0.035f;
+
     /// <summary>From far to near.</summary>
     public required IReadOnlyList<MountainRange> Mountains { get; init; }
 
@@ -59,4 +62,8 @@ public sealed record Biome
 /// <param name="Peaks">Roughly how many there are.</param>
 /// <param name="SnowLine">The fraction of that height above which they are white.</param>
 /// <param name="Haze">How far even the peaks have faded into the horizon, 0..1.</param>
-public sealed record MountainRange(float Degrees, int Peaks, Rgba Lit, Rgba Shaded, float SnowLine, float Haze);
+public sealed record MountainRange(float Degrees, int Peaks, Rgba Lit, Rgba Shaded, float SnowLine, float Haze)
+{
+    /// <summary>Flat tops and sheer sides, in place of peaks.</summary>
+    public bool IsTableland { get; init; }
+}

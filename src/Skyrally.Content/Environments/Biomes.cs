@@ -1,4 +1,5 @@
 using Skyrally.Content.Props;
+using Skyrally.Content.Props.Desert;
 using Skyrally.Content.Props.Winter;
 
 namespace Skyrally.Content.Environments;
@@ -79,6 +80,43 @@ public static class Biomes
             ],
             Undergrowth = [WinterProps.Boulder(seed: 1), WinterProps.Boulder(seed: 2), WinterProps.IceShards(seed: 3)],
             Tufts = [WinterProps.Drift(seed: 1), WinterProps.Drift(seed: 2)],
+        };
+
+    public static Biome Desert =>
+        field ??= new()
+        {
+            Zenith = Rgba.Hex(0x1F7FD8),
+            Horizon = Rgba.Hex(0xFADFBC),
+            Sunlight = Rgba.Hex(0xFFEBC8),
+            SunIntensity = 1.05f,
+            Sun = (Dip: 36, Heading: -48),
+            AmbientSky = Rgba.Hex(0xBCBEDC),
+            AmbientGround = Rgba.Hex(0xD2AC8C),
+            Clouds = (Rgba.Hex(0xFFFAF0), Rgba.Hex(0xF0D2CC), 7),
+            Mountains =
+            [
+                new(15, 20, Rgba.Hex(0xE0A08C), Rgba.Hex(0x96709C), SnowLine: 2, Haze: 0.25f),
+                new(12, 17, Rgba.Hex(0xF08A4C), Rgba.Hex(0xA44A44), SnowLine: 2, Haze: 0.05f) { IsTableland = true },
+            ],
+            Ground = (Rgba.Hex(0xE0A05A), Rgba.Hex(0xF4CC84), Rgba.Hex(0xC0643C)),
+            Verge = Rgba.Hex(0xD8B488),
+            Soil = Surfaces.Sand,
+            Trees =
+            [
+                DesertProps.Hoodoo(height: 9, seed: 1),
+                DesertProps.Saguaro(0x3F8F52, height: 8, arms: 3),
+                DesertProps.Saguaro(0x549E4E, height: 6, arms: 2),
+                DesertProps.Saguaro(0x488A58, height: 4.5f, arms: 1),
+                DesertProps.Hoodoo(height: 5, seed: 2),
+            ],
+            Undergrowth =
+            [
+                Plants.Rock(0xC4703F, seed: 1),
+                Plants.Rock(0xD89058, seed: 2),
+                Plants.Bush(0x9AA058, seed: 3),
+                DesertProps.Agave(),
+            ],
+            Tufts = [Plants.Tuft(0xB89A48), Plants.Tuft(0x9CA050), Plants.Flowers(0xF0508A)],
         };
 
     /// <summary>Its sun is the moon, helped by the glow of the streets so that paint keeps its colour.</summary>

@@ -66,7 +66,7 @@ public sealed class SceneryBatch
 
     // It handles a million vertices before the runtime would get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Mesh Merge(List<Placed> chunk, Func<Prop, Mesh?> meshOf)
+    internal static Mesh Merge(List<Placed> chunk, Func<Prop, Mesh?> meshOf)
     {
         var vertices = GC.AllocateUninitializedArray<Vertex>(
             chunk.Sum(placed => meshOf(placed.Prop)?.Vertices.Length ?? 0)
@@ -96,7 +96,7 @@ public sealed class SceneryBatch
 
     /// <param name="Matrix">Scales alike along all axes.</param>
     /// <param name="Brightness">At most 1.</param>
-    private sealed record Placed(Prop Prop, Matrix4x4 Matrix, float Brightness)
+    internal sealed record Placed(Prop Prop, Matrix4x4 Matrix, float Brightness)
     {
         public Bounds Bounds { get; } = Prop.Near.Bounds.Transformed(Matrix);
 

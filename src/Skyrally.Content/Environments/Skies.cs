@@ -9,9 +9,6 @@ public static class Skies
     /// <summary>The distance of the nearest range; the others and the clouds stand at multiples of it.</summary>
     private const float Radius = 100;
 
-    /// <summary>Below this slope from the eye all is haze, so that far hills melt into the mountains behind.</summary>
-    private const float MistSlope = 0.035f;
-
     /// <summary>The sky is cut up like a cake, so that what is out of view is not drawn.</summary>
     private const int Sectors = 10;
 
@@ -29,25 +26,9 @@ public static class Skies
     /// <returns>The sun.</returns>
     public static Light Add(Scene scene, Biome biome, int seed = 0, params (Mesh, Material)[] backdrop)
     {
-        MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
-        var material = new Material { IsLit = false, IsFogged = false };
-        for (int i = 0; i < biome.Mountains.Count; i++)
-            AddRange(sectors, biome, biome.Mountains[i], Radius * (biome.Mountains.Count - i), seed + i);
-        AddClouds(sectors, biome, Radius * (biome.Mountains.Count + 2), new Chance(seed));
         scene.Atmosphere = new()
         {
-            Sky = new()
-            {
-                Zenith = biome.Zenith,
-                Horizon = biome.Horizon,
-                SunGlow = biome.SunGlow,
-                Ground = biome.Ground.Lush * 0.6f,
-                Layers =
-                [
-                    .. backdrop,
-                    .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material)),
-                ],
-            },
+            Sky = Make(biome, seed, backdrop),
             AmbientSky = biome.AmbientSky,
             AmbientGround = biome.AmbientGround,
             FogStart = biome.Visibility / 8,
@@ -61,6 +42,28 @@ public static class Skies
         };
         scene.Add(new SceneObject("Sun") { Rotation = biome.SunRotation }.With(sun));
         return sun;
+    }
+
+    /// <inheritdoc cref="Add" path="/param"/>
+    public static Sky Make(Biome biome, int seed = 0, params (Mesh, Material)[] backdrop)
+    {
+        MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => new MeshBuilder())];
+        var material = new Material { IsLit = false, IsFogged = false };
+        for (int i = 0; i < biome.Mountains.Count; i++)
+            AddRange(sectors, biome, biome.Mountains[i], Radius * (biome.Mountains.Count - i), seed + i);
+        AddClouds(sectors, biome, Radius * (biome.Mountains.Count + 2), new Chance(seed));
+        return new()
+            {
+                Zenith = biome.Zenith,
+                Horizon = biome.Horizon,
+                SunGlow = biome.SunGlow,
+                Ground = biome.Ground.Lush * 0.6f,
+                Layers =
+                [
+                    .. backdrop,
+                    .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material)),
+                ],
+            };
     }
 
     private static void AddRange(MeshBuilder[] sectors, Biome biome, MountainRange range, float radius, int seed)
@@ -88,7 +91,7 @@ public static class Skies
             float rough = Noise.Speckle(side, row, seed + 60) - 0.5f;
             // Spurs reach out toward the eye from under the peaks.
             float reach = radius * (1 + 0.3f * climb - 0.25f * (ridge - 0.5f) * (1.2f - climb) + 0.03f * rough);
-            return new(sin * reach, row == 0 ? -0.1f * radius : tallest * climb * (ridge + 0.11f * rough), cos * reach);
+            return new(sin * reach, row == 0 ? -0.1f * radius : tallest * climb * (ridge + 0.11f * rough * (range.IsTableland ? 0.15f : 1)), cos * reach);
         }
 
         // The skyline, 0..1, as the highest of the nearby peaks, each of which falls away in straight flanks.
@@ -100,7 +103,10 @@ public static class Skies
                 int wrapped = (peak + range.Peaks) % range.Peaks;
                 float summit = peak * SidesPerPeak + (int)(Noise.Speckle(wrapped, 0, seed + 20) * (SidesPerPeak - 1));
                 float height = Scalar.Lerp(0.5f, 1, Noise.Speckle(wrapped, 1, seed + 20));
-                highest = MathF.Max(highest, height - FlankFall * MathF.Abs(side - summit));
+                float flank = MathF.Abs(side - summit);
+                // A table mountain keeps its height to the edge, and then drops sheer.
+                float fall = range.IsTableland ? (flank > 1.6f ? 1 : 0) : FlankFall * flank;
+                highest = MathF.Max(highest, height - fall);
             }
             return highest;
         }
@@ -122,7 +128,7 @@ public static class Skies
 
             int Corner(Vector3 point)
             {
-                float clear = Scalar.InverseLerp(MistSlope, 0.6f * tallest / radius, point.Y / radius);
+                float clear = Scalar.InverseLerp(biome.MistSlope, 0.6f * tallest / radius, point.Y / radius);
                 return mesh.AddVertex(
                     point,
                     normal,

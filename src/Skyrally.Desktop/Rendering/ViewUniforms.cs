@@ -30,8 +30,8 @@ internal struct ViewUniforms
     {
         var air = camera.World.Scene.Atmosphere;
         Forward = new(camera.Owner.Forward, camera.OrthographicSize is null ? 1 : 0);
-        var (ahead, drift) = camera.Bend;
-        (BendAhead, BendDrift) = (new(ahead, 0), new(drift, 0));
+        var (ahead, drift, start) = camera.Bend;
+        (BendAhead, BendDrift) = (new(ahead, start), new(drift, 0));
         if (camera.World.Graphics.Sun is { } sun)
         {
             ToSun = new(-sun.Owner.Forward, air.Sky.SunGlow);

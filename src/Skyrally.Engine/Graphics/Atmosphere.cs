@@ -3,20 +3,20 @@ namespace Skyrally.Engine.Graphics;
 /// <summary>What lies beyond the far plane, and what glossy surfaces reflect.</summary>
 public sealed class Sky
 {
-    public Rgba Zenith { get; init; } = Rgba.Hex(0x4A86DC);
-    public Rgba Horizon { get; init; } = Rgba.Hex(0xC6DAF0);
+    public Rgba Zenith { get; set; } = Rgba.Hex(0x4A86DC);
+    public Rgba Horizon { get; set; } = Rgba.Hex(0xC6DAF0);
 
     /// <summary>What reflections show below the horizon.</summary>
-    public Rgba Ground { get; init; } = Rgba.Hex(0x55604E);
+    public Rgba Ground { get; set; } = Rgba.Hex(0x55604E);
 
     /// <summary>The strength of the sun's disc and halo; 0 for night or an overcast day.</summary>
-    public float SunGlow { get; init; } = 1;
+    public float SunGlow { get; set; } = 1;
 
     /// <summary>
     /// Clouds, stars, mountains and skylines: drawn in this order over the gradient and behind the world, centred on
     /// the camera, without fog and at any scale. Opaque layers also hide each other, and their own far sides, by depth.
     /// </summary>
-    public IReadOnlyList<(Mesh Mesh, Material Material)> Layers { get; init; } = [];
+    public IReadOnlyList<(Mesh Mesh, Material Material)> Layers { get; set; } = [];
 }
 
 /// <summary>A scene's sky, ambient light and haze.</summary>

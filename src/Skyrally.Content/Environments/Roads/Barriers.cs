@@ -12,7 +12,7 @@ public static class Barriers
     private const float WallTop = 80;
     private const uint Whitewash = 0xF2EEE2;
 
-    private static readonly Coat Steel = Coat.Glossy(0xD2D8E0, gloss: 0.25f);
+    internal static readonly Coat Steel = Coat.Glossy(0xD2D8E0, gloss: 0.25f);
     private static readonly Vector2[] Wall =
     [
         new(0.25f, WallTop),
@@ -20,14 +20,14 @@ public static class Barriers
         new(-0.25f, -30),
         new(-0.25f, WallTop),
     ];
-    private static readonly Vector2[] Beam = Outlines.Symmetric(
+    internal static readonly Vector2[] Beam = Outlines.Symmetric(
         new(0, 0.86f),
         new(0.12f, 0.76f),
         new(0.05f, 0.63f),
         new(0.12f, 0.5f),
         new(0, 0.42f)
     );
-    private static readonly Vector2[] FarBeam = [new(-0.1f, 0.42f), new(0, 0.86f), new(0.1f, 0.42f)];
+    internal static readonly Vector2[] FarBeam = [new(-0.1f, 0.42f), new(0, 0.86f), new(0.1f, 0.42f)];
 
     /// <summary>How far from the middle of a road its rails stand.</summary>
     public static float RailOffset(Road road) => road.HalfWidth + RailSetBack;

@@ -20,7 +20,7 @@ out vec3 finish;
 void main() {
     vec4 offset = model * vec4(corner, 1.0);
     // Light and shadow are worked out in the straight world, so they bend with the surfaces that they lie on.
-    float ahead = max(dot(offset.xyz, bendAhead.xyz), 0.0);
+    float ahead = max(dot(offset.xyz, bendAhead.xyz) - bendAhead.w, 0.0);
     gl_Position = projection * (offset + bendDrift * (ahead * ahead));
     haze = (dot(offset.xyz, forward.xyz) * fogRange.x + fogRange.y) * IS_FOGGED;
     colour = cornerColour * mix(MATERIAL_COLOUR, vec4(1.0, 1.0, 1.0, MATERIAL_COLOUR.a), cornerFinish.w);
