@@ -23,6 +23,7 @@ internal static class TourCommand
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),
         ("rivals", RivalsTour.Walk),
+        ("highway-road", HighwayRoadTour.Walk),
     ];
 
     public static Command Create()
