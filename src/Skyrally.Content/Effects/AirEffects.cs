@@ -45,6 +45,14 @@ public static class AirEffects
     /// <inheritdoc cref="Rain"/>
     public static ParticleEmitter Snow() => Weather(rate: 700, lifetime: 1.4f, size: 0.14f, Rgba.White, fall: 2.5f);
 
+    /// <inheritdoc cref="Rain"/>
+    public static ParticleEmitter Dust()
+    {
+        var dust = Weather(rate: 260, lifetime: 1.2f, size: 0.07f, Rgba.Hex(0xF4D098, 0.6f), fall: 0);
+        (dust.Drift, dust.Stretch) = (new(7, 0.3f, 0), 0.02f);
+        return dust;
+    }
+
     /// <summary>Drops keep some of their carrier's speed, or a fast car would outrun its weather.</summary>
     private static ParticleEmitter Weather(float rate, float lifetime, float size, Rgba colour, float fall) =>
         new(EffectMaterials.Dot)

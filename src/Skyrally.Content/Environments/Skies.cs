@@ -53,17 +53,17 @@ public static class Skies
             AddRange(sectors, biome, biome.Mountains[i], Radius * (biome.Mountains.Count - i), seed + i);
         AddClouds(sectors, biome, Radius * (biome.Mountains.Count + 2), new Chance(seed));
         return new()
-            {
-                Zenith = biome.Zenith,
-                Horizon = biome.Horizon,
-                SunGlow = biome.SunGlow,
-                Ground = biome.Ground.Lush * 0.6f,
-                Layers =
-                [
-                    .. backdrop,
-                    .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material)),
-                ],
-            };
+        {
+            Zenith = biome.Zenith,
+            Horizon = biome.Horizon,
+            SunGlow = biome.SunGlow,
+            Ground = biome.Ground.Lush * 0.6f,
+            Layers =
+            [
+                .. backdrop,
+                .. sectors.Where(sector => !sector.IsEmpty).Select(sector => (sector.Build(), material)),
+            ],
+        };
     }
 
     private static void AddRange(MeshBuilder[] sectors, Biome biome, MountainRange range, float radius, int seed)
@@ -91,7 +91,11 @@ public static class Skies
             float rough = Noise.Speckle(side, row, seed + 60) - 0.5f;
             // Spurs reach out toward the eye from under the peaks.
             float reach = radius * (1 + 0.3f * climb - 0.25f * (ridge - 0.5f) * (1.2f - climb) + 0.03f * rough);
-            return new(sin * reach, row == 0 ? -0.1f * radius : tallest * climb * (ridge + 0.11f * rough * (range.IsTableland ? 0.15f : 1)), cos * reach);
+            return new(
+                sin * reach,
+                row == 0 ? -0.1f * radius : tallest * climb * (ridge + 0.11f * rough * (range.IsTableland ? 0.15f : 1)),
+                cos * reach
+            );
         }
 
         // The skyline, 0..1, as the highest of the nearby peaks, each of which falls away in straight flanks.

@@ -26,7 +26,9 @@ public static class RuralProps
     public static Prop WindTurbine(float bladeDegrees)
     {
         var hub = new Vector3(0, 27, -1.4f);
-        var mesh = new MeshBuilder().Paint(White).Cylinder(new(0, -3, 0), hub with { Z = 0 }, 1, 6, 0.5f, capped: false);
+        var mesh = new MeshBuilder()
+            .Paint(White)
+            .Cylinder(new(0, -3, 0), hub with { Z = 0 }, 1, 6, 0.5f, capped: false);
         mesh.Box(hub with { Z = 0.4f }, new(1.5f, 1.5f, 4));
         for (int blade = 0; blade < 3; blade++)
             using (mesh.At(hub, new(0, 0, bladeDegrees + 120 * blade)))
@@ -38,7 +40,9 @@ public static class RuralProps
     {
         var mesh = new MeshBuilder().Append(Landmarks.House(White, roof).Near);
         mesh.Paint(White).Box(new(0, 5, -7), new(4.6f, 18, 4.6f));
-        mesh.Paint(Signs.Navy).Box(new(0, 11.6f, -7), new(1.3f, 2.4f, 4.8f)).Box(new(0, 11.6f, -7), new(4.8f, 2.4f, 1.3f));
+        mesh.Paint(Signs.Navy)
+            .Box(new(0, 11.6f, -7), new(1.3f, 2.4f, 4.8f))
+            .Box(new(0, 11.6f, -7), new(4.8f, 2.4f, 1.3f));
         return new(mesh.Paint(roof).Cone(new(0, 14, -7), new(0, 23, -7), 3.7f).Build());
     }
 
@@ -46,7 +50,9 @@ public static class RuralProps
     {
         var mesh = new MeshBuilder().Paint(White).Blob(new(0, 0.2f, 0), new(4, 0.9f, 1.4f), 6, 2, 0);
         mesh.Extrude([new(0.1f, 1.4f), new(0.1f, 9), new(3.4f, 1.4f)], -0.05f, 0.05f);
-        return new(mesh.Paint(sail).Extrude([new(-0.1f, 1.2f), new(-0.1f, 8), new(-3.6f, 1.2f)], -0.05f, 0.05f).Build());
+        return new(
+            mesh.Paint(sail).Extrude([new(-0.1f, 1.2f), new(-0.1f, 8), new(-3.6f, 1.2f)], -0.05f, 0.05f).Build()
+        );
     }
 
     public static Prop WaterTower(uint tank)
@@ -78,12 +84,19 @@ public static class RuralProps
     public static Prop Diner(Legend name)
     {
         var mesh = new MeshBuilder().Paint(0x3CC0B8).Box(new(0, 0, 0), new(18, 3, 9));
-        mesh.Paint(Glass).Box(new(0, 2.4f, 0), new(17.6f, 1.8f, 8.6f)).Paint(White).Box(new(0, 3.9f, 0), new(19, 1.2f, 10));
+        mesh.Paint(Glass)
+            .Box(new(0, 2.4f, 0), new(17.6f, 1.8f, 8.6f))
+            .Paint(White)
+            .Box(new(0, 3.9f, 0), new(19, 1.2f, 10));
         for (int i = -3; i <= 3; i++)
             mesh.Box(new(i * 2.9f, 2.4f, 0), new(0.4f, 1.8f, 8.9f));
         mesh.Paint(Coat.Glowing(0xE83858)).Box(new(0, 3.9f, 0), new(19.2f, 0.35f, 10.2f));
         mesh.Paint(Steel).Box(new(0, 6, -2), new(10.4f, 3.2f, 0.4f));
-        return new(mesh.Build()) { Attachment = Signs.Face(name, new(0, 6, -2.25f), new(10, 2.8f)), Shadows = [Prop.CornersOf(new(0, 2, 0), new(19, 4.5f, 10))] };
+        return new(mesh.Build())
+        {
+            Attachment = Signs.Face(name, new(0, 6, -2.25f), new(10, 2.8f)),
+            Shadows = [Prop.CornersOf(new(0, 2, 0), new(19, 4.5f, 10))],
+        };
     }
 
     public static Prop FillingStation(Legend name)
@@ -96,13 +109,20 @@ public static class RuralProps
             mesh.Paint(White).Box(new(4, 2, 1), new(0.5f, 6, 0.5f)).Box(new(4, 1.9f, -1), new(1.2f, 0.7f, 0.9f));
             mesh.Paint(Red).Box(new(4, 0.5f, -1), new(1.1f, 2.2f, 0.8f));
         });
-        return new(mesh.Build()) { Attachment = Signs.Face(name, canopy with { Z = -5.06f }, new(8, 1.5f)), Shadows = [Prop.CornersOf(canopy, size)] };
+        return new(mesh.Build())
+        {
+            Attachment = Signs.Face(name, canopy with { Z = -5.06f }, new(8, 1.5f)),
+            Shadows = [Prop.CornersOf(canopy, size)],
+        };
     }
 
     /// <summary>A flat-roofed house of sun-dried brick.</summary>
     public static Prop Adobe(uint walls)
     {
-        var mesh = new MeshBuilder().Paint(walls).Box(new(0, 0.5f, 0), new(10, 7, 9)).Box(new(-1.8f, 5.4f, 1), new(5.6f, 3, 6));
+        var mesh = new MeshBuilder()
+            .Paint(walls)
+            .Box(new(0, 0.5f, 0), new(10, 7, 9))
+            .Box(new(-1.8f, 5.4f, 1), new(5.6f, 3, 6));
         mesh.Paint(0x1E8C9C).Box(new(2.6f, 1, 0), new(1.5f, 2.8f, 9.2f)).Box(new(-2, 2, 0), new(1.5f, 1.3f, 9.2f));
         mesh.Box(new(0, 2, 0), new(10.2f, 1.3f, 1.5f)).Box(new(-1.8f, 5.4f, 1), new(1.3f, 1.2f, 6.2f));
         mesh.Paint(0xB84A30).Box(new(0, 3.1f, -5.4f), new(10, 0.25f, 2));

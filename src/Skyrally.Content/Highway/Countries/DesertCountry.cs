@@ -22,58 +22,126 @@ internal static class DesertCountry
         var diner = RuralProps.Diner(new("DINER", 0xD83048));
         var station = RuralProps.FillingStation(new("FUEL", 0xD83A30));
         return new(
-            Biomes.Desert with { MistSlope = 0.045f },
+            Biomes.Desert with
+            {
+                MistSlope = 0.045f,
+            },
             new("dunes", 41, new(Rolling, Rolling), stretch => Mesas(stretch, -1)) { Woods = Sparse },
-            new("mesas", 42, new(Level, Rolling), stretch =>
+            new(
+                "mesas",
+                42,
+                new(Level, Rolling),
+                stretch =>
+                {
+                    stretch.Poles(1);
+                    stretch.Sign(billboard, -19, 170);
+                    Mesas(stretch, -1, 1);
+                }
+            )
             {
-                stretch.Poles(1);
-                stretch.Sign(billboard, -19, 170);
-                Mesas(stretch, -1, 1);
-            }) { Woods = (0.35f, 0.35f) },
-            new("diner", 43, new(Level, Level), stretch =>
+                Woods = (0.35f, 0.35f),
+            },
+            new(
+                "diner",
+                43,
+                new(Level, Level),
+                stretch =>
+                {
+                    stretch.Lamps();
+                    stretch.Place(diner, 25, 85, 35, room: 18);
+                    stretch.Place(station, -23, 125, -25, room: 18);
+                    stretch.Field(new(20, 80), new(22, 40), 0x9C948C);
+                    stretch.Field(new(-20, 120), new(22, 40), 0x9C948C);
+                    stretch.Place(RuralProps.WaterTower(0xE8E4DC), 30, 135, room: 6);
+                }
+            )
             {
-                stretch.Lamps();
-                stretch.Place(diner, 25, 85, 35, room: 18);
-                stretch.Place(station, -23, 125, -25, room: 18);
-                stretch.Field(new(20, 80), new(22, 40), 0x9C948C);
-                stretch.Field(new(-20, 120), new(22, 40), 0x9C948C);
-                stretch.Place(RuralProps.WaterTower(0xE8E4DC), 30, 135, room: 6);
-            }) { Woods = Sparse },
+                Woods = Sparse,
+            },
             new("cacti", 44, new(Hillside, Rolling), stretch => Mesas(stretch, 1)) { Woods = (0.6f, 0.6f) },
-            new("arches", 45, new(Level, Level), stretch =>
+            new(
+                "arches",
+                45,
+                new(Level, Level),
+                stretch =>
+                {
+                    stretch.Place(DesertProps.Arch(11, 16, 1), 0, 75);
+                    stretch.Place(DesertProps.Arch(13, 21, 2), 0, 135, yaw: 14);
+                    Mesas(stretch, -1, 1);
+                }
+            )
             {
-                stretch.Place(DesertProps.Arch(11, 16, 1), 0, 75);
-                stretch.Place(DesertProps.Arch(13, 21, 2), 0, 135, yaw: 14);
-                Mesas(stretch, -1, 1);
-            }) { Woods = Sparse, SpansRoad = true },
-            new("oil-field", 46, new(Level, Level), stretch =>
+                Woods = Sparse,
+                SpansRoad = true,
+            },
+            new(
+                "oil-field",
+                46,
+                new(Level, Level),
+                stretch =>
+                {
+                    stretch.Poles(-1);
+                    for (int i = 0; i < 6; i++)
+                        stretch.Place(
+                            RuralProps.PumpJack(i % 3 * 12 - 12),
+                            (i % 2 * 2 - 1) * (23 + i % 3 * 8),
+                            45 + i * 22,
+                            i % 2 * 180 + 15,
+                            1.25f,
+                            room: 9
+                        );
+                    stretch.Place(RuralProps.Silo(), 44, 160, room: 6);
+                }
+            )
             {
-                stretch.Poles(-1);
-                for (int i = 0; i < 6; i++)
-                    stretch.Place(RuralProps.PumpJack(i % 3 * 12 - 12), (i % 2 * 2 - 1) * (23 + i % 3 * 8), 45 + i * 22, i % 2 * 180 + 15, 1.25f, room: 9);
-                stretch.Place(RuralProps.Silo(), 44, 160, room: 6);
-            }) { Woods = (0.08f, 0.08f) },
-            new("town", 47, new(Level, Level), stretch =>
+                Woods = (0.08f, 0.08f),
+            },
+            new(
+                "town",
+                47,
+                new(Level, Level),
+                stretch =>
+                {
+                    stretch.Poles(1);
+                    stretch.Sign(town, -13, 22);
+                    stretch.Village(-1, houses);
+                    stretch.Village(1, houses);
+                    stretch.Place(RuralProps.WaterTower(0x3CB0B8), -20, 182, room: 6);
+                }
+            )
             {
-                stretch.Poles(1);
-                stretch.Sign(town, -13, 22);
-                stretch.Village(-1, houses);
-                stretch.Village(1, houses);
-                stretch.Place(RuralProps.WaterTower(0x3CB0B8), -20, 182, room: 6);
-            }) { Woods = Sparse },
-            new("gantry", 48, new(Rolling, Level), stretch =>
+                Woods = Sparse,
+            },
+            new(
+                "gantry",
+                48,
+                new(Rolling, Level),
+                stretch =>
+                {
+                    stretch.Lamps();
+                    stretch.Place(gantry, 0, 120);
+                    Mesas(stretch, 1);
+                }
+            )
             {
-                stretch.Lamps();
-                stretch.Place(gantry, 0, 120);
-                Mesas(stretch, 1);
-            }) { Woods = Sparse, SpansRoad = true },
+                Woods = Sparse,
+                SpansRoad = true,
+            },
             new("reservoir", 49, new(Cliff, Lake)) { Woods = Sparse },
-            new("bluff", 50, new(Level, Cliff), stretch =>
+            new(
+                "bluff",
+                50,
+                new(Level, Cliff),
+                stretch =>
+                {
+                    stretch.Sign(motel, -20, 70);
+                    stretch.Fence(-1, 0x7A5236);
+                    stretch.Place(DesertProps.Arch(6, 18, 3), -46, 140, yaw: -20, room: 20);
+                }
+            )
             {
-                stretch.Sign(motel, -20, 70);
-                stretch.Fence(-1, 0x7A5236);
-                stretch.Place(DesertProps.Arch(6, 18, 3), -46, 140, yaw: -20, room: 20);
-            }) { Woods = Sparse },
+                Woods = Sparse,
+            },
             Crossings.Bridge(51, 0x1E9CA8, woods: 0.2f),
             Crossings.Overpass(52, 0xC8503A, new("DESERT RUN"), woods: 0.25f)
         )
@@ -90,8 +158,18 @@ internal static class DesertCountry
         foreach (int side in sides)
         {
             float z = chance.Between(60, 140);
-            stretch.Place(DesertProps.Mesa(24, chance.Between(24, 32), chance.Integer(0, 99)), side * chance.Between(72, 88), z, room: 34);
-            stretch.Place(DesertProps.Mesa(8, chance.Between(20, 27), chance.Integer(0, 99)), side * chance.Between(36, 46), z + (z > 100 ? -55 : 55), room: 13);
+            stretch.Place(
+                DesertProps.Mesa(24, chance.Between(24, 32), chance.Integer(0, 99)),
+                side * chance.Between(72, 88),
+                z,
+                room: 34
+            );
+            stretch.Place(
+                DesertProps.Mesa(8, chance.Between(20, 27), chance.Integer(0, 99)),
+                side * chance.Between(36, 46),
+                z + (z > 100 ? -55 : 55),
+                room: 13
+            );
         }
     }
 }

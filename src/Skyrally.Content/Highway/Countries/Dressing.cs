@@ -15,7 +15,8 @@ internal static class Dressing
     public static Prop Billboard(string text, uint background, uint ink = 0xFFFFFF) =>
         Signs.Board(new(text, background, ink), 13, 4.6f, legs: 4.5f);
 
-    public static Prop RoadSign(string text, uint background = Signs.Green) => Signs.Board(new(text, background), 5, 1.9f);
+    public static Prop RoadSign(string text, uint background = Signs.Green) =>
+        Signs.Board(new(text, background), 5, 1.9f);
 
     extension(StretchBuilder stretch)
     {
@@ -47,7 +48,13 @@ internal static class Dressing
             for (int i = 0; i < 8; i++)
             {
                 float x = side * (i % 2 == 0 ? stretch.Chance.Between(21, 25) : stretch.Chance.Between(40, 50));
-                stretch.Place(stretch.Chance.Pick(houses), x, 42 + i * 17, side * stretch.Chance.Between(60, 100), room: 10);
+                stretch.Place(
+                    stretch.Chance.Pick(houses),
+                    x,
+                    42 + i * 17,
+                    side * stretch.Chance.Between(60, 100),
+                    room: 10
+                );
             }
         }
 
@@ -73,8 +80,16 @@ internal static class Dressing
         {
             const uint timber = 0x6A4A34;
             var mesh = new MeshBuilder().Paint(timber).Cylinder(-Vectors.Up, new(0, 9, 0), 0.18f, 4, capped: false);
-            var pole = mesh.Box(new(0, 8.4f, 0), new(2.8f, 0.2f, 0.2f)).Box(new(0, 7.5f, 0), new(2, 0.2f, 0.2f)).Build();
-            stretch.Row(new(pole) { Shadows = [Prop.CornersOf(new(0, 4.5f, 0), new(0.3f, 9, 0.3f))] }, side * 12, 12, Route.StretchMetres, 25);
+            var pole = mesh.Box(new(0, 8.4f, 0), new(2.8f, 0.2f, 0.2f))
+                .Box(new(0, 7.5f, 0), new(2, 0.2f, 0.2f))
+                .Build();
+            stretch.Row(
+                new(pole) { Shadows = [Prop.CornersOf(new(0, 4.5f, 0), new(0.3f, 9, 0.3f))] },
+                side * 12,
+                12,
+                Route.StretchMetres,
+                25
+            );
         }
     }
 }

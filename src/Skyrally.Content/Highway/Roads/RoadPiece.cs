@@ -25,7 +25,9 @@ internal static class RoadPiece
         var piece = new SceneObject("Road") { Position = new(0, 0, HighwayLayout.StartZ) };
         var floor = piece.AddChild("Asphalt", new(0, -FloorDepth / 2, middle));
         floor.Layer = Layers.Road;
-        floor.Add(new BoxCollider { Size = new(4 * HighwayLayout.RailOffset, FloorDepth, length), Surface = Surfaces.Asphalt });
+        floor.Add(
+            new BoxCollider { Size = new(4 * HighwayLayout.RailOffset, FloorDepth, length), Surface = Surfaces.Asphalt }
+        );
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var centre = new Vector3(side * (HighwayLayout.RailOffset + WallThickness / 2), WallHeight / 2 - 1, middle);

@@ -14,7 +14,22 @@ public sealed partial class StretchBuilder
     /// <summary>Ground whose normal points up by less than this is bare rock.</summary>
     private const float RockSlope = 0.72f;
 
-    private static readonly float[] Columns = [Landform.VergeEdge, 13, 16, 19, 23, 30, 40, 53, 70, 92, 125, 175, Landform.HalfWidth];
+    private static readonly float[] Columns =
+    [
+        Landform.VergeEdge,
+        13,
+        16,
+        19,
+        23,
+        30,
+        40,
+        53,
+        70,
+        92,
+        125,
+        175,
+        Landform.HalfWidth,
+    ];
 
     private readonly List<(Vector2 Centre, Vector2 Half, uint Colour)> fields = [];
 

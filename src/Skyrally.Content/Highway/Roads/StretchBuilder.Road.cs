@@ -58,9 +58,13 @@ public sealed partial class StretchBuilder
         posts.Mirrored(() =>
         {
             for (float z = from; z < from + Route.PartMetres; z += PostSpacing)
-                posts.Paint(0x7C8490).Cylinder(new(RailOffset + 0.25f, 0, z), new(RailOffset + 0.25f, 0.75f, z), 0.1f, 3, capped: false);
+                posts
+                    .Paint(0x7C8490)
+                    .Cylinder(new(RailOffset + 0.25f, 0, z), new(RailOffset + 0.25f, 0.75f, z), 0.1f, 3, capped: false);
             for (float z = from; z < from + Route.PartMetres; z += Route.PartMetres / 2)
-                posts.Paint(Coat.Glowing(0xE08A20)).Picture(new(RailOffset + 0.12f, 0.96f, z), new(0.14f, 0.2f), default, default);
+                posts
+                    .Paint(Coat.Glowing(0xE08A20))
+                    .Picture(new(RailOffset + 0.12f, 0.96f, z), new(0.14f, 0.2f), default, default);
         });
         var (far, upright) = (simple.Build(), posts.Build());
         Add(from, new(beams.Append(upright).Build(), simple.Append(upright).Build(), far));

@@ -76,7 +76,12 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
         var near = SceneryBatch.Merge(all, prop => prop.Near);
         return all.TrueForAll(one => one.Prop.Near == one.Prop.Far)
             ? new(material, near, near, near)
-            : new(material, near, SceneryBatch.Merge(all, prop => prop.Middle), SceneryBatch.Merge(all, prop => prop.Far));
+            : new(
+                material,
+                near,
+                SceneryBatch.Merge(all, prop => prop.Middle),
+                SceneryBatch.Merge(all, prop => prop.Far)
+            );
     }
 
     /// <summary>Paints a shadow where the ground is even enough for a flat shape to lie on it.</summary>
@@ -88,7 +93,10 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
                 .Select(corner => Vector3.Transform(corner, matrix))
                 .Select(corner => (corner - sunlight * (MathF.Max(corner.Y - matrix.M42, 0) / sunlight.Y)).Plan()),
         ];
-        Vector3[] outline = [.. Outlines.Hull(spots).Select(spot => spot.AtHeight(HeightAt(spot.X, spot.Y) + ShadowLift))];
+        Vector3[] outline =
+        [
+            .. Outlines.Hull(spots).Select(spot => spot.AtHeight(HeightAt(spot.X, spot.Y) + ShadowLift)),
+        ];
         if (outline.Length < 3 || outline.Max(point => point.Y) - outline.Min(point => point.Y) > 2.5f)
             return;
         var mesh = new MeshBuilder().Paint(Shade).Face(outline).Build();
@@ -108,9 +116,16 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
                 float woods = side < 0 ? plan.Woods.Left : plan.Woods.Right;
                 for (float away = 14; away < woodsEdge; away += spacing * (1 + away / 90))
                 {
-                    var (x, at) = (side * (away + Chance.Between(0, spacing * 0.8f)), z + Chance.Between(0, spacing * 0.9f));
-                    float thickness = woods * (1 + 1.1f * Noise.At(x / 45, at / 45, plan.Seed)) * (away < ForegroundMetres ? 1 : 0.6f);
-                    float kind = 0.45f + 0.6f * Noise.At(x / 70, at / 70, plan.Seed + 1) + Chance.Between(-0.35f, 0.35f);
+                    var (x, at) = (
+                        side * (away + Chance.Between(0, spacing * 0.8f)),
+                        z + Chance.Between(0, spacing * 0.9f)
+                    );
+                    float thickness =
+                        woods
+                        * (1 + 1.1f * Noise.At(x / 45, at / 45, plan.Seed))
+                        * (away < ForegroundMetres ? 1 : 0.6f);
+                    float kind =
+                        0.45f + 0.6f * Noise.At(x / 70, at / 70, plan.Seed + 1) + Chance.Between(-0.35f, 0.35f);
                     int tree = Scalar.Clamp((int)(kind * backdrop.Length), 0, backdrop.Length - 1);
                     if (Chance.Happens(thickness))
                         Plant(away < ForegroundMetres ? Biome.Trees[tree] : backdrop[tree], x, at, 1 + away / 400);
@@ -124,10 +139,17 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
     {
         var spot = new Vector2(x, z);
         float height = HeightAt(x, z);
-        bool isSteep = MathF.Abs(HeightAt(x + 1, z) - HeightAt(x - 1, z)) + MathF.Abs(HeightAt(x, z + 1) - HeightAt(x, z - 1)) > 1.9f;
+        bool isSteep =
+            MathF.Abs(HeightAt(x + 1, z) - HeightAt(x - 1, z)) + MathF.Abs(HeightAt(x, z + 1) - HeightAt(x, z - 1))
+            > 1.9f;
         if (isSteep || z > Route.StretchMetres || height < WaterOn(x) + 0.5f)
             return;
         if (!clearings.Exists(clearing => Vector2.LessThanAll(Vector2.Abs(spot - clearing.Centre), clearing.Half)))
-            Place(prop, new Pose(new(x, height, z), Chance.Between(0, 360)), size * Chance.Between(0.75f, 1.25f), Chance.Between(0.86f, 1));
+            Place(
+                prop,
+                new Pose(new(x, height, z), Chance.Between(0, 360)),
+                size * Chance.Between(0.75f, 1.25f),
+                Chance.Between(0.86f, 1)
+            );
     }
 }

@@ -28,7 +28,9 @@ internal sealed class StretchView : Drawable
             return;
         Country.Of(route.Destination).Prepare();
         bool isSoftware = view.Profile == GraphicsProfile.Software;
-        float distance = (MathF.Abs(Middle.Z - view.Eye.Position.Z) - Route.PartMetres / 2) * (isSoftware ? Model.SoftwareDetailFactor : 1);
+        float distance =
+            (MathF.Abs(Middle.Z - view.Eye.Position.Z) - Route.PartMetres / 2)
+            * (isSoftware ? Model.SoftwareDetailFactor : 1);
         foreach (var layer in stretch.Parts[part])
             if (layer.MeshAt(distance) is { TriangleCount: > 0 } mesh && (isSoftware || !layer.IsPaintedShadow))
                 items.Add(new(mesh, layer.Material, Owner.Matrix));

@@ -12,7 +12,10 @@ public static class DesertProps
     public static Prop Saguaro(uint skin, float height, int arms)
     {
         float girth = 0.22f + height * 0.035f;
-        return new(Model(6), Model(4), Model(3)) { Shadows = [Prop.CornersOf(Vectors.Up * height / 2, new(girth * 2, height, girth * 2))] };
+        return new(Model(6), Model(4), Model(3))
+        {
+            Shadows = [Prop.CornersOf(Vectors.Up * height / 2, new(girth * 2, height, girth * 2))],
+        };
 
         Mesh Model(int sides)
         {
@@ -29,7 +32,10 @@ public static class DesertProps
 
             void Stem(Vector3 foot, float from, float to, float radius)
             {
-                Vector2[] profile = sides > 3 ? [new(radius, from), new(radius, to - radius * 0.7f), new(0, to)] : [new(radius * 1.5f, from), new(0, to)];
+                Vector2[] profile =
+                    sides > 3
+                        ? [new(radius, from), new(radius, to - radius * 0.7f), new(0, to)]
+                        : [new(radius * 1.5f, from), new(0, to)];
                 using (mesh.At(foot))
                     mesh.Lathe(profile, sides, (_, rib) => Rgba.Hex(skin) * (rib % 2 == 0 ? 1.08f : 0.92f));
             }
@@ -48,15 +54,38 @@ public static class DesertProps
     /// <summary>A pillar of sandstone under a cap of harder rock.</summary>
     public static Prop Hoodoo(float height, int seed)
     {
-        Vector2[] profile = [new(0.42f, -0.15f), new(0.24f, 0.3f), new(0.2f, 0.58f), new(0.12f, 0.76f), new(0.25f, 0.84f), new(0.17f, 1)];
+        Vector2[] profile =
+        [
+            new(0.42f, -0.15f),
+            new(0.24f, 0.3f),
+            new(0.2f, 0.58f),
+            new(0.12f, 0.76f),
+            new(0.25f, 0.84f),
+            new(0.17f, 1),
+        ];
         var near = Rock(profile, new(height), 5, seed);
-        return new(near, near, Rock([profile[0], profile[^1]], new(height), 4, seed)) { Shadows = [[.. Outlines.Ring(height * 0.3f, 5), .. Outlines.Ring(height * 0.2f, 5, height)]] };
+        return new(near, near, Rock([profile[0], profile[^1]], new(height), 4, seed))
+        {
+            Shadows =
+            [
+                [.. Outlines.Ring(height * 0.3f, 5), .. Outlines.Ring(height * 0.2f, 5, height)],
+            ],
+        };
     }
 
     /// <summary>A table of rock with sheer sides above a skirt of scree.</summary>
     public static Prop Mesa(float radius, float height, int seed)
     {
-        Vector2[] profile = [new(1.7f, -0.3f), new(1.08f, 0.3f), new(1, 0.48f), new(0.99f, 0.62f), new(0.92f, 0.68f), new(0.92f, 0.88f), new(0.86f, 1)];
+        Vector2[] profile =
+        [
+            new(1.7f, -0.3f),
+            new(1.08f, 0.3f),
+            new(1, 0.48f),
+            new(0.99f, 0.62f),
+            new(0.92f, 0.68f),
+            new(0.92f, 0.88f),
+            new(0.86f, 1),
+        ];
         return new(Rock(profile, new(radius, height), 11, seed));
     }
 
@@ -73,10 +102,21 @@ public static class DesertProps
             var centre = new Vector3(cos * (halfSpan + 7), MathF.Pow(MathF.Max(sin, 0), 0.75f) * (height + 3) - 3, 0);
             sections[rib] =
             [
-                .. Outlines.Circle(girth, 6).Select((point, i) => centre + (outward * -point.X + Vectors.Forward * point.Y * 1.3f) * (0.8f + 0.4f * Noise.Speckle(rib, i, seed))),
+                .. Outlines
+                    .Circle(girth, 6)
+                    .Select(
+                        (point, i) =>
+                            centre
+                            + (outward * -point.X + Vectors.Forward * point.Y * 1.3f)
+                                * (0.8f + 0.4f * Noise.Speckle(rib, i, seed))
+                    ),
             ];
         }
-        var mesh = new MeshBuilder().Loft(sections, closed: true, painter: (rib, _) => Bed(Math.Min(rib, ribs - 1 - rib)));
+        var mesh = new MeshBuilder().Loft(
+            sections,
+            closed: true,
+            painter: (rib, _) => Bed(Math.Min(rib, ribs - 1 - rib))
+        );
         return new(mesh.Build()) { Shadows = [Prop.CornersOf(Vectors.Up * height, new(2 * halfSpan, 2, 6))] };
     }
 
@@ -86,11 +126,25 @@ public static class DesertProps
     {
         Vector3[][] rings =
         [
-            .. profile.Select((point, ring) =>
-                Outlines
-                    .Ring(point.X * scale.X, sides)
-                    .Select((corner, i) => (corner * (0.72f + 0.42f * Noise.Speckle(i, 0, seed) + 0.1f * Noise.Speckle(i, ring, seed + 1))) with { Y = point.Y * scale.Y })
-                    .ToArray()
+            .. profile.Select(
+                (point, ring) =>
+                    Outlines
+                        .Ring(point.X * scale.X, sides)
+                        .Select(
+                            (corner, i) =>
+                                (
+                                    corner
+                                    * (
+                                        0.72f
+                                        + 0.42f * Noise.Speckle(i, 0, seed)
+                                        + 0.1f * Noise.Speckle(i, ring, seed + 1)
+                                    )
+                                ) with
+                                {
+                                    Y = point.Y * scale.Y,
+                                }
+                        )
+                        .ToArray()
             ),
         ];
         Vector3[] summit = [.. rings[^1].Select(_ => Vectors.Up * profile[^1].Y * scale.Y * 1.02f)];

@@ -21,7 +21,13 @@ public sealed class Curved : Component
         var tween =
             state < 2
                 ? World.Tweens.Start(this, MyCurved.UpDown, state == 0 ? BendSize : 0, EaseSeconds, SetUpDown)
-                : World.Tweens.Start(this, MyCurved.LeftRight, state == 2 ? BendSize : -BendSize, EaseSeconds, SetLeftRight);
+                : World.Tweens.Start(
+                    this,
+                    MyCurved.LeftRight,
+                    state == 2 ? BendSize : -BendSize,
+                    EaseSeconds,
+                    SetLeftRight
+                );
         tween.Ease = Ease.Linear;
     }
 

@@ -18,9 +18,11 @@ public sealed class RoadDetection : Component, ITriggerListener
 /// <summary>Keeps its parent's body from rolling or climbing while it scrapes along a side wall.</summary>
 public sealed class AutoAdjustRotation : Component, IContactListener
 {
-    public void OnContactBegan(Contact contact) => Hold(contact, "tag name Enter : " + Tags.SideWalls, Freeze.RotationZ);
+    public void OnContactBegan(Contact contact) =>
+        Hold(contact, "tag name Enter : " + Tags.SideWalls, Freeze.RotationZ);
 
-    public void OnContactStayed(Contact contact) => Hold(contact, "tag name Stay : " + Tags.SideWalls, Freeze.PositionY);
+    public void OnContactStayed(Contact contact) =>
+        Hold(contact, "tag name Stay : " + Tags.SideWalls, Freeze.PositionY);
 
     public void OnContactEnded(Contact contact) => Hold(contact, "tag name Exit : " + Tags.SideWalls, Freeze.None);
 
