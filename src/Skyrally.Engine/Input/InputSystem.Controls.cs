@@ -20,6 +20,9 @@ public sealed partial class InputSystem
     /// <summary>Gravity as the device feels it, in g; x rises as it leans right. With no sensor it follows <see cref="Steering"/>.</summary>
     public Vector3 Tilt { get; private set; }
 
+    /// <summary>Off, a tilt that follows the steering does so at once.</summary>
+    public bool IsTiltEased { get; set; } = true;
+
     public bool IsHeld(Control control) => controls[(int)control].IsHeld;
 
     public bool WasPressed(Control control) => controls[(int)control].WasPressed;
@@ -46,8 +49,9 @@ public sealed partial class InputSystem
             controlValues[i] = Read(ControlBinding.All[i]);
             controls[i].Follow(controlValues[i] >= HeldFrom);
         }
-        steering.Advance(Value(Control.SteerRight) - Value(Control.SteerLeft));
-        float lean = Steering * FullTilt;
+        float wanted = Value(Control.SteerRight) - Value(Control.SteerLeft);
+        steering.Advance(wanted);
+        float lean = (IsTiltEased ? Steering : wanted) * FullTilt;
         Tilt = fedTilt ?? new(lean, -MathF.Sqrt(1 - lean * lean), 0);
     }
 

@@ -114,6 +114,9 @@ public abstract partial class CarBase : DVK_Core4QX
     /// <summary>Switches an indicator on or, if it is the one that is on, off.</summary>
     public void ToggleIndicator(IndicatorsOn side) => indicatorsOn = indicatorsOn == side ? IndicatorsOn.Off : side;
 
+    /// <summary>For a kind of car that stops looking after its wheels while it stands.</summary>
+    internal virtual void Wake() { }
+
     internal static TCar Spawn<TCar>(Template template, Pose pose, bool isControllable, bool isEngineRunning)
         where TCar : CarBase
     {

@@ -23,7 +23,7 @@ public static class HighwayCarAssets
 
     /// <summary>The lane push. A faster car's tyres resist a sideways move less, so it needs less for the same lane change.</summary>
     public static Optimizer LanePush() =>
-        new() { externalForceCurve = Curve.Linear((60, 950), (150, 880), (300, 820)) };
+        new() { externalForceCurve = Curve.Linear((60, 1050), (150, 1000), (300, 930)) };
 
     /// <summary>Lets the car be heard while an object is shown, with a roar of road and intake over its engine.</summary>
     public static SceneObject AddSounds(SceneObject carSounds, World world)
@@ -58,9 +58,9 @@ public static class HighwayCarAssets
     private static DVK_Settings Settings() =>
         new DVK_Settings { DVKLayer = Layers.HighwayPlayer, dontUseSkidmarks = true }.WithEffectsAndSounds();
 
-    /// <summary>The car never leaves the asphalt. Its tyres hold little sideways, or they would fight the lane push.</summary>
+    /// <summary>The car never leaves the asphalt. Sideways grip ends a lane change sooner, but also fights the push.</summary>
     private static DVK_GroundMaterials Grounds() =>
-        new() { frictions = [new() { groundMaterial = Surfaces.Asphalt, sidewaysStiffness = 0.5f }] };
+        new() { frictions = [new() { groundMaterial = Surfaces.Asphalt, sidewaysStiffness = 0.8f }] };
 
     private static KT_PlayerCars PlayerCars(World world) =>
         new()

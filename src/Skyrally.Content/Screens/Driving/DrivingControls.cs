@@ -98,13 +98,14 @@ public sealed class DrivingControls
     /// <summary>Makes the controls drive the highway car. What the nitro button does is left to the scene.</summary>
     public DVK_MobileButtons WireForHighway()
     {
+        // The lane push is at its full for as long as there is any steering, so tilt and wheel must centre at once.
+        TiltPad.Get<TiltPad>().IsEased = false;
         var buttons = new DVK_MobileButtons
         {
             gasButton = Gas.Add(new DVK_UIController()),
             brakeButton = Brake.Add(new DVK_UIController()),
             leftButton = Left.Add(new DVK_UIController()),
             rightButton = Right.Add(new DVK_UIController()),
-            // The lane push lasts for as long as the wheel is off centre, so it must spring back at once.
             steeringWheel = Wheel.Add(new DVK_UISteeringWheelController { steeringWheelResetPosSpeed = 90 }),
             breakbuttontransform = BrakeWhenTilting,
             TiltPad = TiltPad,

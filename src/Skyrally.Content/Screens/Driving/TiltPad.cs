@@ -11,6 +11,9 @@ internal sealed class TiltPad : Component, IPointerDownListener, IPointerUpListe
 
     public required SceneObject Device;
 
+    /// <summary>Keys lean the device gradually.</summary>
+    public bool IsEased = true;
+
     public void OnPointerDown(Finger finger) => OnDrag(finger);
 
     public void OnDrag(Finger finger)
@@ -20,6 +23,10 @@ internal sealed class TiltPad : Component, IPointerDownListener, IPointerUpListe
     }
 
     public void OnPointerUp(Finger finger) => World.Input.FeedTilt(null);
+
+    protected override void OnEnabled() => World.Input.IsTiltEased = IsEased;
+
+    protected override void OnDisabled() => World.Input.IsTiltEased = true;
 
     protected override void OnFrame() =>
         Device.LocalAngles = new(0, 0, -MathF.Atan2(World.Input.Tilt.X, -World.Input.Tilt.Y) * Scalar.ToDegrees);

@@ -1,3 +1,4 @@
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Vehicle;
 
 namespace Skyrally.Game.Highway.Driving;
@@ -10,6 +11,9 @@ public sealed partial class DVK_CarControllerV3
     private const float ShiftUpShare = 0.9f;
     private const float ShiftDownShare = 0.7f;
     private const float LaunchedFrom = 0.25f;
+
+    /// <summary>Above this speed the HUD flashes for a change up.</summary>
+    private const float ShownShiftKmh = 50;
 
     /// <summary>Newton metres for each wheel of a driven pair, before the gear's curve.</summary>
     public float engineTorque = 2000;
@@ -138,6 +142,8 @@ public sealed partial class DVK_CarControllerV3
         if (isGearSpent && FrontLeft.wheelCollider.Rpm > 0 && (!semiAutomaticGear || direction != -1))
         {
             StartRoutine(ChangeGear(currentGear + 1));
+            if (!semiAutomaticGear && speed > ShownShiftKmh && KT_GamePlayHandler.Instance is { } director)
+                StartRoutine(director.GearChangeAnimation());
         }
         else if (currentGear > 0 && direction != -1 && speed < targetSpeedForGear[currentGear - 1] * ShiftDownShare)
             StartRoutine(ChangeGear(currentGear - 1));

@@ -1,4 +1,5 @@
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Game.Highway.Driving;
 
@@ -34,7 +35,7 @@ public sealed partial class DVK_CarControllerV3
 
     public void CalculateForce() => externalForce = Optimizer.Instance?.getCurvedValue(speed) ?? 0;
 
-    public void RightForce() => Push(1, isAllowed: true);
+    public void RightForce() => Push(1, isAllowed: KT_GamePlayHandler.Instance is not { LevelComplete: true });
 
     public void LeftForce() => Push(-1, isAllowed: true);
 

@@ -1,3 +1,6 @@
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Player;
+
 namespace Skyrally.Game.Highway.Driving;
 
 // Putting the car back on the road.
@@ -8,11 +11,12 @@ public sealed partial class DVK_CarControllerV3
     /// <summary>From the centre line, sideways or upright.</summary>
     private const float OffRoadMetres = 10;
     private const float ResetAheadMetres = 10;
+    private const float RevivedKmh = 60;
 
     /// <summary>How far the car was turned from the road when it was last checked, -1..1.</summary>
     public float roadAngle;
 
-    private static bool IsRunUnderWay => true;
+    private static bool IsRunUnderWay => KT_GamePlayHandler.Instance is not { gameStarted: false };
 
     private bool IsOnRoad =>
         MathF.Abs(Owner.Position.X) <= OffRoadMetres && MathF.Abs(Owner.Position.Y) <= OffRoadMetres;
@@ -23,6 +27,13 @@ public sealed partial class DVK_CarControllerV3
         Owner.Pose = new(Owner.Position + Vectors.Up, Owner.Angles.Y);
         rigid.IsKinematic = false;
         canControl = engineRunning = true;
+        if (KT_PlayerHandler._instance.Alive() is { } player)
+        {
+            (player.CrashCounter, player.speed) = (0, RevivedKmh);
+            player.fickingafterresetcar();
+        }
+        if (KT_GamePlayHandler.Instance is { } director)
+            ShowRun(director);
         World.Audio.IsListenerPaused = false;
         Clock.Scale = 1;
     }
@@ -44,6 +55,20 @@ public sealed partial class DVK_CarControllerV3
             return;
         PutBack(height: 2);
         Log.Info("check road width");
+    }
+
+    private static void ShowRun(KT_GamePlayHandler director)
+    {
+        var screens = director.Screens;
+        screens.CrashImage.IsShown = screens.Revive.IsShown = false;
+        screens.gameoverCanvas.IsShown = screens.Gameoveranimations.IsShown = false;
+        director.Cameras.CompleteCamera.Hide();
+        screens.gameplayCanvas.Show();
+        director.ControllerActiveOnGamePlay();
+        director.Sounds.gameplaymusic.Enabled = true;
+        director.Sounds.CarSounds.Show();
+        if (director.SelectMode == 3 && director.Events.PoliceCar is { IsShown: true })
+            director.Events.PoliceChaseUI?.Show();
     }
 
     private void PutBack(float height)

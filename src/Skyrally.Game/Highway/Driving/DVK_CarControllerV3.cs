@@ -63,6 +63,8 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
         TakeDamage(contact);
     }
 
+    internal override void Wake() => isSleeping = false;
+
     internal void MixEngine() => EngineSounds();
 
     protected override void OnCreated()

@@ -1,4 +1,5 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Driving.Tuning;
 using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Highway.Driving;
@@ -15,6 +16,7 @@ public sealed class DVK_SceneManager : VehicleRegistry<DVK_CarControllerV3>
     public void SetPlayer(DVK_CarControllerV3 playerVehicle)
     {
         activePlayerVehicle = playerVehicle;
+        DVK_CustomizerExample.Instance?.CheckUIs();
     }
 
     public void SetPlayer(DVK_CarControllerV3 playerVehicle, bool isControllable)

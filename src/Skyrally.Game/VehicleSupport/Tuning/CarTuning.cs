@@ -14,12 +14,16 @@ public abstract partial class CarTuning
     protected const float LowestTorque = 50;
     protected const float HighestTorque = 50000;
 
+    /// <summary>Says whether there is a car, and wakes it so that the change to come shows.</summary>
     public static bool CheckVehicle([NotNullWhen(true)] CarBase? car)
     {
-        if (car is { IsDestroyed: false })
-            return true;
-        Running.World.Log.Error("Vehicle is missing!");
-        return false;
+        if (car is not { IsDestroyed: false })
+        {
+            Running.World.Log.Error("Vehicle is missing!");
+            return false;
+        }
+        car.Wake();
+        return true;
     }
 
     public static void SetExhaustFlame(CarBase? car, bool state)
@@ -67,6 +71,34 @@ public abstract partial class CarTuning
             return;
         car.steeringHelper = true;
         car.steerHelperLinearVelStrength = car.steerHelperAngularVelStrength = value;
+    }
+
+    protected static bool CheckSelected([NotNullWhen(true)] CarBase? car, string tuner)
+    {
+        if (car is { IsDestroyed: false })
+            return true;
+        Running.World.Log.Error(
+            $"Player vehicle is not selected for customization! Use {tuner}.SetCustomizationMode(playerVehicle, true/false); for enabling / disabling customization mode for player vehicle."
+        );
+        return false;
+    }
+
+    protected static void ColourLamps(CarBase? car, Rgba colour, params LightType[] types)
+    {
+        if (!CheckVehicle(car))
+            return;
+        car.lowBeamHeadLightsOn = true;
+        foreach (var lamp in PartsOf<CarLamp>(car).Where(lamp => types.Contains(lamp.lightType)))
+            LightOf(lamp)?.Colour = colour;
+    }
+
+    private protected static void ResetAndSave<TCar>(TuningTable<TCar> table, TCar? car, TCar? defaultCar)
+        where TCar : CarBase
+    {
+        if (!CheckVehicle(car) || !CheckVehicle(defaultCar))
+            return;
+        table.Reset(car, defaultCar);
+        table.Save(car);
     }
 
     protected static TCar? Checked<TCar>(TCar? car)

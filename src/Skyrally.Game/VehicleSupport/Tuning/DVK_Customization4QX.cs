@@ -21,13 +21,8 @@ public abstract class DVK_Customization4QX : CarTuning
     /// <summary>Parks the car and swaps the dashboard for the tuning menu, or undoes that.</summary>
     public static void SetCustomizationMode(Car? car, bool state)
     {
-        if (car is not { IsDestroyed: false })
-        {
-            Running.World.Log.Error(
-                "Player vehicle is not selected for customization! Use DVK_Customization4QX.SetCustomizationMode(playerVehicle, true/false); for enabling / disabling customization mode for player vehicle."
-            );
+        if (!CheckSelected(car, nameof(DVK_Customization4QX)))
             return;
-        }
         if (!state)
         {
             SetSmokeParticle(car, false);
@@ -50,15 +45,8 @@ public abstract class DVK_Customization4QX : CarTuning
     }
 
     /// <summary>Also switches the headlights on, to show the colour.</summary>
-    public static void SetHeadlightsColor(Car? car, Rgba color)
-    {
-        if (!CheckVehicle(car))
-            return;
-        car.lowBeamHeadLightsOn = true;
-        foreach (var lamp in PartsOf<DVK_Light4QX>(car))
-            if (lamp.lightType is LightType.HeadLight or LightType.ParkLight or LightType.HighBeamHeadLight)
-                LightOf(lamp)?.Colour = color;
-    }
+    public static void SetHeadlightsColor(Car? car, Rgba color) =>
+        ColourLamps(car, color, LightType.HeadLight, LightType.ParkLight, LightType.HighBeamHeadLight);
 
     public static void SetMaximumTorque(Car? car, float value) =>
         Checked(car)?.maxEngineTorque = Scalar.Clamp(value, LowestTorque, HighestTorque);
@@ -89,11 +77,5 @@ public abstract class DVK_Customization4QX : CarTuning
     }
 
     /// <summary>Gives a car another's set-up, with white smoke and headlights, and saves that.</summary>
-    public static void ResetStats(Car? car, Car? defaultCar)
-    {
-        if (!CheckVehicle(car) || !CheckVehicle(defaultCar))
-            return;
-        Table.Reset(car, defaultCar);
-        Table.Save(car);
-    }
+    public static void ResetStats(Car? car, Car? defaultCar) => ResetAndSave(Table, car, defaultCar);
 }

@@ -1,3 +1,4 @@
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.VehicleSupport.TouchControls;
 
 namespace Skyrally.Game.Highway.Driving.Controls;
@@ -7,6 +8,12 @@ public sealed class DVK_UIController : TouchPedal
 {
     /// <summary>The one that was created last.</summary>
     public static DVK_UIController? _instance;
+
+    public override void OnPress(bool isPressed)
+    {
+        if (KT_GamePlayHandler.Instance is not { LevelComplete: true })
+            base.OnPress(isPressed);
+    }
 
     public void ControlsOff() => Release();
 
