@@ -39,7 +39,10 @@ public sealed class PlayerRulesTests : IDisposable
         game.RunFor(2);
         Pass(gap: -0.5f, kmh: 120);
 
-        Assert.Equal([(100, Side.Right), (133, Side.Left), (200, Side.Right), (266, Side.Right), (100, Side.Left)], scored);
+        Assert.Equal(
+            [(100, Side.Right), (133, Side.Left), (200, Side.Right), (266, Side.Right), (100, Side.Left)],
+            scored
+        );
         Assert.Equal((5, 4, 0), (player.nearMisses, player.maxCombo, player.CrashCounter));
     }
 

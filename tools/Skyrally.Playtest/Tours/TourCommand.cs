@@ -19,6 +19,7 @@ internal static class TourCommand
         ("race-views", RaceViewsTour.Walk),
         ("circuit", CircuitTour.Walk),
         ("stunt", StuntTour.Walk),
+        ("crash", CrashTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),
