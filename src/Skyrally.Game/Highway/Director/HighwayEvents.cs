@@ -18,4 +18,8 @@ public sealed class HighwayEvents
     public SoundSource? PoliceCarSound;
     public SoundSource? TrainSound;
     public SoundSource? HeliCashThrow;
+
+    public bool IsAnyInTheAir => IsOn(HeliCopter) || IsOn(AeroDropMines) || IsOn(FlyCarHeli) || IsOn(HeliMinesDrop);
+
+    private static bool IsOn(SceneObject? happening) => happening is { IsActive: true };
 }

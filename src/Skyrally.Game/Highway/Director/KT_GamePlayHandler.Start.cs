@@ -2,6 +2,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Director;
@@ -53,6 +54,7 @@ public sealed partial class KT_GamePlayHandler
             Clock.Scale = 1;
         Preferences.SetInt(StoredKeys.FirstTimeControlsTask, 1);
         Screens.ControlPanelFirstTime.Hide();
+        CountDownHandler._instance.Alive()?.Gameplay.Show();
     }
 
     /// <summary>Switches between the chase camera and the cockpit view.</summary>
@@ -136,6 +138,7 @@ public sealed partial class KT_GamePlayHandler
     {
         Career?.ObjectivePanel.Hide();
         Clock.Scale = 1;
+        CountDownHandler._instance.Alive()?.updaterCalling();
         Player?.TurnOnScript();
         CallLater(StartMusicAndClock, ClockSeconds);
     }
@@ -143,6 +146,7 @@ public sealed partial class KT_GamePlayHandler
     private void StartMusicAndClock()
     {
         Sounds.gameplaymusic.Enabled = true;
+        Timer.instance.Alive()?.timerIsRunning = true;
         if (levelSelected == RoadWorksLevel)
             Player?.Train = true;
     }

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Director;
@@ -62,7 +63,7 @@ public sealed class KT_OptionsHandler : Component
         PauseAds();
     }
 
-    public void ChangeCamera() => Director?.ChangeCamera();
+    public void ChangeCamera() => KT_CarCamera.instance.Alive()?.ChangeCamera();
 
     protected override void OnEnabled()
     {

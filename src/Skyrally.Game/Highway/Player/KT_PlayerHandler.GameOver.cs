@@ -1,6 +1,7 @@
 using Skyrally.Engine.Animation;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Player;
@@ -99,6 +100,7 @@ public sealed partial class KT_PlayerHandler
     {
         Director.Screens.CrashImage.Hide();
         Director.Cameras.HideCelebration();
+        CountDownHandler._instance.Alive()?.CarSounds.Hide();
     }
 
     private static void ShowFailure()

@@ -30,6 +30,7 @@ public sealed partial class KT_PlayerHandler : Component
     public SceneObject? Nos;
     public SceneObject? CarShooting;
     public SceneObject? FlyingCar;
+    public SceneObject? CutScenesCameras;
 
     /// <summary>Rolls the car over while its "flip" is set.</summary>
     public Animator? FlipAnimation;

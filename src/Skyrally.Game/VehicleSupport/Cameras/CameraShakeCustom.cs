@@ -1,9 +1,10 @@
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Graphics;
+using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Game.VehicleSupport.Cameras;
 
-/// <summary>Shakes the main camera up and down for whoever asks.</summary>
+/// <summary>Shakes the main camera up and down for whoever asks, except in the highway's cockpit view.</summary>
 public sealed class CameraShakeCustom : Component
 {
     /// <summary>The one that started last.</summary>
@@ -19,7 +20,7 @@ public sealed class CameraShakeCustom : Component
 
     public void SingleShake(float dur)
     {
-        if (cam.Alive() is { } camera)
+        if (KT_GamePlayHandler.Instance is not { IKCamera: true } && cam.Alive() is { } camera)
             World.Shakes.Start(camera.Owner, new Shake(dur, speed, Vectors.Up, curve));
     }
 
