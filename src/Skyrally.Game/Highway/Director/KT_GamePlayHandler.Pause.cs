@@ -1,4 +1,5 @@
 using Skyrally.Engine.Audio;
+using Skyrally.Game.Highway.Timing;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -15,6 +16,7 @@ public sealed partial class KT_GamePlayHandler
         (paused ? OnPaused : OnResumed)?.Invoke();
         ClickSounds();
         SwitchEventSounds(!paused);
+        CountDownHandler._instance.Alive()?.CarSounds.IsShown = !paused;
         if (paused)
             KT_OptionsHandler.PauseAds();
     }

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Hazards;
@@ -144,5 +145,7 @@ public sealed partial class KT_GamePlayHandler
             ChangingEnvironment => Stage.FogColorForRandom,
             _ => Stage.FogColorForJungle,
         };
+        if (environment == ChangingEnvironment)
+            KT_CarCamera.instance.Alive()?.Rain?.Show();
     }
 }

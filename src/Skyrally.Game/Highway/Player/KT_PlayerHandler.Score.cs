@@ -1,5 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.Highway.Traffic;
 
 namespace Skyrally.Game.Highway.Player;
@@ -16,6 +17,10 @@ public sealed partial class KT_PlayerHandler : IContactListener
     private const float HighestMultiple = 20;
     private const float ComboSeconds = 2;
     private const float HighBeamMetres = 40;
+    private const float TrialBonusSeconds = 5;
+
+    /// <summary>How far from the origin the car has come when the clock starts.</summary>
+    public const float RunUpKilometres = 0.1950113f;
 
     public float score;
 
@@ -56,6 +61,7 @@ public sealed partial class KT_PlayerHandler : IContactListener
 
     private void ScoreDriving()
     {
+        MeasureDistance();
         if (speed >= minimumSpeedForGainScore)
             score += speed * Clock.Delta * PointsPerKmhSecond;
         Time(speed >= minimumSpeedForHighSpeed, ref highSpeedCurrent, ref highSpeedTotal);
@@ -69,6 +75,16 @@ public sealed partial class KT_PlayerHandler : IContactListener
         comboTime += Clock.Delta;
         if (comboTime >= ComboSeconds)
             combo = 0;
+    }
+
+    private void MeasureDistance()
+    {
+        if (Timer.instance.Alive() is not { timerIsRunning: true } clock)
+            return;
+        distance += Vector3.Distance(Owner.Position, previousPosition) / 1000;
+        previousPosition = Owner.Position;
+        if (!clock.DistanceStart)
+            (distance, clock.DistanceStart) = (MathF.Max(distance - RunUpKilometres, 0), true);
     }
 
     private void Time(bool goesOn, ref float stretch, ref float total) =>
@@ -111,6 +127,11 @@ public sealed partial class KT_PlayerHandler : IContactListener
         (comboTime, maxCombo) = (0, Math.Max(maxCombo, combo));
         float points = Scalar.Clamp(combo / ComboPerMultiple, 1, HighestMultiple) * NearMissPoints;
         score += points;
+        if (Timer.instance.Alive() is { TimeTrails: true } clock)
+        {
+            clock.timeRemaining += TrialBonusSeconds;
+            Director.Hud.TimerPlus5.Show();
+        }
         OnNearMiss?.Invoke(this, (int)points, side);
     }
 }
