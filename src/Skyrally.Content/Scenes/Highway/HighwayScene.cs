@@ -1,10 +1,9 @@
 using Skyrally.Content.Cars;
-using Skyrally.Content.Environments;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Driving;
+using Skyrally.Content.Highway.Roads;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Screens.Ads;
-using Skyrally.Engine.Physics;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
@@ -22,14 +21,7 @@ public static class HighwayScene
         ChooseEndless(world.Preferences);
         AdServices.Add(scene);
 
-        scene.Add(
-            new BoxCollider
-            {
-                Centre = new(0, -1, 9000),
-                Size = new(40, 2, 20000),
-                Surface = Surfaces.Asphalt,
-            }
-        );
+        var road = new HighwayRoad(scene);
         HighwayTraffic.Add(scene);
         var panels = new PlainScreens();
         var director = scene.Add(
@@ -47,7 +39,7 @@ public static class HighwayScene
                             Position = new(HighwayLayout.LaneX(StartLane), Chassis.OriginHeight, 0),
                         }
                     ),
-                    Levels = [.. Enumerable.Repeat(scene.Add(new SceneObject("Environment")), 4)],
+                    Levels = [.. road.Levels],
                 },
             }
         );

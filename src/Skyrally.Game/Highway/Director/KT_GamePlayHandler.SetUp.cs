@@ -48,7 +48,7 @@ public sealed partial class KT_GamePlayHandler
         HighwayPickup.ResetRun();
         DestroyHurdle.ResetRun();
         ReleaseBoostAndBrake();
-        ZeroRunCounters();
+        KT_PlayerHandler.PlayNearMissAnimationOnce = false;
         Preferences.SetInt(StoredKeys.BarrierDestroy, 0);
         Preferences.SetInt(StoredKeys.EnvoirmentNo, 0);
         Preferences.SetInt(StoredKeys.DangerOff, 0);
@@ -83,8 +83,6 @@ public sealed partial class KT_GamePlayHandler
         foreach (var each in objects)
             each.Show();
     }
-
-    private static void ZeroRunCounters() { }
 
     private void ReadChoices()
     {
