@@ -60,7 +60,7 @@ public sealed class StuntCourseTests
 
         game.RunUntil(() => game.Stunt.Screens.TakeOneMoreChance.IsShown, LimitSeconds);
 
-        Assert.InRange(furthest, plan.Gaps[missedGap].From, plan.Gaps[missedGap].To + 200);
+        Assert.InRange(furthest, plan.Gaps[missedGap].From, plan.Gaps[missedGap + 1].From);
     }
 
     private static TestGame Start(int level, int car) =>
