@@ -4,6 +4,7 @@ using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Highway.Roads;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Screens.Ads;
+using Skyrally.Content.Screens.Highway;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
@@ -23,12 +24,12 @@ public static class HighwayScene
 
         var road = new HighwayRoad(scene);
         HighwayTraffic.Add(scene);
-        var panels = new PlainScreens();
+        var panels = new HighwayPanels(world, "ENDLESS RUN");
         var director = scene.Add(
             new KT_GamePlayHandler
             {
                 Screens = panels.Screens,
-                Hud = panels.Hud,
+                Hud = panels.Driving.Hud,
                 Sounds = HighwaySoundtrack.Add(scene),
                 Cameras = PlainCameras.Add(scene),
                 Stage = new()

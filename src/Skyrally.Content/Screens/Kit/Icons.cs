@@ -165,6 +165,14 @@ public static class Icons
     public static Sprite Turbo { get; } =
         Icon(Line("M21 4.5H11A8 8 0 1 0 18.3 9.2H21V4.5", 2.1f), Solid(Circle(11, 12.5f, 3)));
 
+    public static Sprite Road { get; } = Icon(Line("M8 3.5L3 20.5M16 3.5L21 20.5M12 4V6M12 10.5V13M12 17.5V20.5"));
+
+    public static Sprite Magnet { get; } =
+        Icon(Solid("M4 9H8.5V13A3.5 3.5 0 0 0 15.5 13V9H20V13A8 8 0 0 1 4 13ZM4 3H8.5V6.3H4ZM15.5 3H20V6.3H15.5Z"));
+
+    public static Sprite Barrier { get; } =
+        Icon(Line("M2.5 6H21.5V14H2.5ZM6.5 14V20.5M17.5 14V20.5M6 14L11 6M13 14L18 6", 2.1f));
+
     /// <summary>A few capitals as a picture, for a lamp that is tinted like an icon.</summary>
     public static Sprite Lettering(string letters) =>
         new(

@@ -29,25 +29,19 @@ public static class Announcements
             .Hidden();
 
     /// <summary>Says three when it is first shown, then two, then one.</summary>
-    public static SceneObject Countdown(float beatSeconds) =>
-        Shout("3", 260)
-            .Named("Countdown")
-            .At(Anchor.Centre, 0, 250)
-            .With(new CountsDown())
-            .Flashes(beatSeconds)
-            .Hidden();
+    public static SceneObject Countdown(float beatSeconds) => Beat(3, beatSeconds).With(new CountsDown());
+
+    /// <summary>One number of a countdown.</summary>
+    public static SceneObject Beat(int number, float seconds) =>
+        Shout($"{number}", 260).Named("Countdown").At(Anchor.Centre, 0, 250).Flashes(seconds).Hidden();
 
     public static SceneObject Go() =>
         Shout("GO!", 280).Tinted(UiTheme.Green).Named("Go").At(Anchor.Centre, 0, 250).Flashes(1).Hidden();
 
-    public static SceneObject WrongWay() =>
-        Plate(
-                "Wrong way",
-                580,
-                120,
-                Icon(Icons.Warning, 76).At(Anchor.Left, 44),
-                Heading("WRONG WAY", 80).Stretched(126, 6, 36, 6)
-            )
+    public static SceneObject WrongWay() => Warning("Wrong way", "WRONG WAY");
+
+    public static SceneObject Warning(string name, string text) =>
+        Plate(name, 580, 120, Icon(Icons.Warning, 76).At(Anchor.Left, 44), Heading(text, 80).Stretched(126, 6, 36, 6))
             .Tinted(UiTheme.Red)
             .At(Anchor.Centre, 0, -WrongWayDrop)
             .Set<UiRect>(HangFromTop)
@@ -83,8 +77,8 @@ public static class Announcements
             )
             .Hidden();
 
-    public static SceneObject Defeat() =>
-        Group("Defeat", Band(UiTheme.Red, 220, Shout("YOU LOST", 150).Tinted(UiTheme.Red).PopsIn(2.2f, 0.1f)))
+    public static SceneObject Defeat(string text = "YOU LOST") =>
+        Group("Defeat", Band(UiTheme.Red, 220, Shout(text, 150).Tinted(UiTheme.Red).PopsIn(2.2f, 0.1f)))
             .With(new UiImage { Colour = UiTheme.Ink.WithAlpha(0.35f) })
             .FadesIn()
             .Hidden();

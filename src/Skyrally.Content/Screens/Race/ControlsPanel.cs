@@ -18,7 +18,8 @@ public sealed class ControlsPanel
 
     /// <param name="note">What is special about the mode.</param>
     /// <param name="steering">What the steering keys do in it.</param>
-    public ControlsPanel(string? note = null, string steering = "STEER") =>
+    /// <param name="hasHorn">The car has a horn in place of a reset.</param>
+    public ControlsPanel(string? note = null, string steering = "STEER", bool hasHorn = false) =>
         Root = Popup(
                 "Controls panel",
                 note is null
@@ -31,7 +32,7 @@ public sealed class ControlsPanel
                     Line(Icons.Arrows, steering, Control.SteerLeft, Control.SteerRight),
                     Line(Icons.Brake, "BRAKE", Control.Brake),
                     Line(Icons.Nitro, "NITRO", Control.Nitro),
-                    Line(Icons.Reset, "RESET CAR", Control.Reset),
+                    hasHorn ? Line(Icons.Horn, "HORN", Control.Horn) : Line(Icons.Reset, "RESET CAR", Control.Reset),
                     Line(Icons.Pause, "PAUSE", Control.Back)
                 ),
                 Caption($"CHOOSE HOW TO {steering}", 34),

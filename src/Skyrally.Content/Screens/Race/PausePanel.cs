@@ -10,14 +10,15 @@ namespace Skyrally.Content.Screens.Race;
 public sealed class PausePanel
 {
     public readonly SceneObject Root;
-    public readonly VolumeSetting Music = new(Icons.Music, "MUSIC");
-    public readonly VolumeSetting Sounds = new(Icons.Sound, "SOUNDS");
+    public readonly NudgedSetting Music = new(Icons.Music, "MUSIC");
+    public readonly NudgedSetting Sounds = new(Icons.Sound, "SOUNDS");
     public readonly SchemePicker Schemes;
     public readonly UiButton Home;
     public readonly UiButton Restart;
     public readonly UiButton Resume;
 
-    public PausePanel() =>
+    /// <param name="steeringSetting">Goes below the ways of steering.</param>
+    public PausePanel(SceneObject? steeringSetting = null) =>
         Root = Popup(
             "Pause panel",
             Title("PAUSED"),
@@ -26,7 +27,7 @@ public sealed class PausePanel
             Sounds.Root,
             Divider(),
             Caption("STEERING", 34),
-            SchemePicker.Build(out Schemes),
+            Column([SchemePicker.Build(out Schemes), .. steeringSetting is null ? [] : new[] { steeringSetting }]),
             Divider(),
             Row(
                 Button("HOME", icon: Icons.Home).Wide(250).Keep(out Home),
@@ -36,21 +37,21 @@ public sealed class PausePanel
         );
 }
 
-/// <summary>A volume's slider between two buttons that nudge it.</summary>
-public sealed class VolumeSetting
+/// <summary>A slider between two buttons that nudge it.</summary>
+public sealed class NudgedSetting
 {
     private const float Step = 0.1f;
 
     public readonly SceneObject Root;
     public readonly UiSlider Slider;
 
-    public VolumeSetting(Sprite icon, string label) =>
+    public NudgedSetting(Sprite icon, string label, string quantity = "volume", float min = 0, float max = 1) =>
         Root = Setting(
             icon,
             label,
             Row(
                     RoundButton($"{label} down", Icons.Minus, () => Nudged?.Invoke(-Step), 60),
-                    UiKit.Slider($"{label} volume", 1).Keep(out Slider),
+                    UiKit.Slider($"{label} {quantity}", max, min: min, max: max).Keep(out Slider),
                     RoundButton($"{label} up", Icons.Plus, () => Nudged?.Invoke(Step), 60)
                 )
                 .Spaced(26)

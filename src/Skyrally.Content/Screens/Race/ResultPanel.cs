@@ -1,5 +1,4 @@
 using Skyrally.Content.Screens.Kit;
-using Skyrally.Content.Sounds;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
@@ -14,8 +13,6 @@ namespace Skyrally.Content.Screens.Race;
 /// <summary>The panel of a win, with stars and tallies. Its buttons come in when its own animator is enabled.</summary>
 public sealed class ResultPanel
 {
-    private const float Width = 760;
-
     public readonly SceneObject Root;
     public readonly SceneObject Headline;
     public readonly SceneObject Stars;
@@ -41,21 +38,14 @@ public sealed class ResultPanel
                     StarAudio = starSound,
                 }
             );
-        Tallies = Column(
-                Tally(Icons.Cash, "CASH", Rgba.White, out var cash),
-                Tally(Icons.Coin, "COINS", Rgba.White, out var coins),
-                Tally(Icons.Flag, "SCORE", UiTheme.Paper, out var score),
-                Tally(Icons.Trophy, "TOTAL", UiTheme.Amber, out var total).WithChildren(Stripe(UiTheme.Amber))
-            )
-            .Spaced(8);
-        total.Owner.Tinted(UiTheme.Amber).Set<UiText>(text => text.Size = 60);
-        Tallies.Add(new TallyTicks(cash, coins, score, total));
+        var tallies = new TallyList();
+        Tallies = tallies.Root;
         Updater = new()
         {
-            NumberCounterCash = cash,
-            NumberCounterCoins = coins,
-            NumberCounterScore = score,
-            NumberCounterTotal = total,
+            NumberCounterCash = tallies.Cash,
+            NumberCounterCoins = tallies.Coins,
+            NumberCounterScore = tallies.Score,
+            NumberCounterTotal = tallies.Total,
         };
 
         var buttons = Row(
@@ -80,7 +70,4 @@ public sealed class ResultPanel
             .Hidden();
         return Icon(Icons.Star, size).Tinted(UiTheme.Ink.WithAlpha(0.6f)).WithChildren(lit);
     }
-
-    private static SceneObject Tally(Sprite icon, string label, Rgba iconColour, out NumberCounter counter) =>
-        Fact(icon, label, Heading("0", 50).With(counter = new()), Width, iconColour);
 }

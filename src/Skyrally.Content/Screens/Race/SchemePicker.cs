@@ -23,6 +23,8 @@ public sealed class SchemePicker : Component
 
     public event Action<int>? Chosen;
 
+    public SceneObject[] Marks => [.. marks];
+
     public static SceneObject Build(out SchemePicker picker)
     {
         picker = new();

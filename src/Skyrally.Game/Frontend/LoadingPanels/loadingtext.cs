@@ -1,6 +1,9 @@
+using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
+
 namespace Skyrally.Game.Frontend.LoadingPanels;
 
-/// <summary>The older loading panel, which leads to a named scene.</summary>
+/// <summary>The highway's loading panel, which leads to a named scene unless the run is being restarted.</summary>
 public sealed class loadingtext : LoadingPanel
 {
     public static loadingtext? _instance;
@@ -14,7 +17,7 @@ public sealed class loadingtext : LoadingPanel
     {
         if (LoadNextLevel)
             return;
-        LoadNextLevel = true;
-        World.LoadScene(loadlevelname);
+        LoadNextLevel = KT_GamePlayHandler.Instance is not { restart: true };
+        World.LoadScene(LoadNextLevel ? loadlevelname : SceneNames.Highway);
     }
 }

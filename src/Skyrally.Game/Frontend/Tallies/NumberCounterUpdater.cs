@@ -1,3 +1,6 @@
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Stunt;
 
@@ -8,10 +11,40 @@ public sealed class NumberCounterUpdater : Component
 {
     public static NumberCounterUpdater? _instance;
 
-    public required NumberCounter NumberCounterCash;
-    public required NumberCounter NumberCounterCoins;
-    public required NumberCounter NumberCounterScore;
-    public required NumberCounter NumberCounterTotal;
+    public NumberCounter? NumberCounterCash;
+    public NumberCounter? NumberCounterCoins;
+    public NumberCounter? NumberCounterScore;
+    public NumberCounter? NumberCounterTotal;
+
+    /// <summary>On the highway's game-over panel, as are the next three.</summary>
+    public NumberCounter? NumberCounterCashFailed;
+    public NumberCounter? NumberCounterCoinsFailed;
+    public NumberCounter? NumberCounterScoreFailed;
+    public NumberCounter? NumberCounterTotalFailed;
+
+    /// <summary>The game-over tallies have run.</summary>
+    public bool Once;
+
+    private static KT_PlayerHandler? player => KT_PlayerHandler._instance.Alive();
+
+    private static int HighwayScore => (int)MathF.Round(player?.score ?? 0, MidpointRounding.AwayFromZero);
+
+    public void SetCashAnimator()
+    {
+        if (KT_GamePlayHandler.Instance is { LevelComplete: true })
+            Count(CashHandler.CashCounter, CoinsHandler.CoinCounter, HighwayScore);
+    }
+
+    public void SetFailedCounter()
+    {
+        if (Once || player is not { gameOver: true })
+            return;
+        Once = true;
+        NumberCounterCashFailed?.Value = CashHandler.CashCounter;
+        NumberCounterCoinsFailed?.Value = CoinsHandler.CoinCounter;
+        NumberCounterScoreFailed?.Value = HighwayScore;
+        NumberCounterTotalFailed?.Value = CashHandler.CashCounter + CoinsHandler.CoinCounter + HighwayScore;
+    }
 
     public void SetCashAnimatorCircuitRacing()
     {
@@ -29,9 +62,9 @@ public sealed class NumberCounterUpdater : Component
 
     private void Count(int cash, int coins, int score)
     {
-        NumberCounterCash.Value = cash;
-        NumberCounterCoins.Value = coins;
-        NumberCounterScore.Value = score;
-        NumberCounterTotal.Value = cash + coins + score;
+        NumberCounterCash?.Value = cash;
+        NumberCounterCoins?.Value = coins;
+        NumberCounterScore?.Value = score;
+        NumberCounterTotal?.Value = cash + coins + score;
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class KT_PlayerHandler : IContactListener
 
     public float score;
 
+    /// <summary>What the HUD shows for the time-attack and bomb modes, which the menu never selects.</summary>
+    public float timeLeft = 100,
+        bombHealth = 100;
+
     /// <summary>km/h.</summary>
     public float speed;
 

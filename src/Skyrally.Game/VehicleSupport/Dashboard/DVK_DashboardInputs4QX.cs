@@ -5,10 +5,8 @@ using Skyrally.Game.VehicleSupport.Registry;
 namespace Skyrally.Game.VehicleSupport.Dashboard;
 
 /// <summary>Copies the state of the player's car for the display, and turns the needles.</summary>
-public sealed class DVK_DashboardInputs4QX : Component
+public sealed class DVK_DashboardInputs4QX : DashboardReader
 {
-    private const float RevsPerDegree = 50;
-    private const float MilesPerKilometre = 0.62f;
     private const float HandbrakeOn = 0.1f;
 
     /// <summary>The small gauges turn this many degrees by the time they read the values below.</summary>
@@ -17,8 +15,6 @@ public sealed class DVK_DashboardInputs4QX : Component
     private const float FullNitro = 100;
     private const float FullHeat = 110;
 
-    public SceneObject? RPMNeedle;
-    public SceneObject? KMHNeedle;
     public SceneObject? turboGauge;
     public SceneObject? turboNeedle;
     public SceneObject? NOSGauge;
@@ -28,22 +24,11 @@ public sealed class DVK_DashboardInputs4QX : Component
     public SceneObject? fuelGauge;
     public SceneObject? fuelNeedle;
 
-    public float RPM;
-    public float KMH;
-    public int direction = 1;
-    public float Gear;
-    public bool changingGear;
-    public bool NGear;
-    public bool ABS;
-    public bool ESP;
     public bool Park;
     public bool Headlights;
     public IndicatorsOn indicators;
 
-    /// <summary>The speed in the units that the settings choose.</summary>
-    internal float ShownSpeed => IsInMiles ? KMH * MilesPerKilometre : KMH;
-
-    internal static bool IsInMiles => DVK_Circuit_Racing.Instance.units == Units.MPH;
+    protected override CarSettings Settings => DVK_Circuit_Racing.Instance;
 
     protected override void OnFrame()
     {
@@ -54,8 +39,7 @@ public sealed class DVK_DashboardInputs4QX : Component
         heatGauge?.IsShown = car.useEngineHeat;
         fuelGauge?.IsShown = car.useFuelConsumption;
 
-        (RPM, KMH, direction, Gear) = (car.engineRPM, car.speed, car.direction, car.currentGear);
-        (changingGear, NGear, ABS, ESP) = (car.changingGear, car.NGear, car.ABSAct, car.ESPAct);
+        Copy(car);
         Park = car.handbrakeInput > HandbrakeOn;
         Headlights = car.lowBeamHeadLightsOn || car.highBeamHeadLightsOn;
         indicators = car.indicatorsOn;
@@ -67,7 +51,4 @@ public sealed class DVK_DashboardInputs4QX : Component
         Point(heatNeedle, car.engineHeat / FullHeat * FullSweep);
         Point(fuelNeedle, car.fuelTankCapacity > 0 ? car.fuelTank / car.fuelTankCapacity * FullSweep : 0);
     }
-
-    private static void Point(SceneObject? needle, float degrees) =>
-        needle?.LocalAngles = needle.LocalAngles with { Z = -degrees };
 }

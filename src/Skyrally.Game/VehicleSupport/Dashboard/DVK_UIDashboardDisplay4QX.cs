@@ -99,7 +99,7 @@ public sealed class DVK_UIDashboardDisplay4QX : Component
     private void WriteLabels(DVK_DashboardInputs4QX state)
     {
         RPMLabel?.SetNumber(state.RPM);
-        KMHLabel?.Write($"{state.ShownSpeed}\n{(DVK_DashboardInputs4QX.IsInMiles ? "MPH" : "KMH")}");
+        KMHLabel?.Write($"{state.ShownSpeed}\n{state.SpeedUnit}");
         if (state.NGear || state.changingGear)
             GearLabel?.Write("N");
         else if (state.direction == 1)

@@ -1,0 +1,203 @@
+using Skyrally.Content.Screens.Driving;
+using Skyrally.Content.Screens.Kit;
+using Skyrally.Content.Screens.Race;
+using Skyrally.Content.Sounds;
+using Skyrally.Engine.Audio;
+using Skyrally.Engine.Input;
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Frontend.LoadingPanels;
+using Skyrally.Game.Highway.Dashboard;
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Player;
+using Skyrally.Game.VehicleSupport.Dashboard;
+using static Skyrally.Content.Screens.Kit.UiKit;
+using static Skyrally.Content.Screens.Race.RaceKit;
+
+namespace Skyrally.Content.Screens.Highway;
+
+/// <summary>What is on screen while driving. The top centre is left to the banner, and the left to a level's tasks.</summary>
+public sealed class DrivingScreen
+{
+    private const float Margin = RaceHud.Margin;
+    private const float Top = RaceHud.Top;
+    private const float SideWidth = 300;
+    private const float SideHeight = 58;
+    private const float BonusSeconds = 0.9f;
+
+    /// <summary>The rev needle's degrees for each revolution a minute.</summary>
+    private const float RevScale = 270f / 8000;
+
+    public readonly SceneObject Root;
+    public readonly HighwayControls Controls;
+    public readonly HighwayHud Hud;
+    public readonly UiText Clock;
+    public readonly UiImage SpeedArc;
+    public readonly UiButton View;
+    public readonly UiButton Pause;
+
+    /// <summary>The display and its reader belong on an object that is always active.</summary>
+    public readonly DVK_UIDashboardDisplay Display;
+    public readonly DVK_DashboardInputs Reader;
+
+    private readonly List<ShownWhile> watchers = [];
+
+    public DrivingScreen(SoundGroups sounds)
+    {
+        Controls = new(sounds.Sounds);
+        var gauge = Gauge("Speed", "", out var speed, out SpeedArc)
+            .WithChildren(
+                Image("Gear flash", Shapes.ThinRing, UiTheme.Cyan).Flashes(0.6f, 1.3f).Hidden().Keep(out var gearFlash),
+                Halo(UiTheme.Paper.WithAlpha(0.5f), 130, 110)
+                    .At(Anchor.Bottom, 0, -14)
+                    .Flashes(0.6f)
+                    .Hidden()
+                    .Keep(out var gearGlow),
+                Heading("1", 46).Tinted(UiTheme.Cyan).Wide(60).At(Anchor.Bottom, 0, 16).Keep(out UiText gear),
+                Dials.Small("Revs", Icons.Lettering("RPM"), UiTheme.Cyan, out var revNeedle).At(Anchor.TopRight, 16, 70)
+            );
+        speed.Owner.Sized(140, 130).At(Anchor.Centre, -2, 0);
+        speed.LaterLineScale = 0.32f;
+
+        var magnet = PowerUp("Magnet", Icons.Magnet, UiTheme.Red, out var magnetBar);
+        magnetBar.Owner.Parent?.Stretched(80, 16, 84, 16);
+        magnet.AddChild(Heading("10", 40).Wide(56).At(Anchor.Right, -22).Keep(out UiText magnetSeconds));
+        var doubler = PowerUp("Double rewards", Icons.Lettering("2X"), UiTheme.Green, out var doublerBar);
+        var bonus = Shout("+5 SEC", 64).Tinted(UiTheme.Green).Named("Time bonus").Flashes(BonusSeconds).Hidden();
+        bonus
+            .At(Anchor.TopRight, -530, Top - 80)
+            .With(new DeactiveItSelf { dummyLoading = bonus, timer = BonusSeconds });
+
+        Root = Group(
+                "Highway screen",
+                Image("Danger", HighwayArt.Vignette, UiTheme.Red.WithAlpha(0.6f))
+                    .FadesIn()
+                    .Hidden()
+                    .Keep(out var danger),
+                Column(
+                        Row(Readout("SCORE", out var score, 330), Distance(out var distance)).Spaced(6),
+                        LivesReadout.Build()
+                    )
+                    .Spaced(8)
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.TopLeft, Margin, Top),
+                Row(
+                        Counter("Clock", Icons.Clock, out Clock, 260),
+                        RoundButton("View", Icons.Camera, size: 88).WithKey(Control.Camera).Keep(out View),
+                        // The options handler reads the back key itself.
+                        RoundButton("Pause", Icons.Pause, size: 88).WithKeyCap(Control.Back).Keep(out Pause)
+                    )
+                    .Spaced(16)
+                    .At(Anchor.TopRight, -Margin, Top + 5),
+                Column(
+                        Row(Small("Coins", Icons.Coin, out var coins), Small("Cash", Icons.Cash, out var cash))
+                            .Spaced(6),
+                        magnet,
+                        doubler,
+                        Streak("NEAR MISSES", UiTheme.Paper, run => run.nearMisses > 0, out var nearMisses),
+                        Streak("HIGH SPEED", UiTheme.Cyan, run => run.highSpeedCurrent > 0, out var highSpeed),
+                        Streak("ONCOMING", UiTheme.Red, run => run.opposideDirectionCurrent > 0, out var oncoming),
+                        Streak("COMBO", UiTheme.Amber, run => run.combo > 1, out var combo)
+                    )
+                    .Spaced(6)
+                    .Aligned(Anchor.Right)
+                    .At(Anchor.TopRight, -Margin, Top - 128)
+                    .Keep(out var side),
+                bonus,
+                Announcements.Warning("Danger alert", "DANGER").Keep(out var alert),
+                gauge.At(Anchor.BottomRight, -420, 36),
+                Controls.Layout.Root
+            )
+            .FadesIn();
+        Root.AddChild(NearMissPopUps(nearMisses, sounds.Sounds));
+        alert.Add(sounds.AmbienceSource(RaceSounds.WrongWayLoop, volume: 0.7f));
+        side.With([.. watchers]);
+        Clock.Text = "00:00";
+        score.Owner.Tinted(UiTheme.Amber);
+
+        Reader = new() { RPMNeedle = revNeedle, RPMControl = RevScale * DashboardReader.RevsPerDegree };
+        Display = new()
+        {
+            score = score,
+            combo = combo,
+            distance = distance,
+            highSpeed = highSpeed,
+            oppositeDirection = oncoming,
+            KMHLabel = speed,
+        };
+        Hud = new()
+        {
+            gearcounter = gear,
+            gearanim = gearFlash,
+            WhiteGlow = gearGlow,
+            coins = coins,
+            PlayerCash = cash,
+            Nos = Controls.NitroFill,
+            Nosbtn = Controls.Layout.Nitro,
+            NosMeterImage = Controls.NitroFill.Owner,
+            Magnet = magnetBar,
+            MagnetObj = magnet,
+            MagnetFilledBar = magnetBar,
+            magnetui = magnetSeconds,
+            Activex2Image = doublerBar,
+            Meter2X = doubler,
+            TimerPlus5 = bonus,
+            danger = danger,
+            DangerAlertUI = alert,
+        };
+    }
+
+    private static SceneObject NearMissPopUps(UiText count, SoundGroup sounds)
+    {
+        var voice = new SoundSource { Group = sounds };
+        return Group("Near misses")
+            .With(
+                voice,
+                new KT_DynamicScoreDisplayer
+                {
+                    scoreText = new(() => Shout("+100", 84).Wide(260).At(Anchor.Centre, 0, 60)),
+                    nearmisscounter = count,
+                    a_source = voice,
+                }
+            );
+    }
+
+    private static SceneObject Distance(out UiText value) =>
+        Plate(
+            "Distance",
+            220,
+            78,
+            Heading("0.00", 54).Aligned(Anchor.Right).Stretched(22, 6, 74, 6).Keep(out value),
+            Caption("KM").At(Anchor.Right, -26, -8)
+        );
+
+    private static SceneObject Small(string name, Sprite icon, out UiText value) =>
+        Counter(name, icon, out value, 210).Sized(210, 68);
+
+    private static SceneObject PowerUp(string name, Sprite icon, Rgba colour, out UiImage bar) =>
+        Plate(
+                name,
+                SideWidth,
+                SideHeight,
+                Icon(icon, 46).Tinted(colour).At(Anchor.Left, 22),
+                Bar("Time left", colour, out bar).Stretched(80, 16, 26, 16)
+            )
+            .PopsIn(1.4f)
+            .Hidden();
+
+    /// <summary>A line that is there only while the player is keeping something up.</summary>
+    private SceneObject Streak(string label, Rgba colour, Func<KT_PlayerHandler, bool> isKeptUp, out UiText value)
+    {
+        var line = Plate(
+            label,
+            SideWidth,
+            SideHeight,
+            Stripe(colour),
+            Caption(label, 28).At(Anchor.Left, 30),
+            Heading("0", 44).Tinted(colour).Aligned(Anchor.Right).Wide(96).At(Anchor.Right, -24).Keep(out value)
+        );
+        watchers.Add(new(line, () => KT_PlayerHandler._instance.Alive() is { } run && isKeptUp(run)));
+        return line.PopsIn(1.3f).Hidden();
+    }
+}

@@ -1,0 +1,72 @@
+using Skyrally.Content.Screens.Kit;
+using Skyrally.Content.Screens.Race;
+using Skyrally.Engine.Animation;
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Highway.Player;
+using static Skyrally.Content.Screens.Kit.UiKit;
+using static Skyrally.Content.Screens.Race.RaceKit;
+
+namespace Skyrally.Content.Screens.Highway;
+
+/// <summary>The end of a run, with its tallies. Its buttons come in when its own animator is enabled.</summary>
+public sealed class GameOverPanel
+{
+    public readonly SceneObject Root;
+    public readonly TallyList Tallies = new();
+    public readonly UiButton Restart;
+
+    /// <summary>Hidden: the rules show it after an endless run.</summary>
+    public readonly UiButton Home;
+
+    /// <summary>The row of buttons, to which a mode may add its own.</summary>
+    public readonly SceneObject Buttons;
+
+    public GameOverPanel(string topic)
+    {
+        Buttons = Row(
+                Button("HOME", icon: Icons.Home).Wide(280).Hidden().Keep(out Home),
+                MainButton("RESTART", icon: Icons.Restart).Wide(380).Keep(out Restart)
+            )
+            .PopsIn()
+            .Hidden();
+        var card = Popup(
+            "Game over",
+            Header(topic, "GAME OVER"),
+            RunFigures(),
+            Tallies.Root,
+            Box("Buttons", TallyList.Width, 92, Buttons)
+        );
+        card.Show();
+        Root = Group("Game-over panel", card)
+            .With(new Animator(new KeyedClip().At(0, Buttons.Show)) { UsesRealTime = true, Enabled = false })
+            .Hidden();
+    }
+
+    /// <summary>How the run went, as it stands when the row comes into view.</summary>
+    public static SceneObject RunFigures() =>
+        Row(
+                Figure("DISTANCE", out var distance),
+                Figure("NEAR MISSES", out var misses),
+                Figure("BEST COMBO", out var combo)
+            )
+            .Spaced(8)
+            .WhenShown(() =>
+            {
+                if (KT_PlayerHandler._instance.Alive() is not { } run)
+                    return;
+                distance.Write($"{run.distance:0.00} KM");
+                misses.SetNumber(run.nearMisses);
+                combo.SetNumber(run.maxCombo);
+            });
+
+    private static SceneObject Figure(string label, out UiText value) =>
+        Inset(
+            label,
+            248,
+            112,
+            Caption(label, 26).At(Anchor.Top, 6, -14),
+            Heading("0", 52).Tinted(UiTheme.Cyan).Wide(200).At(Anchor.Bottom, -4, 12).Keep(out value)
+        );
+}

@@ -1,0 +1,60 @@
+using Skyrally.Content.Screens.Race;
+using Skyrally.Engine.Physics;
+using Skyrally.Engine.Ui.Controls;
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Driving;
+using static Skyrally.Content.Screens.Race.RaceWiring;
+
+namespace Skyrally.Content.Screens.Highway;
+
+// What each control asks of the director.
+public sealed partial class HighwayPanels
+{
+    public void Wire(KT_GamePlayHandler director)
+    {
+        Latch(Driving.Controls.Gas.Owner, () => Accelerate(true), () => Accelerate(false));
+        Driving.View.Clicked += options.ChangeCamera;
+        Driving.Pause.Clicked += options.ResumeGame;
+
+        firstTime.Close.Clicked += director.FirstTimeControlsClose;
+        WireSchemes(firstTime.Schemes);
+        WireSchemes(pause.Schemes);
+        pause.Music.Slider.Changed += director.Music_Controller;
+        pause.Music.Nudged += director.MusicUpDown;
+        pause.Sounds.Slider.Changed += director.Sounds_Controller;
+        pause.Sounds.Nudged += director.SoundUpDown;
+        tilt.Nudged += director.Sensitivity;
+        pause.Resume.Clicked += options.ResumeGame;
+        revive.Wire(director);
+
+        UiButton[] homes = [pause.Home, GameOver.Home, TimeTrial.Home];
+        UiButton[] restarts = [pause.Restart, GameOver.Restart, TimeTrial.Restart];
+        Array.ForEach(homes, home => home.Clicked += options.MainMenu);
+        Array.ForEach(restarts, restart => restart.Clicked += options.RestartGame);
+        Screens.buttonsForMonkeyTest = [.. homes, .. restarts, pause.Resume];
+        foreach (var button in Screens.buttonsForMonkeyTest)
+            button.Clicked += () =>
+            {
+                director.MonkeyTestCase(button);
+                director.MonkeyTestCaseRev();
+            };
+
+        // Loading lets time run, and a run that was left while paused must not crash behind the panel.
+        Screens.Loading.WhenShown(() => director.player?.Find<Body>()?.IsKinematic = true);
+
+        void Accelerate(bool isHeld)
+        {
+            director.Ispressing(isHeld);
+            SoundManger._instance?.raceOnOff(isHeld);
+        }
+    }
+
+    private static void WireSchemes(SchemePicker picker)
+    {
+        var buttons = Array.ConvertAll(
+            Enum.GetValues<KT_Controller_Type.controllerType>(),
+            scheme => picker.Owner.Add(new KT_Controller_Type { _controllerType = scheme, ActiveImage = picker.Marks })
+        );
+        picker.Chosen += scheme => buttons[scheme].OnClick();
+    }
+}
