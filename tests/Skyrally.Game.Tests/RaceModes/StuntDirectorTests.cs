@@ -95,7 +95,7 @@ public class StuntDirectorTests
             (500 + coins, 1, 1),
             (game.Saved("Coins"), game.Saved("StuntLevel1unlock"), game.Saved(Completions))
         );
-        Assert.Equal(600 + coins, game.Get<NumberCounterUpdater>().NumberCounterTotal.Value);
+        Assert.Equal(600 + coins, game.Get<NumberCounterUpdater>().NumberCounterTotal?.Value);
     }
 
     [Theory]

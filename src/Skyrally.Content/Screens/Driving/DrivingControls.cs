@@ -3,6 +3,7 @@ using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Engine.Ui.Pointers;
+using Skyrally.Game.Highway.Driving.Controls;
 using Skyrally.Game.VehicleSupport.TouchControls;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
@@ -92,6 +93,24 @@ public sealed class DrivingControls
             buttons
         );
         return buttons;
+    }
+
+    /// <summary>Makes the controls drive the highway car. What the nitro button does is left to the scene.</summary>
+    public DVK_MobileButtons WireForHighway()
+    {
+        // The lane push is at its full for as long as there is any steering, so tilt and wheel must centre at once.
+        TiltPad.Get<TiltPad>().IsEased = false;
+        var buttons = new DVK_MobileButtons
+        {
+            gasButton = Gas.Add(new DVK_UIController()),
+            brakeButton = Brake.Add(new DVK_UIController()),
+            leftButton = Left.Add(new DVK_UIController()),
+            rightButton = Right.Add(new DVK_UIController()),
+            steeringWheel = Wheel.Add(new DVK_UISteeringWheelController { steeringWheelResetPosSpeed = 90 }),
+            breakbuttontransform = BrakeWhenTilting,
+            TiltPad = TiltPad,
+        };
+        return Root.Add(buttons);
     }
 
     public static SceneObject Pedal(string name, Sprite icon, Control control, float size, Rgba? accent = null) =>

@@ -11,6 +11,7 @@ using Skyrally.Game.Frontend.LoadingPanels;
 using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using static Skyrally.Content.Screens.Kit.UiKit;
 using static Skyrally.Content.Screens.Race.RaceKit;
@@ -24,6 +25,7 @@ public sealed class DrivingScreen
     private const float Top = RaceHud.Top;
     private const float SideWidth = 300;
     private const float SideHeight = 58;
+    private const float FullArcKmh = 260;
     private const float BonusSeconds = 0.9f;
 
     /// <summary>The rev needle's degrees for each revolution a minute.</summary>
@@ -33,7 +35,6 @@ public sealed class DrivingScreen
     public readonly HighwayControls Controls;
     public readonly HighwayHud Hud;
     public readonly UiText Clock;
-    public readonly UiImage SpeedArc;
     public readonly UiButton View;
     public readonly UiButton Pause;
 
@@ -46,7 +47,7 @@ public sealed class DrivingScreen
     public DrivingScreen(SoundGroups sounds)
     {
         Controls = new(sounds.Sounds);
-        var gauge = Gauge("Speed", "", out var speed, out SpeedArc)
+        var gauge = Gauge("Speed", "", out var speed, out var arc)
             .WithChildren(
                 Image("Gear flash", Shapes.ThinRing, UiTheme.Cyan).Flashes(0.6f, 1.3f).Hidden().Keep(out var gearFlash),
                 Halo(UiTheme.Paper.WithAlpha(0.5f), 130, 110)
@@ -57,6 +58,7 @@ public sealed class DrivingScreen
                 Heading("1", 46).Tinted(UiTheme.Cyan).Wide(60).At(Anchor.Bottom, 0, 16).Keep(out UiText gear),
                 Dials.Small("Revs", Icons.Lettering("RPM"), UiTheme.Cyan, out var revNeedle).At(Anchor.TopRight, 16, 70)
             );
+        gauge.Add(new KMHMeterFillBar { fillBar = arc, KMHMeterFillBarUI = Curve.Linear((0, 0), (FullArcKmh, 1)) });
         speed.Owner.Sized(140, 130).At(Anchor.Centre, -2, 0);
         speed.LaterLineScale = 0.32f;
 

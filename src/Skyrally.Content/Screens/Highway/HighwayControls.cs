@@ -17,8 +17,7 @@ public sealed class HighwayControls
 {
     public readonly DrivingControls Layout = new();
     public readonly DVK_MobileButtons Bridge;
-    public readonly DVK_UIController Gas = new();
-    public readonly DVK_UIController Brake = new();
+    public readonly DVK_UIController Gas;
     public readonly CustomBoost Boost;
     public readonly UiImage NitroFill;
 
@@ -29,21 +28,10 @@ public sealed class HighwayControls
     {
         var horn = DrivingControls.Pedal("Horn", Icons.Horn, Control.Horn, 104).At(Anchor.BottomRight, -262, 240);
         Layout.Nitro.Hidden().AddChild(RingMeter(UiTheme.Cyan, out NitroFill).Hidden()).MoveToIndex(0);
-
-        // The lane push is at its full for as long as there is any steering, so tilt and wheel must centre at once.
-        Layout.TiltPad.Get<TiltPad>().IsEased = false;
-        Bridge = new()
-        {
-            gasButton = Layout.Gas.Add(Gas),
-            brakeButton = Layout.Brake.Add(Brake),
-            leftButton = Layout.Left.Add(new DVK_UIController()),
-            rightButton = Layout.Right.Add(new DVK_UIController()),
-            headLightsButton = horn.Add(new DVK_UIController()),
-            steeringWheel = Layout.Wheel.Add(new DVK_UISteeringWheelController { steeringWheelResetPosSpeed = 90 }),
-            TiltPad = Layout.TiltPad,
-            breakbuttontransform = Layout.BrakeWhenTilting,
-        };
-        Layout.Root.WithChildren(horn).With(Bridge);
+        Layout.Root.AddChild(horn);
+        Bridge = Layout.WireForHighway();
+        Bridge.headLightsButton = horn.Add(new DVK_UIController());
+        Gas = Layout.Gas.Get<DVK_UIController>();
         Layout.Brake.Add(new HardBrake { RacePress = Gas });
         Boost = Layout.Nitro.Add(new CustomBoost { RacePress = Gas });
         Layout.Nitro.Add(new SoundSource { Clip = RaceSounds.BoostPickup, Group = sounds });
