@@ -67,7 +67,7 @@ public sealed partial class DVK_CarControllerV3
 
     private void HoldToRoad()
     {
-        if (useHelpersForHighway && speed > minimumSpeed)
+        if (useHelpersForHighway && roadPooling is not null && speed > minimumSpeed)
             rigid.AddForce(-Vectors.Forward * brakeInput * highwayBrakingHelper, ForceKind.Acceleration);
         steerHelperLinearVelStrength = steerHelperAngularVelStrength = Scalar.Lerp(
             -0.3f,

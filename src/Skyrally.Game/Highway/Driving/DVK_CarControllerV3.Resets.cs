@@ -48,7 +48,7 @@ public sealed partial class DVK_CarControllerV3
     /// <summary>Puts the car back if it has stalled or left the road.</summary>
     public void CheckRoadWidth()
     {
-        if (rigid.IsKinematic || !IsRunUnderWay)
+        if (roadPooling is null || rigid.IsKinematic || !IsRunUnderWay)
             return;
         roadAngle = TurnFromRoad(fullDegrees: 30);
         if (speed >= StalledKmh && IsOnRoad)

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Driving.Parts;
+using Skyrally.Game.Highway.Roads;
 using Skyrally.Game.Vehicle;
 
 namespace Skyrally.Game.Highway.Driving;
@@ -15,6 +16,8 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
 
     /// <summary>Stands still with nothing asked of it.</summary>
     public bool isSleeping;
+
+    public KT_RoadPooling? roadPooling;
 
     /// <summary>The bodywork, which leans on the wheels.</summary>
     public SceneObject? chassis;
@@ -86,6 +89,7 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
             chassis.Add(new DVK_Chassis());
         if (Settings.behaviorType == DVK_Settings.BehaviorType.Corvessa)
             SetUpForLanes();
+        roadPooling = World.Find<KT_RoadPooling>();
     }
 
     protected override void OnEnabled()
