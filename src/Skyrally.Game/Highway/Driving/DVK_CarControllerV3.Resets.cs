@@ -1,5 +1,7 @@
+using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Highway.Timing;
 
 namespace Skyrally.Game.Highway.Driving;
 
@@ -34,6 +36,8 @@ public sealed partial class DVK_CarControllerV3
         }
         if (KT_GamePlayHandler.Instance is { } director)
             ShowRun(director);
+        KT_CarCamera.instance.Alive()?.gameover = false;
+        CountDownHandler._instance.Alive()?.CarSounds.Show();
         World.Audio.IsListenerPaused = false;
         Clock.Scale = 1;
     }
