@@ -1,5 +1,7 @@
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Driving.Tuning;
+using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Registry;
 
 namespace Skyrally.Game.Highway.Driving;
@@ -12,6 +14,8 @@ public sealed class DVK_SceneManager : VehicleRegistry<DVK_CarControllerV3>
     /// <summary>The scene's registry, which is made if there is none.</summary>
     public static DVK_SceneManager Instance =>
         instance = instance.Alive() ?? FindOrCreate<DVK_SceneManager>(Running.World);
+
+    public DVK_UIDashboardDisplay? activePlayerCanvas => DVK_UIDashboardDisplay._instance.Alive();
 
     public void SetPlayer(DVK_CarControllerV3 playerVehicle)
     {
@@ -37,6 +41,15 @@ public sealed class DVK_SceneManager : VehicleRegistry<DVK_CarControllerV3>
         activePlayerVehicle = null;
     }
 
+    /// <summary>Switches the HUD off while there is no car to show, and on again unless the car is being tuned.</summary>
+    public void CheckCanvas()
+    {
+        if (activePlayerVehicle is not { Enabled: true, Owner.IsActive: true })
+            activePlayerCanvas?.SetDisplayType(DisplayType.Off);
+        else if (activePlayerCanvas is { displayType: not DisplayType.Customization } canvas)
+            canvas.SetDisplayType(DisplayType.Full);
+    }
+
     protected override void OnEnabled()
     {
         DVK_CarControllerV3.OnDVKPlayerSpawned += DVK_CarControllerV3_OnDVKSpawned;
@@ -51,6 +64,8 @@ public sealed class DVK_SceneManager : VehicleRegistry<DVK_CarControllerV3>
 
     protected override void OnFrame()
     {
+        if (disableUIWhenNoPlayerVehicle)
+            CheckCanvas();
         FollowSlowMotionKey(DVK_Settings.Instance.slowMotionKB);
         activeMainCamera = World.Graphics.MainCamera;
     }

@@ -1,6 +1,7 @@
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Lamps;
 using Skyrally.Game.Vehicle.Wheels;
+using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Tuning;
 using Car = Skyrally.Game.Highway.Driving.DVK_CarControllerV3;
 
@@ -26,6 +27,9 @@ public abstract class DVK_Customization : CarTuning
             SetExhaustFlame(car, false);
         }
         car.canControl = !state;
+        DVK_SceneManager.Instance.activePlayerCanvas?.SetDisplayType(
+            state ? DisplayType.Customization : DisplayType.Full
+        );
     }
 
     public static void SetSmokeParticle(Car? car, bool state) => Checked(car)?.PreviewSmokeParticle(state);
