@@ -1,6 +1,7 @@
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Traffic;
 using static Skyrally.Game.Highway.Traffic.KT_TrafficCar;
@@ -101,6 +102,26 @@ public sealed class TrafficTests : IDisposable
         game.RunUntil(() => car.changingLines == ChangingLines.Straight).RunFor(1);
         Assert.Equal((to, SignalsOn.Off), (car.currentLine, car.signalsOn));
         Assert.Equal(HighwayLayout.LaneX(to), car.Owner.Position.X, 0.15f);
+    }
+
+    [Fact]
+    public void NoCarIsSeenToDriveThroughABarrier()
+    {
+        var (near, far) = (Put(0, lane: 0, z: 20), Put(1, lane: 0, z: 200));
+        game.RunFor(0.1f);
+        foreach (float z in (float[])[60, 300])
+            game.World.Scene.Add(
+                new SceneObject("Barrier")
+                {
+                    Tag = Tags.Hurdle,
+                    Layer = Layers.Obstacles,
+                    Position = new(HighwayLayout.LaneX(0), 0.5f, z),
+                }.With(new BoxCollider { IsTrigger = true, Size = new(3, 1, 0.5f) })
+            );
+        eye.Position = Vectors.Forward * 30;
+        game.RunFor(8);
+        Assert.Equal((true, false), (near.Owner.IsShown, far.Owner.IsShown));
+        Assert.InRange(near.bodyCollider.Bounds.Max.Z, 45, 59);
     }
 
     [Fact]

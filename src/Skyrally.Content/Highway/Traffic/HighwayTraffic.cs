@@ -80,6 +80,7 @@ public static class HighwayTraffic
         );
         root.Add(new TrafficLook(car, model.Material, entry.Paints, [.. lamps]));
         root.Add(new TrafficHorn(car, root.Add(Horn(solid.Size.Z, sounds))));
+        root.Add(new BarrierWatch(car));
         return root;
 
         Light[] Pair(Vector3 right, Rgba colour, float size) =>
