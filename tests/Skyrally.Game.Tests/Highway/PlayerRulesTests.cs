@@ -108,6 +108,15 @@ public sealed class PlayerRulesTests : IDisposable
     }
 
     [Fact]
+    public void TimeRunningOutDuringTheFatalCrashEndsTheRunWithoutAnOffer()
+    {
+        game.Wreck();
+        player.StartRoutine(player.TimeTrailsTimmerGameOver());
+        game.RunFor(1.5f);
+        Assert.Equal((true, false, false), (player.gameOver, Screens.Revive.IsShown, Screens.CrashImage.IsShown));
+    }
+
+    [Fact]
     public void ACarThatLeavesTheRoadIsPutBackOnIt()
     {
         player.Owner.Position = player.Owner.Position with { Y = -12 };

@@ -75,8 +75,14 @@ public sealed partial class KT_PlayerHandler
 
     private IEnumerator<Wait> Crash(CrashKind kind)
     {
-        if (IsWrecked || Forgive(kind))
+        if (IsWrecked)
             yield break;
+        if (Forgive(kind))
+        {
+            if (kind == CrashKind.Barrier)
+                StartRoutine(LeaveCockpitAfterBarrier());
+            yield break;
+        }
         if (kind == CrashKind.Traffic)
             CustomBoost._instance.Alive()?.BoosterParticlesOff();
         if (revive > 0)
@@ -94,6 +100,8 @@ public sealed partial class KT_PlayerHandler
         CustomVibration.Vibrate(OfferMilliseconds);
         yield return Wait.RealSeconds(OfferDelaySeconds);
 
+        if (isEnding)
+            yield break;
         revive++;
         director.ReviveCar = true;
         director.Screens.Revive.Show();

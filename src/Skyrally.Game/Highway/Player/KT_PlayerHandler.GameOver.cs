@@ -2,6 +2,7 @@ using Skyrally.Engine.Animation;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.Services;
 
 namespace Skyrally.Game.Highway.Player;
@@ -32,6 +33,8 @@ public sealed partial class KT_PlayerHandler
         if (!EndOnTime())
             yield break;
         Director.Bank();
+        Director.Screens.CoinsOnTimeTrails.SetNumber(CoinsHandler.CoinCounter);
+        Director.Screens.CashOnTimeTrails.SetNumber(CashHandler.CashCounter);
         yield return Wait.RealSeconds(0.5f);
         Ads?.ShowInterstitialAd2();
         Ads?.LogEvent("endlessmodetimetrailfailed");
@@ -43,6 +46,9 @@ public sealed partial class KT_PlayerHandler
             return false;
         gameOver = true;
         BeginEnding();
+        // The time can run out in the very frame of a crash.
+        unanswered = null;
+        Director.Screens.CrashImage.Hide();
         Director.Screens.GameOverBG.Show();
         return true;
     }
@@ -58,6 +64,7 @@ public sealed partial class KT_PlayerHandler
     private void BeginEnding()
     {
         isEnding = true;
+        Timer.instance.Alive()?.timerIsRunning = false;
         Director.Sounds.gameplaymusic.Enabled = false;
         Director.Screens.gameplayCanvas.Hide();
         Director.ControllerUnActiveOnGamePlay();

@@ -2,6 +2,7 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.Highway.Roads;
 
 namespace Skyrally.Game.Highway.Player;
 
@@ -22,6 +23,7 @@ public sealed partial class KT_PlayerHandler : Component
     public static KT_PlayerHandler? _instance;
     public static bool PlayNearMissAnimationOnce;
 
+    public KT_RoadPooling? roadPooling;
     public bool gameOver;
     public SceneObject? PlayerLights;
     public SceneObject? shadow;
@@ -76,6 +78,7 @@ public sealed partial class KT_PlayerHandler : Component
     {
         _instance = this;
         Enabled = false;
+        roadPooling = World.Find<KT_RoadPooling>();
         shadow?.Hide();
         PlayerLights?.Hide();
     }
@@ -89,11 +92,13 @@ public sealed partial class KT_PlayerHandler : Component
 
     protected override void OnFrame()
     {
+        PushThroughRide();
         if (gameOver || !gameStarted)
             return;
         speed = carController.speed;
         ScoreDriving();
         RecoverIfStranded();
+        MoveTargetMark();
     }
 
     protected override void OnStep()
@@ -107,7 +112,7 @@ public sealed partial class KT_PlayerHandler : Component
     {
         var at = Owner.Position;
         bool isOffRoad = MathF.Abs(at.X) > OffRoadMetres || MathF.Abs(at.Y) > OffRoadMetres;
-        if (rigid.IsKinematic || (speed >= StalledKmh && !isOffRoad))
+        if (roadPooling is null || rigid.IsKinematic || (speed >= StalledKmh && !isOffRoad))
             return;
         Owner.Pose = new(new(0, 2, at.Z + 10), Quaternion.Identity);
         (rigid.AngularVelocity, rigid.Velocity) = (default, Vectors.Forward * 20);
