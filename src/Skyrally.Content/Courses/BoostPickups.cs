@@ -21,7 +21,7 @@ public static class BoostPickups
     private const float AfterBendMetres = 20;
     private const float OffCentreMetres = 3;
 
-    private static Mesh Bottle =>
+    internal static Mesh Bottle =>
         field ??= new MeshBuilder()
             .Smooth()
             .Paint(new Coat(Rgba.Hex(0x1E78FF), Finish.Of(gloss: 1, glow: 0.5f)))
@@ -31,7 +31,7 @@ public static class BoostPickups
             .Box(new(0, 0.72f, 0), new(0.42f, 0.2f, 0.18f))
             .Build();
 
-    private static Mesh Ring => field ??= BuildRing();
+    private static Mesh Ring => field ??= RingOf(Cyan);
 
     /// <summary>One where each long straight of a circuit begins, on the outside of the bend before it.</summary>
     public static IEnumerable<SceneObject> Along(CircuitPlan plan) =>
@@ -60,9 +60,9 @@ public static class BoostPickups
     private static Model Shown(Mesh mesh) =>
         new(mesh, Materials.Plain) { DrawDistance = SeenFromMetres, CastsShadow = false };
 
-    private static Mesh BuildRing()
+    internal static Mesh RingOf(uint colour)
     {
-        var mesh = new MeshBuilder().Paint(Coat.Glowing(Cyan));
+        var mesh = new MeshBuilder().Paint(Coat.Glowing(colour));
         var corners = Outlines.Circle(RingRadius, 12);
         for (int i = 0; i < corners.Length; i++)
             mesh.Cylinder(new(corners[i], 0), new(corners[(i + 1) % corners.Length], 0), 0.11f, 3, capped: false);

@@ -15,6 +15,9 @@ public sealed class CoinRow(IReadOnlyList<SceneObject> coins) : Drawable
 
     public override Bounds Bounds => bounds ??= Measure();
 
+    /// <summary>To be called when the coins have been put somewhere else.</summary>
+    public void NoteMove() => bounds = null;
+
     public override void Collect(in Viewpoint view, List<DrawItem> items)
     {
         mesh.Resize(0, 0);

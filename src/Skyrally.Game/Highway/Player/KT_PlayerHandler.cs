@@ -30,6 +30,7 @@ public sealed partial class KT_PlayerHandler : Component
 
     /// <summary>The flames of the boost.</summary>
     public SceneObject? Nos;
+    public SceneObject? SpeedStreaks;
     public SceneObject? CarShooting;
     public SceneObject? FlyingCar;
     public SceneObject? CutScenesCameras;

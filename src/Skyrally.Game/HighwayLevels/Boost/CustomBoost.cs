@@ -30,11 +30,10 @@ public sealed class CustomBoost : CarPusher, IPointerDownListener
     /// <summary>The share of a full meter that a second of boost uses.</summary>
     public float BoostTimming = 0.25f;
 
-    /// <summary>The streaks of rushing air.</summary>
-    public SceneObject? airParticle;
-
     /// <summary>The hard brake is held.</summary>
     public bool BoostStopper;
+
+    public SceneObject? airParticle => KT_PlayerHandler._instance.Alive()?.SpeedStreaks;
 
     internal static SceneObject? Flame => KT_PlayerHandler._instance.Alive()?.Nos;
 
