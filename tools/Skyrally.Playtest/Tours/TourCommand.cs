@@ -20,6 +20,7 @@ internal static class TourCommand
         ("circuit", CircuitTour.Walk),
         ("stunt", StuntTour.Walk),
         ("crash", CrashTour.Walk),
+        ("pickups", PickupsTour.Walk),
         ("endless", EndlessTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),

@@ -1,7 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Effects;
-using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Highway.Pickups;
+using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
@@ -76,7 +76,12 @@ public sealed class HighwayCar
     {
         var panels = Bodywork.Subtree().Concat(Wheels.Subtree()).Where(part => part.Find<Model>() is not null);
         Root.Add(
-            new KT_PlayerHandler { Nos = Flames, SpeedStreaks = Root.AddChild(PickupEffects.SpeedStreaks()), Bodyfickers = [.. panels.Prepend(Look.Shells[0].Owner).Distinct()] }
+            new KT_PlayerHandler
+            {
+                Nos = Flames,
+                SpeedStreaks = Root.AddChild(PickupEffects.SpeedStreaks()),
+                Bodyfickers = [.. panels.Prepend(Look.Shells[0].Owner).Distinct()],
+            }
         );
         CrashSparks.Fit(Root, nose: Vectors.Forward * Spec.Body.Bounds.Max.Z);
         PickupKit.Fit(this);

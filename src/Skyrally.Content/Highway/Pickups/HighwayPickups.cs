@@ -120,7 +120,10 @@ public sealed class HighwayPickups : Component
     {
         for (int i = 0; i < holders.Count; i++)
         {
-            holders[i].LocalPosition = holders[i].LocalPosition with { X = metres * Scalar.SmoothStep(0, holders.Count - 1, i) };
+            holders[i].LocalPosition = holders[i].LocalPosition with
+            {
+                X = metres * Scalar.SmoothStep(0, holders.Count - 1, i),
+            };
             holders[i].Children[0].LocalPosition = Vector3.Zero;
         }
     }
@@ -135,7 +138,9 @@ public sealed class HighwayPickups : Component
     private int LaneToClose(bool isTwoWay)
     {
         int lane = isTwoWay || Chance.Happens(0.5f) ? LastLane : 0;
-        return lane != last.Lane || last.IsClosed ? lane : isTwoWay ? LastLane - 1 : LastLane - lane;
+        return lane != last.Lane || last.IsClosed ? lane
+            : isTwoWay ? LastLane - 1
+            : LastLane - lane;
     }
 
     private sealed record Item(SceneObject Root, Queue<Item> Stock)

@@ -18,7 +18,9 @@ internal static class PickupKit
     {
         var size = car.Spec.Body.Bounds.Size;
         float halfWidth = size.X / 2;
-        var collector = car.Root.AddChild(new SceneObject("Collector") { Tag = Tags.Pickups, Layer = Layers.HighwayPlayer });
+        var collector = car.Root.AddChild(
+            new SceneObject("Collector") { Tag = Tags.Pickups, Layer = Layers.HighwayPlayer }
+        );
         var glitter = CarEffects.CoinGlitter();
         car.Root.AddChild("Glitter", new(0, 1.1f, 1)).Add(glitter);
         collector.With(

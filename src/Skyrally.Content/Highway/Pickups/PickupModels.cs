@@ -35,7 +35,17 @@ internal static class PickupModels
                 if (note > 0)
                     continue;
                 mesh.Paint(Bright(Green)).Box(default, new(1.6f, 0.77f, 0.12f)).Paint(Bright(0xFFFFFF));
-                Stroke(mesh, 0.055f, -0.08f, new(0.18f, 0.24f), new(-0.18f, 0.2f), new(-0.18f, 0.04f), new(0.18f, -0.04f), new(0.18f, -0.2f), new(-0.18f, -0.24f));
+                Stroke(
+                    mesh,
+                    0.055f,
+                    -0.08f,
+                    new(0.18f, 0.24f),
+                    new(-0.18f, 0.2f),
+                    new(-0.18f, 0.04f),
+                    new(0.18f, -0.04f),
+                    new(0.18f, -0.2f),
+                    new(-0.18f, -0.24f)
+                );
                 Stroke(mesh, 0.04f, -0.08f, new(0, 0.36f), new(0, -0.36f));
             }
         return mesh.Build();
@@ -62,7 +72,17 @@ internal static class PickupModels
     {
         var mesh = new MeshBuilder().Paint(Bright(0x6A14C8)).Extrude(Outlines.Circle(1.05f, 12), 0, 0.15f);
         mesh.Paint(Coat.Glowing(0xFFFFFF));
-        Stroke(mesh, 0.11f, -0.06f, new(-0.7f, 0.3f), new(-0.55f, 0.5f), new(-0.28f, 0.5f), new(-0.14f, 0.24f), new(-0.68f, -0.45f), new(-0.06f, -0.45f));
+        Stroke(
+            mesh,
+            0.11f,
+            -0.06f,
+            new(-0.7f, 0.3f),
+            new(-0.55f, 0.5f),
+            new(-0.28f, 0.5f),
+            new(-0.14f, 0.24f),
+            new(-0.68f, -0.45f),
+            new(-0.06f, -0.45f)
+        );
         Stroke(mesh, 0.11f, -0.06f, new(0.16f, 0.3f), new(0.72f, -0.47f));
         Stroke(mesh, 0.11f, -0.06f, new(0.72f, 0.3f), new(0.16f, -0.47f));
         return mesh.Build();

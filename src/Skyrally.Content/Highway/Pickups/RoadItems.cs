@@ -50,10 +50,20 @@ public static class RoadItems
     }
 
     public static SceneObject Magnet() =>
-        Ringed(new MagnetHandler(), Tags.Magnet, PickupModels.Red, new SceneObject("Magnet").With(Shown(PickupModels.Magnet)));
+        Ringed(
+            new MagnetHandler(),
+            Tags.Magnet,
+            PickupModels.Red,
+            new SceneObject("Magnet").With(Shown(PickupModels.Magnet))
+        );
 
     public static SceneObject Doubler() =>
-        Ringed(new Handler2X(), Tags.Doubler, PickupModels.Violet, new SceneObject("2x").With(Shown(PickupModels.Doubler)));
+        Ringed(
+            new Handler2X(),
+            Tags.Doubler,
+            PickupModels.Violet,
+            new SceneObject("2x").With(Shown(PickupModels.Doubler))
+        );
 
     public static SceneObject Barrier()
     {
@@ -65,7 +75,12 @@ public static class RoadItems
 
         // One collider both breaks the barrier and costs the crash, so that neither can forestall the other.
         boards.With(
-            new BoxCollider { IsTrigger = true, Centre = Vectors.Up * size.Y / 2, Size = size },
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vectors.Up * size.Y / 2,
+                Size = size,
+            },
             new DestroyHurdle { Explosion = explosion.With(splinters), RoadHurdleCollider = boards },
             new Model(PickupModels.Barrier, Materials.Plain),
             new Shattering(splinters),
@@ -74,7 +89,12 @@ public static class RoadItems
         boards
             .AddChild(new SceneObject("Approach") { Tag = Tags.Danger, Layer = PhysicsSystem.IgnoreRaycastLayer })
             .With(
-                new BoxCollider { IsTrigger = true, Centre = new(0, 1, -WarningMetres / 2), Size = new(size.X, 2, WarningMetres) },
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = new(0, 1, -WarningMetres / 2),
+                    Size = new(size.X, 2, WarningMetres),
+                },
                 new DangerZone()
             );
         return root;
@@ -101,7 +121,9 @@ public static class RoadItems
         var root = new SceneObject(emblem.Name);
         var pickup = root.AddChild("Pickup", Vectors.Up * PowerUpHeight);
         pickup.Tag = tag;
-        rule.nosparticles = pickup.AddChild(new SceneObject("Sparkle") { IsShown = false }).With(PickupEffects.Sparkle(colour));
+        rule.nosparticles = pickup
+            .AddChild(new SceneObject("Sparkle") { IsShown = false })
+            .With(PickupEffects.Sparkle(colour));
         pickup.With(rule, new BoxCollider { IsTrigger = true, Size = new(2.4f) }, Shown(BoostPickups.RingOf(colour)));
         pickup.AddChild("Halo", Vectors.Forward).Add(LampEffects.Glow(Rgba.Hex(colour, 0.8f), size: 6));
         pickup.AddChild("Emblem").With(new Swaying()).AddChild(emblem);

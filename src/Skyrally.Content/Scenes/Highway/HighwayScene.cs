@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Driving;
+using Skyrally.Content.Highway.Pickups;
 using Skyrally.Content.Highway.Roads;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Screens.Ads;
@@ -24,6 +25,7 @@ public static class HighwayScene
 
         var road = new HighwayRoad(scene);
         HighwayTraffic.Add(scene);
+        HighwayPickups.Add(scene, PickupMix.Endless);
         var panels = new HighwayPanels(world, "ENDLESS RUN");
         var director = scene.Add(
             new KT_GamePlayHandler
