@@ -48,7 +48,7 @@ internal struct ViewUniforms
         float fogEnd = camera.Backdrop == Backdrop.Sky ? MathF.Min(air.FogEnd, camera.Far) : air.FogEnd;
         float fogStart = MathF.Min(air.FogStart, 0.9f * fogEnd);
         float perMetre = 1 / MathF.Max(fogEnd - fogStart, 0.01f);
-        FogRange = float.IsFinite(fogEnd) ? new(perMetre, -fogStart * perMetre, 0, 0) : default;
+        FogRange = float.IsFinite(fogEnd) ? new(perMetre, -fogStart * perMetre, 0, air.MistSlope) : default;
 
         FogRange.Z = lamps.Chosen.Length;
         for (int i = 0; i < lamps.Chosen.Length; i++)

@@ -38,6 +38,12 @@ public sealed class Atmosphere
     /// <summary>Metres at which haze hides everything. A camera's far plane does so too, if it is nearer.</summary>
     public float FogEnd { get; set; } = 900;
 
+    /// <summary>
+    /// Where haze ends near by, tall things would appear all at once against the sky. Above 0, they are held below this
+    /// slope from the eye while far off, and rise out of the mist as they come nearer.
+    /// </summary>
+    public float MistSlope { get; set; }
+
     /// <summary>Null for the colour of the horizon, into which the distance then melts.</summary>
     public Rgba? FogColour { get; set; }
 }

@@ -5,9 +5,12 @@ using Skyrally.Engine.Scenes;
 
 namespace Skyrally.Playtest.Tours;
 
-/// <summary>Every stretch of the highway as a driver comes up to it, and the inside of the tunnels.</summary>
+/// <summary>Every stretch of the highway as a driver comes up to it, a border between countries, and the view from the air.</summary>
 internal static class HighwayRoadTour
 {
+    private const float EyeHeight = 3.2f;
+    private const float FlyingHeight = 25;
+
     public static void Walk(Tour tour)
     {
         foreach (var kind in Enum.GetValues<CountryKind>())
@@ -20,22 +23,33 @@ internal static class HighwayRoadTour
                 road.Levels[(int)kind].Show();
                 scene.Add(camera);
             });
-            HashSet<Stretch> unseen = [.. Country.Of(kind).Stretches];
-            for (float z = HighwayLayout.StartZ + 15; unseen.Count > 0; z += Route.StretchMetres)
+            var route = road?.Route ?? throw new PlayException("The road was not built.");
+            var country = Country.Of(kind);
+            HashSet<Stretch> unseen = [.. country.Stretches];
+            float z = HighwayLayout.StartZ + 15;
+            for (; unseen.Count > 0; z += Route.StretchMetres)
             {
                 GoTo(z);
-                if (road?.Route.At(z) is not { } stretch || !unseen.Remove(stretch))
-                    continue;
-                tour.Picture($"{kind}-{stretch.Plan.Name}".ToLowerInvariant());
-                if (stretch != stretch.Country.Tunnel)
-                    continue;
-                GoTo(z + 70);
-                tour.Picture($"{kind}-in-tunnel".ToLowerInvariant());
+                if (route.At(z) is { } stretch && unseen.Remove(stretch))
+                    Picture(stretch.Plan.Name, z);
+            }
+            Picture("from-the-air", z, FlyingHeight);
+
+            route.Destination = (CountryKind)(((int)kind + 1) % Enum.GetValues<CountryKind>().Length);
+            while (route.At(z + Route.StretchMetres / 2)?.Country == country)
+                GoTo(z += Route.StretchMetres);
+            Picture("border-ahead", z - 190);
+            Picture("border", z + 110);
+
+            void Picture(string subject, float at, float height = EyeHeight)
+            {
+                GoTo(at, height);
+                tour.Picture($"{kind}-{subject}".ToLowerInvariant());
             }
 
-            void GoTo(float z)
+            void GoTo(float at, float height = EyeHeight)
             {
-                camera.Pose = new(new(HighwayLayout.LaneX(2), 3.2f, z), Rotations.FromAngles(5, 0, 0));
+                camera.Pose = new(new(HighwayLayout.LaneX(2), height, at), Rotations.FromAngles(4 + height / 3, 0, 0));
                 game.RunFor(1.5f);
             }
         }

@@ -13,8 +13,8 @@ internal static class Crossings
     private const float Middle = Route.StretchMetres / 2;
 
     /// <summary>Where a tunnel or a bridge begins and ends.</summary>
-    private const float Entry = 50;
-    private const float Exit = 150;
+    public const float Entry = 50;
+    public const float Exit = 150;
 
     private const float Edge = Landform.VergeEdge;
 

@@ -28,6 +28,7 @@ public sealed class Country
     public Country(Biome biome, params StretchPlan[] plans)
     {
         Biome = biome;
+        Sky = Skies.Make(biome with { MistSlope = Climate.MistSlope });
         (Tunnel, Pass) = (new(this, Crossings.Tunnel), new(this, Crossings.Pass));
         Stretches = [.. plans.Select(plan => new Stretch(this, plan)), Tunnel, Pass];
     }
@@ -42,7 +43,7 @@ public sealed class Country
     /// <summary>The colours of the beds of rock that steep ground shows, from the bottom up.</summary>
     public required uint[] Strata { get; init; }
 
-    public Sky Sky => field ??= Skies.Make(Biome);
+    public Sky Sky { get; }
 
     public static Country Of(CountryKind kind) => All[(int)kind].Value;
 

@@ -27,7 +27,7 @@ public sealed class HighwayRoad
         Climate.Add(scene, Route, traveller);
         var bend = new RoadBend();
         Bend = scene.Add(new SceneObject("Road bend").With(bend, new Curved { MyCurved = bend }));
-        Levels = [.. Countries().Select(Climate.WithWeather), Changing(traveller)];
+        Levels = [.. Countries().Select(country => Climate.WithWeather(country, Route)), Changing(traveller)];
         foreach (var level in Levels)
             scene.Add(level).Hide();
     }

@@ -1,3 +1,5 @@
+using Skyrally.Content.Highway.Countries;
+
 namespace Skyrally.Content.Highway.Roads;
 
 /// <summary>Decides, a little before each length of road comes into sight, which stretch of which country lies there.</summary>
@@ -36,6 +38,11 @@ public sealed class Route
             return null;
         return along - index < 0.5f ? laid[index % Remembered].First : laid[index % Remembered].Second;
     }
+
+    public bool IsInTunnel(float z) =>
+        At(z) is { } stretch
+        && stretch == stretch.Country.Tunnel
+        && Scalar.Wrap(z - HighwayLayout.StartZ, StretchMetres) is > Crossings.Entry and < Crossings.Exit;
 
     public void LayUpTo(float z, Chance chance)
     {

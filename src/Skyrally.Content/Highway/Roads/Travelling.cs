@@ -35,7 +35,13 @@ internal sealed class Frontier(SceneObject traveller) : Component, ITriggerListe
 
     public void OnTriggerEntered(Collider other) => isCrossed |= other.Owner.Tag == Tags.Body;
 
-    protected override void OnCreated() => Owner.Position = new(0, 0, FirstZ);
+    protected override void OnCreated()
+    {
+        Owner.Position = new(0, 0, FirstZ);
+        // Signs and skies are made now, and not at a border in mid-run.
+        foreach (var kind in Enum.GetValues<CountryKind>())
+            Country.Of(kind);
+    }
 
     protected override void OnFrame()
     {

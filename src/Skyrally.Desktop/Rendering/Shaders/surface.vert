@@ -21,8 +21,11 @@ void main() {
     vec4 offset = model * vec4(corner, 1.0);
     // Light and shadow are worked out in the straight world, so they bend with the surfaces that they lie on.
     float ahead = max(dot(offset.xyz, bendAhead.xyz) - bendAhead.w, 0.0);
-    gl_Position = projection * (offset + bendDrift * (ahead * ahead));
+    vec4 bent = offset + bendDrift * (ahead * ahead);
     haze = (dot(offset.xyz, forward.xyz) * fogRange.x + fogRange.y) * IS_FOGGED;
+    if (fogRange.w > 0.0)
+        bent.y -= max(bent.y - fogRange.w * length(offset.xz), 0.0) * smoothstep(0.62, 1.05, haze);
+    gl_Position = projection * bent;
     colour = cornerColour * mix(MATERIAL_COLOUR, vec4(1.0, 1.0, 1.0, MATERIAL_COLOUR.a), cornerFinish.w);
 #ifdef TEXTURED
     uv = cornerUv + TEXTURE_OFFSET;

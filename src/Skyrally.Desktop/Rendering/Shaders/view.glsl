@@ -13,7 +13,7 @@ layout(std140) uniform View {
     vec4 shownHorizon;
     vec4 shownGround;
     vec4 shownFog;
-    vec4 fogRange;      // scale and offset from depth to 0..1; z: the number of lamps
+    vec4 fogRange;      // scale and offset from depth to 0..1; z: the number of lamps; w: the slope of the mist
     vec4 bendAhead;     // the direction along which the road bend grows; w: where it begins
     vec4 bendDrift;     // its displacement one metre ahead
     vec4 lamps[3 * 6];  // position and 1 / range squared; light and cone offset; cone axis, scaled

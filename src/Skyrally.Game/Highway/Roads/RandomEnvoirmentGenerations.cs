@@ -1,5 +1,6 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Cameras;
 
 namespace Skyrally.Game.Highway.Roads;
 
@@ -19,6 +20,11 @@ public sealed class RandomEnvoirmentGenerations : Component, ITriggerListener
         int next = (current + 1) % Envoirments.Count;
         ShowOnly(next);
         World.Preferences.SetInt(StoredKeys.EnvoirmentNo, next);
+        if (KT_CarCamera.instance.Alive() is not { } camera)
+            return;
+        camera.Rain?.IsShown = next == 0;
+        camera.Snow?.IsShown = next == 1;
+        camera.Dust?.IsShown = next == 2;
     }
 
     private void ShowOnly(int shown)
