@@ -57,7 +57,7 @@ public sealed class HighwayRoadTests
             scene.Add(car);
         });
         List<Stretch> driven = [];
-        for (float z = 0; z < 9000; z += 2)
+        for (float z = 0; z < 9400; z += 2)
         {
             car.Position = new(HighwayLayout.LaneX(0), 0, z);
             game.RunFrame();
@@ -79,17 +79,25 @@ public sealed class HighwayRoadTests
     [Fact]
     public void ABodyPressedAgainstTheRailSlidesPastEveryJoin()
     {
-        var body = new Body { Mass = 1300, UsesGravity = false, Frozen = Freeze.Rotation };
+        var body = new Body
+        {
+            Mass = 1300,
+            UsesGravity = false,
+            Frozen = Freeze.Rotation,
+        };
         var car = new SceneObject("Car") { Tag = Tags.Player, Position = new(6.5f, 0.8f, 0) };
         using var game = TestGame.Start(scene =>
         {
             new HighwayRoad(scene).Levels[0].Show();
             scene.Add(car.With(body, new BoxCollider { Size = new(1.9f, 1, 4.4f), Surface = Surfaces.Bodywork }));
         });
-        body.Velocity = new(0, 0, 60);
-        game.FrameEnded += () => body.Velocity = body.Velocity with { X = 4 };
-        game.RunFor(30);
-        Assert.InRange(body.Velocity.Z, 55, 61);
+
+        while (car.Position.Z < 3000)
+        {
+            body.Velocity = new(6, 0, 60);
+            game.RunFrame();
+            Assert.InRange(body.Velocity.Z, 57, 61);
+        }
         Assert.InRange(car.Position.X, 6.5f, HighwayLayout.RailOffset - 0.7f);
     }
 }

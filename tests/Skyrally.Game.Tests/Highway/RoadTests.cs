@@ -29,7 +29,10 @@ public sealed class RoadTests
         {
             car.Position = new(0, 0, z);
             game.RunFrame();
-            Bounds[] chain = [.. pool.roads.Select(road => road.Children[0].Get<Model>().Bounds).OrderBy(piece => piece.Min.Z)];
+            Bounds[] chain =
+            [
+                .. pool.roads.Select(road => road.Children[0].Get<Model>().Bounds).OrderBy(piece => piece.Min.Z),
+            ];
             Assert.Equal(chain[..^1].Select(piece => piece.Max.Z), chain[1..].Select(piece => piece.Min.Z));
             Assert.InRange(z, chain[0].Min.Z, chain[^1].Max.Z - 200);
         }
@@ -38,7 +41,10 @@ public sealed class RoadTests
     [Fact]
     public void TheSpawnerMovesTheRearmostPieceToTheFront()
     {
-        SceneObject[] roads = [.. new[] { 60, 0, 120 }.Select(z => new SceneObject("Road") { Position = new(0, 0, z) })];
+        SceneObject[] roads =
+        [
+            .. new[] { 60, 0, 120 }.Select(z => new SceneObject("Road") { Position = new(0, 0, z) }),
+        ];
         var spawner = new SceneObject("Spawner").With(
             new Body { IsKinematic = true },
             new BoxCollider { IsTrigger = true },
@@ -78,7 +84,9 @@ public sealed class RoadTests
     public void TheRoadBendsEveryWayAndNeverJumps()
     {
         var bend = new RoadBend();
-        using var game = TestGame.Start(scene => scene.Add(new SceneObject("Bend").With(bend, new Curved { MyCurved = bend })));
+        using var game = TestGame.Start(scene =>
+            scene.Add(new SceneObject("Bend").With(bend, new Curved { MyCurved = bend }))
+        );
         List<Vector2> sizes = [default];
         game.FrameEnded += () => sizes.Add(new(bend.LeftRight, bend.UpDown));
         game.RunFor(400);
@@ -90,13 +98,24 @@ public sealed class RoadTests
     [Fact]
     public void TheChaseCarTurnsToItsTargetUnlessACarIsInTheWay()
     {
-        HWLCar Car() => new() { targetPosition = new(500, 0, 0), speed = 1, speedVariation = 0 };
+        HWLCar Car() =>
+            new()
+            {
+                targetPosition = new(500, 0, 0),
+                speed = 1,
+                speedVariation = 0,
+            };
         var (free, blocked) = (Car(), Car());
         using var game = TestGame.Start(scene =>
         {
             scene.Add(new SceneObject("Free") { Position = new(0, 0, 50) }.With(free));
             scene.Add(blocked);
-            scene.Add(new SceneObject("Other") { Position = new(1, 0, 2.5f) }.With(new BoxCollider { Size = new(2) }, new HWLCar { Enabled = false }));
+            scene.Add(
+                new SceneObject("Other") { Position = new(1, 0, 2.5f) }.With(
+                    new BoxCollider { Size = new(2) },
+                    new HWLCar { Enabled = false }
+                )
+            );
         });
         game.RunFor(0.05f);
         Assert.True(free.currentRotation > 0 && blocked.currentRotation < 0);

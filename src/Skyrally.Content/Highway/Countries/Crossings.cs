@@ -129,7 +129,7 @@ internal static class Crossings
                 .Blob(new(cos * 17.5f, 2 + sin * 15.5f, 1), new(6.5f, 5.4f, 4), 6, 2, 0.18f, i);
         }
         mesh.Paint(Concrete)
-            .Extrude([.. bore, .. Enumerable.Reverse(bore).Select(point => point * new Vector2(1.2f, 1.2f))], -4, 0.6f);
+            .Extrude([.. bore, .. Enumerable.Reverse(bore).Select(point => point * new Vector2(1.2f, 1.2f))], -4, 0);
         for (int stripe = 0; stripe < 6; stripe++)
             mesh.Paint(stripe % 2 == 0 ? Signs.Amber : Signs.Navy)
                 .Mirrored(() =>

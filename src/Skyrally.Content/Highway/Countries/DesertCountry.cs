@@ -22,10 +22,7 @@ internal static class DesertCountry
         var diner = RuralProps.Diner(new("DINER", 0xD83048));
         var station = RuralProps.FillingStation(new("FUEL", 0xD83A30));
         return new(
-            Biomes.Desert with
-            {
-                MistSlope = 0.045f,
-            },
+            Biomes.Desert,
             new("dunes", 41, new(Rolling, Rolling), stretch => Mesas(stretch, -1)) { Woods = Sparse },
             new(
                 "mesas",

@@ -24,8 +24,8 @@ internal static class Dressing
         {
             for (float z = 20; z < Route.StretchMetres; z += 40)
             {
-                stretch.Place(Lamp, 9.2f, z);
-                stretch.Place(Lamp, -9.2f, z, yaw: 180);
+                stretch.Place(Lamp, 9.8f, z);
+                stretch.Place(Lamp, -9.8f, z, yaw: 180);
             }
         }
 

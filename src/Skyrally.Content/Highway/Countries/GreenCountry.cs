@@ -25,10 +25,7 @@ internal static class GreenCountry
         var village = Dressing.RoadSign("ELMBROOK");
         var station = RuralProps.FillingStation(new("FUEL", 0x1C9A54));
         return new(
-            Biomes.Green with
-            {
-                MistSlope = 0.055f,
-            },
+            Biomes.Green,
             new("meadows", 1, new(Rolling, Rolling), stretch => stretch.Fence(1, Whitewash)) { Woods = (0.4f, 0.25f) },
             new(
                 "avenue",
@@ -117,7 +114,7 @@ internal static class GreenCountry
         )
         {
             Water = Coat.Glossy(0x2C9CD8, 0.45f),
-            Strata = [0x98948A, 0xAAA496, 0x8A887F],
+            Strata = [0xB4A88E, 0xCCC0A4, 0xA09884],
         };
     }
 

@@ -23,10 +23,7 @@ internal static class SnowCountry
         var village = Dressing.RoadSign("PINEHOLM", 0x1C56B0);
         var warning = Dressing.RoadSign("ICE", 0xD8601C);
         return new(
-            Biomes.Snow with
-            {
-                MistSlope = 0.055f,
-            },
+            Biomes.Snow,
             new("snowfields", 21, new(Rolling, Rolling), Poles) { Woods = (0.35f, 0.3f) },
             new(
                 "avenue",
@@ -137,7 +134,7 @@ internal static class SnowCountry
         )
         {
             Water = Coat.Glossy(0x84CCF0, 0.4f),
-            Strata = [0x8490A8, 0x9AA6BC, 0x74809A],
+            Strata = [0x909CB4, 0xB0BCD0, 0x8490A8],
         };
     }
 

@@ -29,7 +29,12 @@ internal sealed class Climate(Route route, SceneObject traveller, Light sun) : C
     public static void Add(Scene scene, Route route, SceneObject traveller)
     {
         var sun = new Light { Kind = LightKind.Sun };
-        scene.Atmosphere = new() { FogStart = HazeFrom, FogEnd = HazeTo, MistSlope = MistSlope };
+        scene.Atmosphere = new()
+        {
+            FogStart = HazeFrom,
+            FogEnd = HazeTo,
+            MistSlope = MistSlope,
+        };
         scene.Add(new SceneObject("Sun").With(sun, new Climate(route, traveller, sun)));
     }
 

@@ -22,6 +22,8 @@ public readonly record struct Landform(Slope Left, Slope Right)
     public const float WaterLevel = -2.2f;
     public const float RiverLevel = -15;
 
+    public Slope On(float x) => x < 0 ? Left : Right;
+
     public float HeightAt(float x, float z, int seed)
     {
         float away = MathF.Abs(x) - VergeEdge;
@@ -29,7 +31,7 @@ public readonly record struct Landform(Slope Left, Slope Right)
         float joint = 3 * Ramp(4, 30, away) + 11 * Ramp(25, 130, away);
         float swell = Noise.At(x / 55, z / 60, seed);
         float crags = Noise.At(x / 9, z / 13, seed + 1);
-        float own = (x < 0 ? Left : Right) switch
+        float own = On(x) switch
         {
             Slope.Level => (16 + 8 * swell) * Ramp(55, 150, away),
             Slope.Hillside => (19 + 7 * swell) * Ramp(0, 55, away) + 10 * Ramp(50, 130, away),

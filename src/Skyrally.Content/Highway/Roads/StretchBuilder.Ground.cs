@@ -64,7 +64,7 @@ public sealed partial class StretchBuilder
         new(side * Columns[column], plan.Land.HeightAt(side * Columns[column], z, plan.Seed), z);
 
     private float WaterOn(float x) =>
-        (x < 0 ? plan.Land.Left : plan.Land.Right) switch
+        plan.Land.On(x) switch
         {
             Slope.Lake => Landform.WaterLevel,
             Slope.Gorge => Landform.RiverLevel,

@@ -57,6 +57,7 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
             AddRoad(part * Route.PartMetres);
             AddGround(part * Route.PartMetres);
         }
+        AddScree();
         Grow();
         return [.. Enumerable.Range(0, Route.PartsPerStretch).Select(Layers)];
     }
@@ -101,6 +102,19 @@ public sealed partial class StretchBuilder(Country country, StretchPlan plan)
             return;
         var mesh = new MeshBuilder().Paint(Shade).Face(outline).Build();
         Add(part * Route.PartMetres, new(mesh, mesh, null) { Material = Materials.Shadow });
+    }
+
+    /// <summary>Boulders and outcrops break up the face of a cliff.</summary>
+    private void AddScree()
+    {
+        Prop[] rocks = [.. country.Strata.Select(Plants.Rock)];
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            for (float z = 25; z < Route.StretchMetres - 25 && plan.Land.On(side) == Slope.Cliff; z += 4)
+            {
+                float away = Chance.Between(12.5f, 20);
+                float size = Chance.Between(0.6f, 1) * (away - Landform.VergeEdge) / 3.2f;
+                Place(Chance.Pick(rocks) with { Shadows = [] }, side * away, z, Chance.Between(0, 360), size);
+            }
     }
 
     private void Grow()
