@@ -113,7 +113,7 @@ public sealed partial class KT_GamePlayHandler
     /// <summary>The game-over panels can be left before their sequence has got as far as banking.</summary>
     private void BankIfOver()
     {
-        if (IsOver)
+        if (IsOver || Preferences.GetInt(StoredKeys.DangerOff) == 1)
             Bank();
     }
 
