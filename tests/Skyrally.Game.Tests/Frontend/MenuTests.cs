@@ -40,11 +40,7 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData(
-        "ENDLESS, SNOW, ONE WAY",
-        SceneNames.Highway,
-        "Selectmode 1, Levels 15, SelectEnvoirment 1, SelectedModeIndex 0, TimeTrails 0"
-    )]
+    [InlineData("ENDLESS, ONE WAY", SceneNames.Highway, "Selectmode 1, Levels 15, SelectedModeIndex 0, TimeTrails 0")]
     [InlineData("ENDLESS, TWO WAY", SceneNames.Highway, "SelectedModeIndex 1, TimeTrails 0")]
     [InlineData("ENDLESS, TIME TRIAL", SceneNames.Highway, "SelectedModeIndex 0, TimeTrails 1")]
     [InlineData(

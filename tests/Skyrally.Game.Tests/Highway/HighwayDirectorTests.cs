@@ -1,5 +1,6 @@
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Pickups;
@@ -25,6 +26,27 @@ public class HighwayDirectorTests
         game.StartHighway().Hold(Control.Gas).RunUntil(() => car.speed > 90);
         Assert.Contains(game.Get<KT_TrafficPooling>()._trafficCars, other => other.Owner.IsActive);
         Assert.InRange(game.HighwayPlayer.distance, 0, 0.2f);
+    }
+
+    [Fact]
+    public void TheMenusChoiceOfTrafficAndCarReachesTheRoad()
+    {
+        using var game = TestGame.Start(
+            SceneNames.Menu,
+            new()
+            {
+                [StoredKeys.PlayerName] = "ROBIN",
+                [StoredKeys.CurrentlySelected] = 2,
+                [StoredKeys.CarOwned(2)] = StoredKeys.Purchased,
+            },
+            new() { MemoryMegabytes = WithoutAds }
+        );
+        foreach (string button in (string[])["RACE", "ENDLESS", "TWO WAY"])
+            game.RunFor(1.2f).Tap(button);
+        game.RunFor(1.2f).Press(Control.Main);
+        var director = game.RunUntil(() => game.World.Scene.Name == SceneNames.Highway).StartHighway().Highway;
+        Assert.Equal((KT_GamePlayHandler.Mode.TwoWay, 2), (director.mode, director.selectedCarIndex));
+        AssertDrivesOn(game);
     }
 
     [Theory]
@@ -110,9 +132,9 @@ public class HighwayDirectorTests
     public void ThePauseHoldsTheRunEvenWhenTheSteeringIsChanged()
     {
         using var game = Start(memory: WithoutAds).Press(Control.Back);
-        var (director, at) = (game.Highway, game.HighwayPlayer.distance);
+        var (director, at) = (game.Highway, Metres(game));
         game.RunFor(0.5f).Tap("TILT").RunFor(1);
-        Assert.Equal((at, false), (game.HighwayPlayer.distance, director.Sounds.gameplaymusic.IsPlaying));
+        Assert.Equal((at, false), (Metres(game), director.Sounds.gameplaymusic.IsPlaying));
         Assert.Equal(MobileController.Gyro, DVK_Settings.Instance.mobileController);
         AssertDrivesOn(game.Press(Control.Back));
     }
@@ -128,11 +150,13 @@ public class HighwayDirectorTests
     private static (int Cash, int Coins) Wallet(TestGame game) =>
         (game.Saved(StoredKeys.Cash), game.Saved(StoredKeys.Coins));
 
+    private static float Metres(TestGame game) => game.HighwayPlayer.Owner.Position.Z;
+
     private static void AssertDrivesOn(TestGame game)
     {
-        var (director, from) = (game.Highway, game.HighwayPlayer.distance);
+        var (director, from) = (game.Highway, Metres(game));
         game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
-        Assert.InRange(game.HighwayPlayer.distance - from, 0.025f, 0.1f);
+        Assert.InRange(Metres(game) - from, 20, 100);
         Assert.True(director.Sounds.gameplaymusic.IsPlaying && director.Sounds.CarSounds.IsActive);
         Assert.False(game.World.Audio.IsListenerPaused || director.Screens.CrashImage.IsShown);
     }

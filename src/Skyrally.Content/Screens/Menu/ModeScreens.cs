@@ -31,9 +31,6 @@ internal static class ModeScreens
         ("TIME TRIAL", "Stay ahead of the clock", ModePictures.TimeTrial, menu => menu.TimeTrails()),
     ];
 
-    /// <summary>In the order of their stored numbers.</summary>
-    private static readonly string[] Environments = ["GREEN", "SNOW", "DESERT", "RANDOM"];
-
     /// <summary>Enter takes the mode that was played last, or else the first that the game has a scene for.</summary>
     public static SceneObject Selection(MenuFrame frame, World world)
     {
@@ -78,15 +75,11 @@ internal static class ModeScreens
                     })
                 )
         );
-        var environments = Row([
-            Caption("SCENERY", 38),
-            .. Environments.Select((name, index) => Environment(frame, name, index)),
-        ]);
         return frame.Screen(
             "Endless choice",
             "ENDLESS",
             menu => menu.EndlessModeSelectionBack(),
-            Column(Deal(cards), environments).Spaced(36).At(Anchor.Centre, 0, 14)
+            Deal(cards).At(Anchor.Centre, 0, 30)
         );
     }
 
@@ -124,21 +117,5 @@ internal static class ModeScreens
                 },
                 new UiButton(chosen) { Interactable = chosen is not null }
             );
-    }
-
-    private static SceneObject Environment(MenuFrame frame, string name, int index)
-    {
-        var mark = MenuFrame.ChosenMark();
-        return Button(name, frame.Do(menu => menu.EnvoirmentSelection(index)))
-            .Sized(264, 76)
-            .Set<UiText>(label => label.Size = 38)
-            .WithChildren(mark)
-            .With(new EnvironmentMark(index, mark));
-    }
-
-    private sealed class EnvironmentMark(int index, SceneObject mark) : Component
-    {
-        protected override void OnLateFrame() =>
-            mark.IsShown = World.Preferences.GetInt(StoredKeys.SelectEnvoirment) == index;
     }
 }
