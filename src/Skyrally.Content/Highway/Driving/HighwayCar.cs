@@ -74,7 +74,7 @@ public sealed class HighwayCar
     /// <summary>Puts the rules of a run on the car.</summary>
     public SceneObject Equipped()
     {
-        var panels = Bodywork.Subtree().Concat(Wheels.Subtree()).Where(part => part.Find<Model>() is not null);
+        var panels = Bodywork.Subtree().Concat(Look.Root.Subtree()).Where(part => part.Find<Model>() is not null);
         Root.Add(
             new KT_PlayerHandler
             {
