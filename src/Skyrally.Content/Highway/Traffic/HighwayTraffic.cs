@@ -16,7 +16,8 @@ public static class HighwayTraffic
 
     /// <summary>The solid body clears the road, yet reaches below any player's centre of mass, whence near misses are seen.</summary>
     private const float FloorMetres = 0.08f;
-    private const float FarFromMetres = 70;
+    private const float FarFromMetres = 45;
+    private const float ShadowMetres = 90;
 
     /// <summary>Of its top speed, what a car does on a free road, in m/s for each km/h.</summary>
     private const float CruisingShare = 0.8f * 3.6f;
@@ -60,7 +61,8 @@ public static class HighwayTraffic
         var solid = body.Bounds with { Min = body.Bounds.Min with { Y = FloorMetres } };
         var visible = root.AddChild("Look");
         var model = visible.Add(new Model(body.Near, new()) { FarMeshes = [new(FarFromMetres, body.Far)] });
-        visible.AddChild("Shadow").Add(new Model(body.Shadow, Materials.Shadow) { DrawDistance = FarFromMetres });
+        model.DrawDistance = KT_TrafficPooling.NearestMetres;
+        visible.AddChild("Shadow").Add(new Model(body.Shadow, Materials.Shadow) { DrawDistance = ShadowMetres });
 
         // The rules only keep the lamps' brightness. What is seen of each is a glow.
         var lights = root.AddChild("Lights");

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Animation;
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend.Tallies;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.HighwayLevels.Pickups;
@@ -119,6 +120,7 @@ public sealed partial class KT_PlayerHandler
     private void ShowResults()
     {
         Director.Bank();
+        NumberCounterUpdater._instance.Alive()?.SetFailedCounter();
         if (World.Preferences.ChosenMode is PlayMode.Endless or PlayMode.Circuit or PlayMode.Stunt)
             Director.Screens.EndlessNextBtn.Show();
         Director.Screens.gameoverCanvas.Find<Animator>()?.Enabled = true;
