@@ -26,6 +26,7 @@ internal static class TourCommand
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),
         ("rivals", RivalsTour.Walk),
+        ("highway-views", HighwayViewsTour.Walk),
         ("highway-road", HighwayRoadTour.Walk),
     ];
 

@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Effects;
 using Skyrally.Content.Highway.Pickups;
+using Skyrally.Content.Highway.Cameras;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
@@ -85,6 +86,7 @@ public sealed class HighwayCar
         );
         CrashSparks.Fit(Root, nose: Vectors.Forward * Spec.Body.Bounds.Max.Z);
         PickupKit.Fit(this);
+        HighwayViews.Fit(this);
         return Root;
     }
 

@@ -1,5 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
+using Skyrally.Content.Highway.Cameras;
 using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Highway.Pickups;
 using Skyrally.Content.Highway.Roads;
@@ -9,6 +10,7 @@ using Skyrally.Content.Screens.Highway;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Driving.Controls;
 
 namespace Skyrally.Content.Scenes.Highway;
 
@@ -27,13 +29,15 @@ public static class HighwayScene
         HighwayTraffic.Add(scene);
         HighwayPickups.Add(scene, PickupMix.Endless);
         var panels = new HighwayPanels(world, "ENDLESS RUN");
+        var spec = Garage.At(world.Preferences.GetInt(StoredKeys.PlayerActive));
+        var views = new HighwayViews(scene, spec, panels.Root.FindBelow<DVK_MobileButtons>(includeHidden: true));
         var director = scene.Add(
             new KT_GamePlayHandler
             {
                 Screens = panels.Screens,
                 Hud = panels.Driving.Hud,
                 Sounds = HighwaySoundtrack.Add(scene),
-                Cameras = PlainCameras.Add(scene),
+                Cameras = views.Cameras,
                 Stage = new()
                 {
                     spawnLocation = scene.Add(
@@ -48,6 +52,8 @@ public static class HighwayScene
         );
         director.Owner.Add(HighwayCarAssets.LanePush());
         panels.Wire(director);
+        views.Wire(panels.Driving.View, director);
+        HighwayTiming.Add(scene, panels, views.Camera, director.Sounds.CarSounds, road.Bend);
         scene.Add(panels.Root);
     }
 

@@ -13,7 +13,6 @@ public sealed partial class HighwayPanels
     public void Wire(KT_GamePlayHandler director)
     {
         Latch(Driving.Controls.Gas.Owner, () => Accelerate(true), () => Accelerate(false));
-        Driving.View.Clicked += options.ChangeCamera;
         Driving.Pause.Clicked += options.ResumeGame;
 
         firstTime.Close.Clicked += director.FirstTimeControlsClose;

@@ -16,7 +16,7 @@ public sealed partial class KT_GamePlayHandler
         (paused ? OnPaused : OnResumed)?.Invoke();
         ClickSounds();
         SwitchEventSounds(!paused);
-        CountDownHandler._instance.Alive()?.CarSounds.IsShown = !paused;
+        CountDownHandler._instance.Alive()?.CarSounds.IsShown = !paused && Player is not { SpaceShip: true };
         if (paused)
             KT_OptionsHandler.PauseAds();
     }

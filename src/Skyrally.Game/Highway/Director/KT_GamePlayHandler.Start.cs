@@ -16,7 +16,7 @@ public sealed partial class KT_GamePlayHandler
     private const float SpawnSpeedDivisor = 1.75f;
     private const float FlagHeight = 0.5f;
     private const float FrontTruckSeconds = 10;
-    private const float InteriorDropMetres = 1.2f;
+    public const float InteriorDropMetres = 1.2f;
 
     public void SpawnCar()
     {
