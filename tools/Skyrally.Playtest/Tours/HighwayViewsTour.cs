@@ -25,6 +25,6 @@ internal static class HighwayViewsTour
             game.Press(Control.Camera);
         }
         game.Get<Game.Highway.Timing.Timer>().timeRemaining = 0;
-        tour.Await("Time-trial panel", "time-up");
+        tour.Await("Time-trial panel", "time-up", 0.4f);
     }
 }

@@ -19,7 +19,7 @@ namespace Skyrally.Content.Highway.Cameras;
 public sealed class HighwayViews
 {
     /// <summary>The default view's place, from the road under the middle of the car.</summary>
-    internal static readonly Vector3 CloseMount = new(0, 2.9f, -7.2f);
+    internal static readonly Vector3 CloseMount = new(0, 2.8f, -6.9f);
 
     /// <param name="scene">The highway.</param>
     /// <param name="spec">The player's car.</param>
@@ -67,8 +67,7 @@ public sealed class HighwayViews
     public static void Fit(HighwayCar car)
     {
         car.Root.AddChild("Close camera", Chassis.OnCar(CloseMount)).Add(new DVK_WheelCamera());
-        var bonnet = car.Spec.Body.BonnetCamera + new Vector3(0, 0.2f, -0.1f);
-        car.Root.AddChild("Bonnet camera", Chassis.OnCar(bonnet)).Add(new DVK_HoodCamera());
+        car.Root.AddChild("Bonnet camera", Chassis.OnCar(car.Spec.Body.BonnetCamera)).Add(new DVK_HoodCamera());
         car.Root.Get<KT_PlayerHandler>().PlayerTransformSteringAndHands = car.Root.AddChild("Cockpit mount");
         CockpitModel.HideBodywork(car.Root);
         foreach (var part in car.Bodywork.Subtree(includeHidden: true))

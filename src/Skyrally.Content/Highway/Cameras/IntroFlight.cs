@@ -10,11 +10,14 @@ internal sealed class IntroFlight(Camera flying, Camera chase) : Component
     private const float FlightSeconds = 6.5f;
     private const float MeltFromSeconds = 4.5f;
     private const float MeltToSeconds = 7.5f;
-    private const float FlightDegrees = 42;
+    private const float FlightDegrees = 46;
 
-    /// <summary>Ahead of the car and to its left, and higher than a lorry.</summary>
-    private static readonly Vector3 Start = new(-7.5f, 3.4f, 10);
-    private static readonly Vector3 End = new(-2.5f, 2.2f, -7);
+    /// <summary>How far above the car the camera looks, to keep the horizon in and the numbers off the car.</summary>
+    private const float AimMetres = 1.1f;
+
+    /// <summary>Ahead of the car and to its left.</summary>
+    private static readonly Vector3 Start = new(-7.5f, 2.2f, 10);
+    private static readonly Vector3 End = new(-3.5f, 1.6f, -7);
 
     private float seconds;
 
@@ -47,7 +50,7 @@ internal sealed class IntroFlight(Camera flying, Camera chase) : Component
         float melted = Scalar.SmoothStep(MeltFromSeconds, MeltToSeconds, seconds);
         var (eye, goal) = (flying.Owner, chase.Owner);
         eye.Position = Vectors.Lerp(eye.Position, goal.Position, melted);
-        eye.Face(Owner.Position);
+        eye.Face(Owner.Position + Vectors.Up * AimMetres);
         eye.Rotation = Rotations.Slerp(eye.Rotation, goal.Rotation, melted);
         flying.FieldOfView = Scalar.Lerp(FlightDegrees, chase.FieldOfView, melted);
 

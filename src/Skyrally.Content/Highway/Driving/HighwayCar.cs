@@ -1,7 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Effects;
-using Skyrally.Content.Highway.Pickups;
 using Skyrally.Content.Highway.Cameras;
+using Skyrally.Content.Highway.Pickups;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;

@@ -57,9 +57,13 @@ public static class HighwayCarAssets
     }
 
     private static DVK_Settings Settings() =>
-        new DVK_Settings { DVKLayer = Layers.HighwayPlayer, dontUseSkidmarks = true,
-// The view button answers that key.
-changeCameraKB = Key.None }.WithEffectsAndSounds();
+        new DVK_Settings
+        {
+            DVKLayer = Layers.HighwayPlayer,
+            dontUseSkidmarks = true,
+            // The view button answers that key.
+            changeCameraKB = Key.None,
+        }.WithEffectsAndSounds();
 
     /// <summary>The car never leaves the asphalt. Sideways grip ends a lane change sooner, but also fights the push.</summary>
     private static DVK_GroundMaterials Grounds() =>
