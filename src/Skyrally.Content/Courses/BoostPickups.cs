@@ -31,7 +31,7 @@ public static class BoostPickups
             .Box(new(0, 0.72f, 0), new(0.42f, 0.2f, 0.18f))
             .Build();
 
-    private static Mesh Ring => field ??= RingOf(Cyan);
+    private static Mesh Ring => field ??= BuildRing();
 
     /// <summary>One where each long straight of a circuit begins, on the outside of the bend before it.</summary>
     public static IEnumerable<SceneObject> Along(CircuitPlan plan) =>
@@ -60,9 +60,9 @@ public static class BoostPickups
     private static Model Shown(Mesh mesh) =>
         new(mesh, Materials.Plain) { DrawDistance = SeenFromMetres, CastsShadow = false };
 
-    internal static Mesh RingOf(uint colour)
+    private static Mesh BuildRing()
     {
-        var mesh = new MeshBuilder().Paint(Coat.Glowing(colour));
+        var mesh = new MeshBuilder().Paint(Coat.Glowing(Cyan));
         var corners = Outlines.Circle(RingRadius, 12);
         for (int i = 0; i < corners.Length; i++)
             mesh.Cylinder(new(corners[i], 0), new(corners[(i + 1) % corners.Length], 0), 0.11f, 3, capped: false);

@@ -2,6 +2,7 @@ using Skyrally.Content.Highway.Pickups;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Rig;
@@ -58,13 +59,25 @@ public class PickupTests
         DriveOver(game, RoadItems.Barrier(), aside: 3.5f);
         for (int broken = 1; broken <= 2; broken++)
         {
-            var barrier = game.RunFor(2).Lay(RoadItems.Barrier(), 100);
+            var barrier = game.RunFor(2).Lay(RoadItems.Barrier(), 140);
             game.RunUntil(() => hud.IsDangerShown);
-            Assert.True(barrier.Position.Z - game.HighwayPlayer.Owner.Position.Z > 70);
+            Assert.True(barrier.Position.Z - game.HighwayPlayer.Owner.Position.Z > 100);
 
             game.RunUntil(() => !hud.IsDangerShown).RunFor(0.5f);
             Assert.Equal((broken, broken), (DestroyHurdle.CrashCounter, game.HighwayPlayer.BarrierCrashCounter));
         }
+    }
+
+    [Fact]
+    public void TrafficStopsShortOfABarrier()
+    {
+        using var game = TestGame.Start(SceneNames.Highway).StartHighway().EmptyHighway();
+        var barrier = game.Lay(RoadItems.Barrier(), 150, aside: 3.5f);
+        var other = game.Get<KT_TrafficPooling>()._trafficCars[0];
+        other.Owner.Pose = new(barrier.Position - new Vector3(0, 0, 120));
+        other.Owner.Show();
+        game.RunFor(15);
+        Assert.InRange(barrier.Position.Z - other.Owner.Position.Z, 5, 30);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class PickupsTour
         game.Lay(RoadItems.Barrier(), 120);
         game.RunUntil(() => game.Highway.Hud.IsDangerShown).RunFor(0.2f);
         tour.Picture("danger");
-        game.RunFor(0.85f);
+        game.RunFor(1.2f);
         tour.Picture("barrier");
         game.RunUntil(() => DestroyHurdle.CrashCounter > 0).RunFor(0.25f);
         tour.Picture("splinters");

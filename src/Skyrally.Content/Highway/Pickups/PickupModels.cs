@@ -14,13 +14,22 @@ internal static class PickupModels
     public const uint Orange = 0xFF6A10;
 
     public const float BarrierWidth = 3.1f;
-    public const float BarrierHeight = 1.5f;
+    public const float BarrierHeight = 2;
     public static readonly Vector3 BarrierLamp = new(1.25f, BarrierHeight + 0.2f, 0);
 
     public static Mesh Cash => field ??= BuildCash();
     public static Mesh Magnet => field ??= BuildMagnet();
     public static Mesh Doubler => field ??= BuildDoubler();
     public static Mesh Barrier => field ??= BuildBarrier();
+
+    /// <summary>A glowing rim round a dark disc, against which an emblem stands out whatever lies behind.</summary>
+    public static Mesh Badge(uint colour) =>
+        new MeshBuilder()
+            .Paint(Coat.Glowing(colour))
+            .Extrude(Outlines.Circle(1.45f, 16), 0.62f, 0.75f)
+            .Paint(new Coat(Rgba.Hex(0x0C1430) , Finish.Of(glow: 0.5f)))
+            .Extrude(Outlines.Circle(1.17f, 16), 0.5f, 0.62f)
+            .Build();
 
     private static Coat Bright(uint rgb) => new(Rgba.Hex(rgb), Finish.Of(glow: 0.55f));
 
@@ -70,7 +79,7 @@ internal static class PickupModels
 
     private static Mesh BuildDoubler()
     {
-        var mesh = new MeshBuilder().Paint(Bright(0x6A14C8)).Extrude(Outlines.Circle(1.05f, 12), 0, 0.15f);
+        var mesh = new MeshBuilder().Paint(Bright(0x8A22E8)).Extrude(Outlines.Circle(0.98f, 12), 0, 0.15f);
         mesh.Paint(Coat.Glowing(0xFFFFFF));
         Stroke(
             mesh,
@@ -94,14 +103,14 @@ internal static class PickupModels
         const int stripes = 7;
         const float stripeWidth = BarrierWidth / stripes;
         var mesh = new MeshBuilder();
-        foreach (float y in new[] { 0.55f, BarrierHeight - 0.27f })
+        foreach (float y in new[] { 0.75f, BarrierHeight - 0.37f })
             for (int i = 0; i < stripes; i++)
                 mesh.Paint(Bright(i % 2 == 0 ? 0xF02818u : 0xFFFFFFu))
-                    .Box(new((i + 0.5f) * stripeWidth - BarrierWidth / 2, y, 0), new(stripeWidth, 0.52f, 0.08f));
+                    .Box(new((i + 0.5f) * stripeWidth - BarrierWidth / 2, y, 0), new(stripeWidth, 0.74f, 0.08f));
         var foot = BarrierLamp with { Y = 0, Z = -1.1f };
         return mesh.Mirrored(() =>
                 mesh.Paint(0x30343C)
-                    .Box(new(BarrierLamp.X, 0.8f, 0.1f), new(0.12f, 1.6f, 0.12f))
+                    .Box(new(BarrierLamp.X, BarrierLamp.Y / 2, 0.1f), new(0.12f, BarrierLamp.Y, 0.12f))
                     .Box(new(BarrierLamp.X, 0.06f, 0.1f), new(0.25f, 0.12f, 1))
                     .Box(foot + Vectors.Up * 0.03f, new(0.6f, 0.06f, 0.6f))
                     .Paint(Coat.Glowing(0xFFB020))

@@ -22,8 +22,8 @@ public static class RoadItems
     public const float RowMetres = 30;
 
     private const float MoneyHeight = 1;
-    private const float PowerUpHeight = 1.45f;
-    private const float WarningMetres = 80;
+    private const float PowerUpHeight = 1.6f;
+    private const float WarningMetres = 110;
 
     public static SceneObject CoinRow()
     {
@@ -102,7 +102,7 @@ public static class RoadItems
         Flare Lamp(int side) =>
             boards
                 .AddChild("Lamp", PickupModels.BarrierLamp * new Vector3(side, 1, 1))
-                .Add(LampEffects.Glow(Rgba.Hex(0xFFA010), size: 3));
+                .Add(LampEffects.Glow(Rgba.Hex(0xFFA010), size: 4.5f));
     }
 
     private static SceneObject[] Row(SceneObject row, int count, string name) =>
@@ -124,8 +124,7 @@ public static class RoadItems
         rule.nosparticles = pickup
             .AddChild(new SceneObject("Sparkle") { IsShown = false })
             .With(PickupEffects.Sparkle(colour));
-        pickup.With(rule, new BoxCollider { IsTrigger = true, Size = new(2.4f) }, Shown(BoostPickups.RingOf(colour)));
-        pickup.AddChild("Halo", Vectors.Forward).Add(LampEffects.Glow(Rgba.Hex(colour, 0.8f), size: 6));
+        pickup.With(rule, new BoxCollider { IsTrigger = true, Size = new(2.4f) }, Shown(PickupModels.Badge(colour)));
         pickup.AddChild("Emblem").With(new Swaying()).AddChild(emblem);
         return root;
     }

@@ -28,7 +28,7 @@ public sealed class CustomBoost : CarPusher, IPointerDownListener
     public required TouchPedal RacePress;
 
     /// <summary>The share of a full meter that a second of boost uses.</summary>
-    public float BoostTimming = 0.25f;
+    public float BoostTimming = 0.5f;
 
     /// <summary>The hard brake is held.</summary>
     public bool BoostStopper;
