@@ -20,7 +20,10 @@ public class BoostTests
         game.RunUntil(() => !CustomBoost.isPressed, 15);
         Assert.InRange(car.speed - car.maxspeed, 40, 75);
         Assert.True(player is { Nos.IsShown: false, SpeedStreaks.IsShown: false });
-        Assert.Equal((0, false, false), (game.Highway.Hud.Nos.Fill, game.Highway.Hud.Nosbtn.IsShown, PickUpsCollections.nos));
+        Assert.Equal(
+            (0, false, false),
+            (game.Highway.Hud.Nos.Fill, game.Highway.Hud.Nosbtn.IsShown, PickUpsCollections.nos)
+        );
     }
 
     [Fact]

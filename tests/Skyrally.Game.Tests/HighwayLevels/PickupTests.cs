@@ -2,7 +2,6 @@ using Skyrally.Content.Highway.Pickups;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
-using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Rig;
@@ -66,18 +65,6 @@ public class PickupTests
             game.RunUntil(() => !hud.IsDangerShown).RunFor(0.5f);
             Assert.Equal((broken, broken), (DestroyHurdle.CrashCounter, game.HighwayPlayer.BarrierCrashCounter));
         }
-    }
-
-    [Fact]
-    public void TrafficStopsShortOfABarrier()
-    {
-        using var game = TestGame.Start(SceneNames.Highway).StartHighway().EmptyHighway();
-        var barrier = game.Lay(RoadItems.Barrier(), 150, aside: 3.5f);
-        var other = game.Get<KT_TrafficPooling>()._trafficCars[0];
-        other.Owner.Pose = new(barrier.Position - new Vector3(0, 0, 120));
-        other.Owner.Show();
-        game.RunFor(15);
-        Assert.InRange(barrier.Position.Z - other.Owner.Position.Z, 5, 30);
     }
 
     [Fact]

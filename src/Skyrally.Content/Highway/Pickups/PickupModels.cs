@@ -27,7 +27,7 @@ internal static class PickupModels
         new MeshBuilder()
             .Paint(Coat.Glowing(colour))
             .Extrude(Outlines.Circle(1.45f, 16), 0.62f, 0.75f)
-            .Paint(new Coat(Rgba.Hex(0x0C1430) , Finish.Of(glow: 0.5f)))
+            .Paint(new Coat(Rgba.Hex(0x0C1430), Finish.Of(glow: 0.5f)))
             .Extrude(Outlines.Circle(1.17f, 16), 0.5f, 0.62f)
             .Build();
 
