@@ -1,0 +1,132 @@
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.HighwayLevels.Boost;
+
+namespace Skyrally.Playtest.Driving.Highway;
+
+/// <summary>The mind of a driver on the highway. It only looks and wishes; <see cref="Hands"/> do the rest.</summary>
+internal abstract class HighwayDriver
+{
+    /// <summary>The car is either pushed sideways or not, so steering need only be well clear of its dead zone.</summary>
+    protected const float Push = 0.2f;
+
+    /// <param name="lookouts">What a driver who takes care looks out for.</param>
+    public static HighwayDriver For(Temper temper, KT_GamePlayHandler run, int seed, IReadOnlyList<Lookout> lookouts) =>
+        temper switch
+        {
+            Temper.Wild => new WildHighwayDriver(new(seed)),
+            Temper.Slow => new PlanningDriver(run, lookouts) { LimitKmh = 50 },
+            _ => new PlanningDriver(run, lookouts),
+        };
+
+    public abstract Wish Think(DVK_CarControllerV3 car);
+}
+
+/// <summary>Holds the gas and swerves at random.</summary>
+internal sealed class WildHighwayDriver(Chance chance) : HighwayDriver
+{
+    private int side;
+    private int framesLeft;
+
+    public override Wish Think(DVK_CarControllerV3 car)
+    {
+        if (--framesLeft < 0)
+            (side, framesLeft) = (chance.Integer(-1, 2), chance.Integer(10, 50));
+        return new(side * Push, Gas: true, Nitro: framesLeft == 0);
+    }
+}
+
+/// <summary>Goes as fast as leaves it a clear way, and takes whatever is worth having along that way.</summary>
+internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Lookout> lookouts) : HighwayDriver
+{
+    private const int FramesPerPlan = 3;
+    private const float SightMetres = 280;
+
+    /// <summary>How long the car slides on once it is no longer pushed.</summary>
+    private const float SlideSeconds = 0.1f;
+    private const float NearEnoughMetres = 0.2f;
+    private const float BoostOverspeedKmh = 70;
+    private const float SlowestBrakedKmh = 40;
+
+    /// <summary>The harm that a slower pace must spare to be worth taking.</summary>
+    private const float WorthSlowingFor = 20;
+
+    private readonly LanePlanner planner = new();
+    private readonly List<Sighting> sightings = [];
+    private (Pedal Pedal, Way Way) plan;
+    private int frame;
+
+    private enum Pedal
+    {
+        Nitro,
+        Gas,
+        None,
+        Brake,
+    }
+
+    public float LimitKmh { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Whether to use nitro now, if there is some and the way is clear.</summary>
+    public Func<bool> WantsNitro { get; init; } = () => true;
+
+    public override Wish Think(DVK_CarControllerV3 car)
+    {
+        bool isPlanning = frame++ % FramesPerPlan == 0;
+        if (isPlanning)
+            Plan(car);
+        float off = plan.Way.AimX - car.Owner.Position.X - car.rigid.Velocity.X * SlideSeconds;
+        return new(
+            MathF.Abs(off) > NearEnoughMetres ? MathF.Sign(off) * Push : 0,
+            Gas: plan.Pedal <= Pedal.Gas,
+            // A press that only ended a boost has to be made again.
+            Brake: plan.Pedal == Pedal.Brake && (isPlanning || HardBrake.isPressed),
+            Nitro: plan.Pedal == Pedal.Nitro && !CustomBoost.isPressed && isPlanning
+        );
+    }
+
+    private static Bounds BodyOf(DVK_CarControllerV3 car) =>
+        car
+            .Owner.FindAllBelow<Collider>()
+            .Where(collider => !collider.IsTrigger)
+            .Aggregate(Bounds.Around(car.Owner.Position, default), (all, each) => all.Including(each.Bounds));
+
+    private void Plan(DVK_CarControllerV3 car)
+    {
+        var body = BodyOf(car);
+        sightings.Clear();
+        sightings.AddRange(
+            lookouts
+                .SelectMany(lookout => lookout(car.World))
+                .Where(thing => MathF.Abs(thing.Bounds.Centre.Z - body.Centre.Z) < SightMetres)
+        );
+
+        plan = (Pedal.Brake, new(body.Centre.X, float.MaxValue));
+        foreach (var pedal in Enum.GetValues<Pedal>().Where(pedal => IsOpen(pedal, car)))
+        {
+            var (kmh, rate) = pedal switch
+            {
+                Pedal.Nitro => (car.maxspeed + BoostOverspeedKmh, 18),
+                Pedal.Gas => (MathF.Min(car.maxspeed, LimitKmh), 3),
+                Pedal.None => (car.minimumSpeed, 1),
+                _ => (SlowestBrakedKmh, 25),
+            };
+            var way = planner.Plan(new(body, car.rigid.Velocity, kmh / 3.6f, rate), sightings);
+            if (way.Harm < plan.Way.Harm - WorthSlowingFor || plan.Way.Harm == float.MaxValue)
+                plan = (pedal, way);
+            if (plan.Way.Harm <= WorthSlowingFor)
+                return;
+        }
+    }
+
+    /// <summary>Only the brake ends a boost.</summary>
+    private bool IsOpen(Pedal pedal, DVK_CarControllerV3 car) =>
+        pedal switch
+        {
+            Pedal.Nitro => CustomBoost.isPressed
+                || run.Hud.Nosbtn.IsActive && float.IsInfinity(LimitKmh) && WantsNitro(),
+            Pedal.Gas => !CustomBoost.isPressed && car.speed < LimitKmh,
+            Pedal.None => !CustomBoost.isPressed,
+            _ => true,
+        };
+}
