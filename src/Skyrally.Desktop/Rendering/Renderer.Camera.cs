@@ -12,12 +12,24 @@ internal sealed partial class Renderer
     /// <summary>The sky's near plane, as a share of the reach of its solid layers.</summary>
     private const float SkyNearShare = 0.01f;
 
+    /// <summary>The skyline moves with the road bend as much as what lies this many metres ahead seems to.</summary>
+    private const float SkylineMetres = 130;
+
     private readonly DrawList seen = new();
     private readonly ShaderProgram skyProgram;
 
     /// <summary>Textures are stored from the top, so a picture that is to be one is drawn upside down.</summary>
     private static Matrix4x4 ForGl(Matrix4x4 projection, Camera camera) =>
         (camera.Target is null ? projection : projection * Matrix4x4.CreateScale(1, -1, 1)).ToGlDepth();
+
+    /// <summary>Shears the sky's layers, so that they sink with a crest and swing round with a bend.</summary>
+    private static Matrix4x4 SkyLean(ViewBend bend)
+    {
+        var (lean, slope) = (Matrix4x4.Identity, new Vector4(bend.Drift * SkylineMetres, 0));
+        lean.X += slope * bend.Ahead.X;
+        lean.Z += slope * bend.Ahead.Z;
+        return lean;
+    }
 
     private void DrawCamera(Camera camera, uint framebuffer)
     {
@@ -60,7 +72,8 @@ internal sealed partial class Renderer
         var projection = camera.Perspective(reach * SkyNearShare, 2 * reach);
         var frustum = new Frustum(Vector3.Zero, projection);
         view.Projection = ForGl(projection, camera);
-        // No haze, lamps, shadows or bend reach the sky.
+        var lean = SkyLean(camera.Bend);
+        // No haze, lamps or shadows reach the sky, and the bend only leans it.
         (view.FogRange, view.ShadowTexel, view.BendDrift) = (default, default, default);
         Upload(view);
 
@@ -72,10 +85,10 @@ internal sealed partial class Renderer
         for (int i = 0; i < layers.Count; i++)
         {
             var (mesh, material) = layers[i];
-            if (material.Blend == Blend.Opaque && !frustum.Touches(mesh.Bounds))
+            if (material.Blend == Blend.Opaque && !frustum.Touches(mesh.Bounds.Transformed(lean)))
                 continue;
             gl.DepthRange(SkyDepth, material.Blend == Blend.Opaque ? 1 : SkyDepth);
-            surfaces.DrawSkyLayer(mesh, material);
+            surfaces.DrawSkyLayer(mesh, material, lean);
         }
         gl.Disable(EnableCap.DepthClamp);
     }

@@ -55,10 +55,10 @@ internal sealed class SurfacePainter(Gpu gpu, Lamps lamps)
         Draw(item, mesh, isFine ? shading | Shading.PerPixel : shading);
     }
 
-    public void DrawSkyLayer(Mesh layer, Material material)
+    public void DrawSkyLayer(Mesh layer, Material material, in Matrix4x4 lean)
     {
         var mesh = gpu.Bind(layer);
-        Draw(new(layer, material, Matrix4x4.CreateTranslation(eye)), mesh, ShadingFor(material, mesh));
+        Draw(new(layer, material, lean * Matrix4x4.CreateTranslation(eye)), mesh, ShadingFor(material, mesh));
     }
 
     /// <summary>Draws a bound mesh by a given shader.</summary>

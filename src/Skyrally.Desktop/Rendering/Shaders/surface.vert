@@ -24,7 +24,7 @@ void main() {
     vec4 bent = offset + bendDrift * (ahead * ahead);
     haze = (dot(offset.xyz, forward.xyz) * fogRange.x + fogRange.y) * IS_FOGGED;
     if (fogRange.w > 0.0)
-        bent.y -= max(bent.y - fogRange.w * length(offset.xz), 0.0) * smoothstep(0.62, 1.05, haze);
+        bent.y -= max(offset.y - fogRange.w * length(offset.xz), 0.0) * smoothstep(0.62, 1.05, haze);
     gl_Position = projection * bent;
     colour = cornerColour * mix(MATERIAL_COLOUR, vec4(1.0, 1.0, 1.0, MATERIAL_COLOUR.a), cornerFinish.w);
 #ifdef TEXTURED
