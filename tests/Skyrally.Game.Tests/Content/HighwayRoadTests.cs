@@ -4,6 +4,8 @@ using Skyrally.Content.Highway.Roads;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Highway.Roads;
 using Skyrally.Rig;
 
 namespace Skyrally.Game.Tests.Content;
@@ -74,6 +76,18 @@ public sealed class HighwayRoadTests
         );
         Assert.All(borders, pair => Assert.Same(pair.First.Plan, pair.Second.Plan));
         Assert.Equal(!isOpenSky, driven.Exists(stretch => stretch.Plan.SpansRoad));
+    }
+
+    [Fact]
+    public void ThePlayersCarBringsOnTheSnowAtTheFirstBorder()
+    {
+        using var game = TestGame.Start(SceneNames.Highway).RunFor(10);
+        var frontier = game.Get<RandomEnvoirmentGenerations>();
+        var car = game.Get<KT_PlayerHandler>().Owner;
+        car.Position = car.Position with { Z = frontier.Owner.Position.Z - 8 };
+        game.RunFor(3);
+        Assert.Equal(1, game.Saved(StoredKeys.EnvoirmentNo));
+        Assert.Equal([false, true, false], frontier.Envoirments.Select(country => country.IsShown));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
@@ -56,6 +57,8 @@ public sealed class HighwayCar
         Flames = PlayerEntry.AddFlames(Controller, spec);
         Flames.SetParent(Bodywork);
         Root.Tag = Tags.Player;
+        // Lines across the road, such as the borders between countries, know the car by this.
+        Root.AddChild(new SceneObject("Marker") { Tag = Tags.Body }).Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         foreach (var part in Root.Subtree(includeHidden: true))
             part.Layer = Layers.HighwayPlayer;
     }
