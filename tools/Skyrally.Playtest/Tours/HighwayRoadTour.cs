@@ -2,6 +2,7 @@ using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Roads;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Scenes;
+using Skyrally.Game.Highway.Roads;
 
 namespace Skyrally.Playtest.Tours;
 
@@ -33,6 +34,10 @@ internal static class HighwayRoadTour
                 if (route.At(z) is { } stretch && unseen.Remove(stretch))
                     Picture(stretch.Plan.Name, z);
             }
+            var bend = road.Bend.Get<RoadBend>();
+            road.Bend.Get<Curved>().Destroy();
+            (bend.UpDown, bend.LeftRight) = (0.5f, -0.5f);
+            Picture("crest-and-bend", z);
             Picture("from-the-air", z, FlyingHeight);
 
             route.Destination = (CountryKind)(((int)kind + 1) % Enum.GetValues<CountryKind>().Length);

@@ -58,7 +58,8 @@ public sealed class HighwayCar
         Flames.SetParent(Bodywork);
         Root.Tag = Tags.Player;
         // Lines across the road, such as the borders between countries, know the car by this.
-        Root.AddChild(new SceneObject("Marker") { Tag = Tags.Body }).Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        Root.AddChild(new SceneObject("Marker") { Tag = Tags.Body })
+            .Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         foreach (var part in Root.Subtree(includeHidden: true))
             part.Layer = Layers.HighwayPlayer;
     }
