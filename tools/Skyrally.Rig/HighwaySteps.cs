@@ -12,11 +12,14 @@ public static class HighwaySteps
         public KT_GamePlayHandler Highway => game.Get<KT_GamePlayHandler>();
         public KT_PlayerHandler HighwayPlayer => game.Get<KT_PlayerHandler>();
 
-        /// <summary>Through the countdown to the moment when the clock runs.</summary>
+        /// <summary>Through the countdown to the moment when the player has the controls.</summary>
         public TestGame StartHighway()
         {
             game.World.Preferences.SetInt(StoredKeys.FirstTimeControlsTask, 1);
-            return game.RunUntil(() => game.Highway.Sounds.gameplaymusic.Enabled, 15);
+            return game.RunUntil(
+                () => game.Highway is { gameStarted: true, Screens.gameplayCanvas.IsActive: true },
+                15
+            );
         }
 
         /// <summary>A crash into traffic or a barrier, with no more of its kind to be forgiven.</summary>
