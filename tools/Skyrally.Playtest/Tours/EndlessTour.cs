@@ -1,6 +1,7 @@
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Player;
+using Timer = Skyrally.Game.Highway.Timing.Timer;
 
 namespace Skyrally.Playtest.Tours;
 
@@ -11,11 +12,15 @@ internal static class EndlessTour
     {
         FirstRun(tour);
         EveryMeter(tour);
+        TimeTrial(tour);
     }
 
     private static void FirstRun(Tour tour)
     {
-        var game = tour.Start(SceneNames.Highway, new() { [StoredKeys.Coins] = 120 }).StartHighway().Hold(Control.Gas);
+        var game = tour.Start(SceneNames.Highway, new() { [StoredKeys.Coins] = 120 });
+        tour.Await("Countdown", "countdown");
+        tour.Await("Go", "go", 0.3f);
+        tour.Await("Controls panel", "controls").Press(Control.Main).Hold(Control.Gas);
         tour.Await("Highway screen", "driving", 6).Press(Control.Back);
         game.CloseAd();
         tour.Await("Pause panel", "pause").Tap("TILT").Tap("RESUME");
@@ -23,7 +28,7 @@ internal static class EndlessTour
         tour.Await("Crash", "crash", 0.4f);
         tour.Await("Revive panel", "revive").Tap("GIVE UP");
         tour.Await("Defeat", "wrecked");
-        tour.Await("Game over", "game-over", 0.9f).RunFor(1).CloseAd().Tap("RESTART");
+        tour.Await("Game-over panel", "game-over", 0.9f).RunFor(1).CloseAd().Tap("RESTART");
         tour.Await("Loading", "loading", 1);
     }
 
@@ -42,6 +47,13 @@ internal static class EndlessTour
         );
         tour.Await("Danger alert", "every-meter", 0.4f).Wreck(intoBarrier: true);
         tour.Await("Revive panel", "revive-by-video");
+    }
+
+    private static void TimeTrial(Tour tour)
+    {
+        var game = tour.Start(SceneNames.Highway, new() { [StoredKeys.TimeTrails] = 1, [StoredKeys.MinutesC] = 1f });
+        game.StartHighway().Hold(Control.Gas).RunFor(5).Get<Timer>().timeRemaining = 1;
+        tour.Await("Time-trial panel", "time-up", 0.4f);
     }
 
     private static TestGame CloseAd(this TestGame game) =>

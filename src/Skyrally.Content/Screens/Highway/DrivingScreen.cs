@@ -26,6 +26,7 @@ public sealed class DrivingScreen
     private const float SideWidth = 300;
     private const float SideHeight = 58;
     private const float FullArcKmh = 260;
+    private const float AlertDrop = 146;
     private const float BonusSeconds = 0.9f;
 
     /// <summary>The rev needle's degrees for each revolution a minute.</summary>
@@ -66,9 +67,9 @@ public sealed class DrivingScreen
         magnetBar.Owner.Parent?.Stretched(80, 16, 84, 16);
         magnet.AddChild(Heading("10", 40).Wide(56).At(Anchor.Right, -22).Keep(out UiText magnetSeconds));
         var doubler = PowerUp("Double rewards", Icons.Lettering("2X"), UiTheme.Green, out var doublerBar);
-        var bonus = Shout("+5 SEC", 64).Tinted(UiTheme.Green).Named("Time bonus").Flashes(BonusSeconds).Hidden();
+        var bonus = Shout("+5 SEC", 52).Tinted(UiTheme.Green).Named("Time bonus").Flashes(BonusSeconds).Hidden();
         bonus
-            .At(Anchor.TopRight, -530, Top - 80)
+            .At(Anchor.TopRight, -524, Top - 14)
             .With(new DeactiveItSelf { dummyLoading = bonus, timer = BonusSeconds });
 
         Root = Group(
@@ -107,7 +108,7 @@ public sealed class DrivingScreen
                     .At(Anchor.TopRight, -Margin, Top - 128)
                     .Keep(out var side),
                 bonus,
-                Announcements.Warning("Danger alert", "DANGER").Keep(out var alert),
+                Announcements.Warning("Danger alert", "DANGER", AlertDrop).Keep(out var alert),
                 gauge.At(Anchor.BottomRight, -420, 36),
                 Controls.Layout.Root
             )

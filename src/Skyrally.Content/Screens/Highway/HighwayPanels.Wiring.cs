@@ -16,6 +16,9 @@ public sealed partial class HighwayPanels
         Driving.Pause.Clicked += options.ResumeGame;
 
         firstTime.Close.Clicked += director.FirstTimeControlsClose;
+
+        // Both panels hold the clock, so open together they would undo each other.
+        pause.Root.WhenSwitched(_ => firstTime.Root.Hide());
         WireSchemes(firstTime.Schemes);
         WireSchemes(pause.Schemes);
         pause.Music.Slider.Changed += director.Music_Controller;

@@ -36,7 +36,7 @@ internal sealed class LivesReadout(SceneObject[] hearts, UiText barriers) : Comp
         if (KT_PlayerHandler._instance.Alive() is not { } player)
             return;
         for (int i = 0; i < hearts.Length; i++)
-            hearts[i].IsShown = i < hearts.Length - player.CrashCounter;
+            hearts[i].IsShown = !player.IsWrecked && i < hearts.Length - player.CrashCounter;
         barriers.SetNumber(KT_PlayerHandler.ForgivenBarrierCrashes + 1 - player.BarrierCrashCounter);
     }
 }

@@ -3,6 +3,7 @@ using Skyrally.Content.Screens.Race;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Common;
 using static Skyrally.Content.Screens.Kit.UiKit;
 using static Skyrally.Content.Screens.Race.RaceKit;
 
@@ -38,7 +39,8 @@ public sealed class TimeTrialPanel
             GameOverPanel.RunFigures(),
             Column(
                     Fact(Icons.Clock, "YOUR TIME", Value("00:00", out TimeDriven), Width).WithChildren(NewRecord),
-                    Fact(Icons.Trophy, "MOST TIME IN HAND", Value("01:00", out HighestClock), Width),
+                    Fact(Icons.Trophy, "LONGEST RUN", Value("00:00", out var longest), Width),
+                    Fact(Icons.Star, "MOST TIME IN HAND", Value("01:00", out HighestClock), Width),
                     Fact(Icons.Cash, "CASH", Value("0", out Cash), Width, Rgba.White),
                     Fact(Icons.Coin, "COINS", Value("0", out Coins), Width, Rgba.White)
                 )
@@ -48,6 +50,12 @@ public sealed class TimeTrialPanel
                 MainButton("RESTART", icon: Icons.Restart).Wide(380).Keep(out Restart)
             )
         );
+        Root.WhenShown(() =>
+        {
+            // Rounded up, as the clock is.
+            int record = (int)longest.World.Preferences.GetFloat(StoredKeys.HighestTimeT) + 1;
+            longest.Write($"{record / 60:00}:{record % 60:00}");
+        });
     }
 
     private static SceneObject Value(string text, out UiText value) => Heading(text, 50).Keep(out value);

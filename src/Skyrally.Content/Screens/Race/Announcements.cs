@@ -38,12 +38,12 @@ public static class Announcements
     public static SceneObject Go() =>
         Shout("GO!", 280).Tinted(UiTheme.Green).Named("Go").At(Anchor.Centre, 0, 250).Flashes(1).Hidden();
 
-    public static SceneObject WrongWay() => Warning("Wrong way", "WRONG WAY");
+    public static SceneObject WrongWay() => Warning("Wrong way", "WRONG WAY", WrongWayDrop);
 
-    public static SceneObject Warning(string name, string text) =>
+    public static SceneObject Warning(string name, string text, float drop) =>
         Plate(name, 580, 120, Icon(Icons.Warning, 76).At(Anchor.Left, 44), Heading(text, 80).Stretched(126, 6, 36, 6))
             .Tinted(UiTheme.Red)
-            .At(Anchor.Centre, 0, -WrongWayDrop)
+            .At(Anchor.Centre, 0, -drop)
             .Set<UiRect>(HangFromTop)
             .Throbs()
             .Hidden();
