@@ -3,7 +3,7 @@ using Skyrally.Game.Common;
 
 namespace Skyrally.Playtest.Tours;
 
-/// <summary>The highway's intro flight, its four driving views and the end of a time trial.</summary>
+/// <summary>The highway's intro flight, its four driving views and its closing shots.</summary>
 internal static class HighwayViewsTour
 {
     public static void Walk(Tour tour)
@@ -26,5 +26,11 @@ internal static class HighwayViewsTour
         }
         game.Get<Game.Highway.Timing.Timer>().timeRemaining = 0;
         tour.Await("Time-trial panel", "time-up", 0.4f);
+        game.Highway.Screens.TimeTrailsGameOver.Hide();
+        tour.Picture("failure");
+        game.Highway.Cameras.FailedCamera.Hide();
+        game.Highway.Cameras.CompleteCamera.Show();
+        game.RunFrame();
+        tour.Picture("finish");
     }
 }

@@ -2,7 +2,6 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 
@@ -60,10 +59,7 @@ public static class HighwayCarAssets
         new DVK_Settings
         {
             DVKLayer = Layers.HighwayPlayer,
-            dontUseSkidmarks = true,
-            // The view button answers that key.
-            changeCameraKB = Key.None,
-        }.WithEffectsAndSounds();
+            dontUseSkidmarks = true }.WithEffectsAndSounds();
 
     /// <summary>The car never leaves the asphalt. Sideways grip ends a lane change sooner, but also fights the push.</summary>
     private static DVK_GroundMaterials Grounds() =>
