@@ -81,7 +81,7 @@ public sealed class HighwayRoadTests
     [Fact]
     public void ThePlayersCarBringsOnTheSnowAtTheFirstBorder()
     {
-        using var game = TestGame.Start(SceneNames.Highway).RunFor(10);
+        using var game = TestGame.Start(SceneNames.Highway).StartHighway();
         var frontier = game.Get<RandomEnvoirmentGenerations>();
         var car = game.Get<KT_PlayerHandler>().Owner;
         car.Position = car.Position with { Z = frontier.Owner.Position.Z - 8 };

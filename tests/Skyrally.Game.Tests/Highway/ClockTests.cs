@@ -18,7 +18,7 @@ public class ClockTests
             Assert.Single(count.countdown, shown => shown.IsShown);
             Assert.False(count.Gameplay.IsShown);
         }
-        game.StartHighway().RunFrame();
+        game.RunUntil(() => game.Get<Timer>().DistanceStart);
         Assert.InRange(game.HighwayPlayer.distance, 0, 0.005f);
 
         game.RunFor(1.5f);

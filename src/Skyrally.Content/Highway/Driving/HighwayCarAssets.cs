@@ -56,10 +56,7 @@ public static class HighwayCarAssets
     }
 
     private static DVK_Settings Settings() =>
-        new DVK_Settings
-        {
-            DVKLayer = Layers.HighwayPlayer,
-            dontUseSkidmarks = true }.WithEffectsAndSounds();
+        new DVK_Settings { DVKLayer = Layers.HighwayPlayer, dontUseSkidmarks = true }.WithEffectsAndSounds();
 
     /// <summary>The car never leaves the asphalt. Sideways grip ends a lane change sooner, but also fights the push.</summary>
     private static DVK_GroundMaterials Grounds() =>
