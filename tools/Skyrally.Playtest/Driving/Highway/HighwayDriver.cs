@@ -44,7 +44,7 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
     private const float SightMetres = 280;
 
     /// <summary>How long the car slides on once it is no longer pushed.</summary>
-    private const float SlideSeconds = 0.1f;
+    private const float SlideSeconds = 0.15f;
     private const float NearEnoughMetres = 0.2f;
     private const float BoostOverspeedKmh = 70;
     private const float SlowestBrakedKmh = 40;

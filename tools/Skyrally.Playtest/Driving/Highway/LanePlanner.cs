@@ -23,7 +23,7 @@ internal sealed class LanePlanner
 {
     private const float StepSeconds = 0.1f;
     private const int Steps = 32;
-    private const int AimStep = 3;
+    private const int AimStep = 2;
     private const float CellMetres = 0.25f;
     private const int MiddleCell = (int)((HighwayLayout.HalfWidth - 0.75f) / CellMetres);
     private const int Cells = 2 * MiddleCell + 1;
@@ -34,7 +34,10 @@ internal sealed class LanePlanner
     // Metres beside a hazard within which it counts as hit, and within which it is uncomfortably close.
     private const float HitMargin = 0.25f;
     private const float ComfortMargin = 0.7f;
+
+    // How much longer than it is a hazard is taken to be, at either end.
     private const float LengthMargin = 1;
+    private const float TimeMargin = 1.5f * StepSeconds;
 
     /// <summary>Metres from the car's middle to the other's side, a little short of what the game allows.</summary>
     private const float NearMissMetres = 1.8f;
@@ -102,7 +105,7 @@ internal sealed class LanePlanner
                 continue;
             }
 
-            float gap = MathF.Abs(ahead) - touching.Z - LengthMargin - MathF.Abs(closing) * StepSeconds / 2;
+            float gap = MathF.Abs(ahead) - touching.Z - LengthMargin - MathF.Abs(closing) * TimeMargin;
             if (gap < 0)
                 Add(harm, step, x, touching.X + HitMargin, -thing.Worth);
             if (gap < MathF.Max(0, closing * MathF.Sign(ahead) * WarySeconds))
