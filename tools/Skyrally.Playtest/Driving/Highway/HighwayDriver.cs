@@ -47,10 +47,19 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
     private const float SlideSeconds = 0.15f;
     private const float NearEnoughMetres = 0.2f;
     private const float BoostOverspeedKmh = 70;
-    private const float SlowestBrakedKmh = 40;
+
+    // In metres a second squared.
+    private const float BoostRate = 18;
+    private const float GasRate = 3;
+    private const float CoastRate = 1;
+
+    /// <summary>The rate, each second, at which the brake makes the speed die away.</summary>
+    private const float BrakeBite = 1.5f;
 
     /// <summary>The harm that a slower pace must spare to be worth taking.</summary>
     private const float WorthSlowingFor = 20;
+
+    private static readonly float[] BrakingSeconds = [0.2f, 0.5f, 1.2f];
 
     private readonly LanePlanner planner = new();
     private readonly List<Sighting> sightings = [];
@@ -101,32 +110,35 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
                 .Where(thing => MathF.Abs(thing.Bounds.Centre.Z - body.Centre.Z) < SightMetres)
         );
 
-        plan = (Pedal.Brake, new(body.Centre.X, float.MaxValue));
-        foreach (var pedal in Enum.GetValues<Pedal>().Where(pedal => IsOpen(pedal, car)))
+        (Pedal Pedal, Way Way)? best = null;
+        foreach (var (pedal, pace) in Choices(car, body))
         {
-            var (kmh, rate) = pedal switch
-            {
-                Pedal.Nitro => (car.maxspeed + BoostOverspeedKmh, 18),
-                Pedal.Gas => (MathF.Min(car.maxspeed, LimitKmh), 3),
-                Pedal.None => (car.minimumSpeed, 1),
-                _ => (SlowestBrakedKmh, 25),
-            };
-            var way = planner.Plan(new(body, car.rigid.Velocity, kmh / 3.6f, rate), sightings);
-            if (way.Harm < plan.Way.Harm - WorthSlowingFor || plan.Way.Harm == float.MaxValue)
-                plan = (pedal, way);
+            var way = planner.Plan(pace, sightings);
+            if (best is null || way.Harm < best.Value.Way.Harm - WorthSlowingFor)
+                best = plan = (pedal, way);
             if (plan.Way.Harm <= WorthSlowingFor)
                 return;
         }
     }
 
-    /// <summary>Only the brake ends a boost.</summary>
-    private bool IsOpen(Pedal pedal, DVK_CarControllerV3 car) =>
-        pedal switch
+    /// <summary>What the car can do with its speed, the fastest first. Only the brake ends a boost.</summary>
+    private IEnumerable<(Pedal, Pace)> Choices(DVK_CarControllerV3 car, Bounds body)
+    {
+        var velocity = car.rigid.Velocity;
+        if (CustomBoost.isPressed || run.Hud.Nosbtn.IsActive && float.IsInfinity(LimitKmh) && WantsNitro())
+            yield return (Pedal.Nitro, Toward(car.maxspeed + BoostOverspeedKmh, BoostRate));
+        if (!CustomBoost.isPressed && car.speed < LimitKmh)
+            yield return (Pedal.Gas, Toward(MathF.Min(car.maxspeed, LimitKmh), GasRate));
+        if (!CustomBoost.isPressed)
+            yield return (Pedal.None, Toward(car.minimumSpeed, CoastRate));
+
+        // The brake holds the car in its lane for as long as it is pressed.
+        foreach (float seconds in BrakingSeconds)
         {
-            Pedal.Nitro => CustomBoost.isPressed
-                || run.Hud.Nosbtn.IsActive && float.IsInfinity(LimitKmh) && WantsNitro(),
-            Pedal.Gas => !CustomBoost.isPressed && car.speed < LimitKmh,
-            Pedal.None => !CustomBoost.isPressed,
-            _ => true,
-        };
+            float lost = MathF.Max(0, velocity.Z - car.minimumSpeed / 3.6f) * (1 - MathF.Exp(-BrakeBite * seconds));
+            yield return (Pedal.Brake, new(body, velocity, velocity.Z - lost, lost / seconds, seconds));
+        }
+
+        Pace Toward(float kmh, float rate) => new(body, velocity, kmh / 3.6f, rate);
+    }
 }

@@ -6,7 +6,8 @@ namespace Skyrally.Playtest.Driving.Highway;
 /// <param name="Body">Where the car is now.</param>
 /// <param name="Target">The m/s that it is heading for.</param>
 /// <param name="Rate">How fast it gets there, in metres a second squared.</param>
-internal readonly record struct Pace(Bounds Body, Vector3 Velocity, float Target, float Rate)
+/// <param name="StraightSeconds">How long it is before the car can move sideways.</param>
+internal readonly record struct Pace(Bounds Body, Vector3 Velocity, float Target, float Rate, float StraightSeconds = 0)
 {
     public float SpeedAfter(float seconds) => Scalar.MoveTowards(Velocity.Z, Target, Rate * seconds);
 }
@@ -31,8 +32,9 @@ internal sealed class LanePlanner
     /// <summary>Cells a step. It changes by at most one from step to step.</summary>
     private const int FastestDrift = 2;
 
-    // Metres beside a hazard within which it counts as hit, and within which it is uncomfortably close.
+    // Metres beside a hazard within which it counts as hit, as too close to plan on, and as uncomfortable.
     private const float HitMargin = 0.25f;
+    private const float CloseMargin = 0.5f;
     private const float ComfortMargin = 0.7f;
 
     // How much longer than it is a hazard is taken to be, at either end.
@@ -45,6 +47,7 @@ internal sealed class LanePlanner
     /// <summary>So long before a hazard is reached, its lane begins to cost, so that no swerve is left until last.</summary>
     private const float WarySeconds = 0.6f;
     private const float WaryShare = 0.004f;
+    private const float CloseShare = 0.1f;
     private const float DriftCost = 0.02f;
     private const float SwerveCost = 0.03f;
     private const float EdgeCost = 0.02f;
@@ -56,8 +59,11 @@ internal sealed class LanePlanner
     private readonly float[,] harm = new float[Steps + 1, Cells];
     private readonly float[,,] costToGo = new float[Steps + 1, Cells, 2 * FastestDrift + 1];
 
+    private int straightSteps;
+
     public Way Plan(Pace pace, List<Sighting> sightings)
     {
+        straightSteps = (int)MathF.Round(pace.StraightSeconds / StepSeconds);
         Array.Clear(price);
         Array.Clear(harm);
         foreach (var sighting in sightings)
@@ -108,6 +114,8 @@ internal sealed class LanePlanner
             float gap = MathF.Abs(ahead) - touching.Z - LengthMargin - MathF.Abs(closing) * TimeMargin;
             if (gap < 0)
                 Add(harm, step, x, touching.X + HitMargin, -thing.Worth);
+            if (gap < MathF.Abs(closing) * TimeMargin)
+                Add(price, step, x, touching.X + CloseMargin, -thing.Worth * CloseShare);
             if (gap < MathF.Max(0, closing * MathF.Sign(ahead) * WarySeconds))
                 Add(price, step, x, touching.X + ComfortMargin, -thing.Worth * WaryShare);
             if (isPassed)
@@ -117,6 +125,8 @@ internal sealed class LanePlanner
 
     private (int Drift, float Cost) BestMove(int step, int cell, int drift)
     {
+        if (step < straightSteps)
+            return (0, costToGo[step + 1, cell, FastestDrift]);
         var best = (Drift: 0, Cost: float.MaxValue);
         for (int next = Math.Max(drift - 1, -FastestDrift); next <= Math.Min(drift + 1, FastestDrift); next++)
         {

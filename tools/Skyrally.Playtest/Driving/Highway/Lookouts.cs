@@ -22,18 +22,15 @@ internal delegate IEnumerable<Sighting> Lookout(World world);
 
 internal static class Lookouts
 {
+    /// <summary>How much a sudden stop or start counts for, beside what a car is doing now.</summary>
+    private const float Likelihood = 0.4f;
+
+    /// <summary>Past the middle of what a car watches, the road in which another will soon make it stop.</summary>
+    private const float CatchUpMetres = 18;
+
     public static Lookout Barriers { get; } = Tagged(Tags.Hurdle, Sighting.Crash);
 
-    public static Lookout Traffic(float nearMissWorth) =>
-        world =>
-            world
-                .FindAll<KT_TrafficCar>()
-                .Select(car => new Sighting(
-                    car.bodyCollider.Bounds,
-                    car.rigid.Velocity,
-                    Sighting.Crash,
-                    nearMissWorth
-                ));
+    public static Lookout Traffic(float nearMissWorth) => world => Cars(world.FindAll<KT_TrafficCar>(), nearMissWorth);
 
     public static Lookout Pickups(Func<HighwayPickup, float> worth) =>
         world => world.FindAll<HighwayPickup>().Select(each => Sighting.Of(each.Owner.Get<Collider>(), worth(each)));
@@ -44,4 +41,23 @@ internal static class Lookouts
                 .FindAll<Collider>()
                 .Where(collider => collider.Enabled && collider.Owner.Tag == tag)
                 .Select(collider => Sighting.Of(collider, worth));
+
+    /// <summary>A car that has caught up with another goes by fits and starts, so both are allowed for.</summary>
+    private static IEnumerable<Sighting> Cars(List<KT_TrafficCar> cars, float nearMissWorth)
+    {
+        foreach (var car in cars)
+        {
+            Sighting seen = new(car.bodyCollider.Bounds, car.rigid.Velocity, Sighting.Crash, nearMissWorth);
+            yield return seen;
+            if (car.brakingOn)
+                yield return new(seen.Bounds, car.Owner.Forward * car.maximumSpeed, Sighting.Crash * Likelihood);
+            else if (cars.Exists(other => other != car && IsCloseBehind(car, other)))
+                yield return new(seen.Bounds, default, Sighting.Crash * Likelihood);
+        }
+    }
+
+    private static bool IsCloseBehind(KT_TrafficCar car, KT_TrafficCar other) =>
+        car
+            .triggerCollider.Bounds.Including(car.triggerCollider.Bounds.Centre + car.Owner.Forward * CatchUpMetres)
+            .Overlaps(other.bodyCollider.Bounds);
 }
