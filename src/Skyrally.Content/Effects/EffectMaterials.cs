@@ -8,6 +8,9 @@ public static class EffectMaterials
     /// <summary>A ragged cloud. It takes the scene's light, so that it does not shine at night.</summary>
     public static Material Puff => field ??= new() { Texture = Shape(64, PuffAt), Blend = Blend.Alpha };
 
+    /// <summary>The same cloud, burning with its own light.</summary>
+    public static Material Fire => field ??= Unlit(Blend.Alpha, Puff.Texture);
+
     /// <summary>A soft dot that covers what is behind it: a flake, a drop, a tongue of flame.</summary>
     public static Material Dot =>
         field ??= Unlit(Blend.Alpha, Shape(32, at => Scalar.SmoothStep(1, 0.25f, at.Length())));
