@@ -40,6 +40,7 @@ public sealed class HighwayViews
                 Dust = Weather("Dust", AirEffects.Dust()),
             }
         );
+        RideView.Fit(scene, Chase);
         scene.Add(eye);
         scene.Add(new CameraShakeCustom { curve = Curve.Through((0, 0.22f), (0.4f, 0.1f), (1, 0)), speed = 24 });
         scene.Add(IntroFlight.Build(Camera));

@@ -84,6 +84,7 @@ public sealed class HighwayCar
             new KT_PlayerHandler
             {
                 Nos = Flames,
+                ItemsFalseWhileTruck = [Bodywork, Look.Root],
                 SpeedStreaks = Root.AddChild(PickupEffects.SpeedStreaks()),
                 Bodyfickers = [.. panels.Prepend(Look.Shells[0].Owner).Distinct()],
             }

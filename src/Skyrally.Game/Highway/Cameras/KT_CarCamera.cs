@@ -5,6 +5,7 @@ using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Rides;
 
 namespace Skyrally.Game.Highway.Cameras;
 
@@ -53,6 +54,9 @@ public sealed partial class KT_CarCamera : Component
     public SceneObject? ChangeCameraBtn;
     public SceneObject? AirParticles;
     public SceneObject? CarFlyingParticles;
+
+    /// <summary>The ride camera.</summary>
+    public AeroLerper? DuoTruckCamera;
 
     /// <summary>How far the camera went along the road in the last frame.</summary>
     private float currentT;

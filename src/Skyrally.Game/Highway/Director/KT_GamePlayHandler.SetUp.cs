@@ -5,6 +5,7 @@ using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Pickups;
+using Skyrally.Game.HighwayLevels.Rides;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -48,6 +49,7 @@ public sealed partial class KT_GamePlayHandler
         HighwayPickup.ResetRun();
         DestroyHurdle.ResetRun();
         ReleaseBoostAndBrake();
+        CarStabilizer.Lerping = AmbulanceCarTransform.disappearNow = false;
         KT_PlayerHandler.PlayNearMissAnimationOnce = false;
         Preferences.SetInt(StoredKeys.BarrierDestroy, 0);
         Preferences.SetInt(StoredKeys.EnvoirmentNo, 0);

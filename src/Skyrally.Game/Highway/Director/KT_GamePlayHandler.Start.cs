@@ -72,6 +72,13 @@ public sealed partial class KT_GamePlayHandler
         IKCamera = false;
     }
 
+    /// <summary>Returns to the chase camera, from which an event can be seen.</summary>
+    public void LeaveCockpit()
+    {
+        if (IKCamera)
+            ChangeCamera();
+    }
+
     public void SteeringToChild()
     {
         IKCamera = true;

@@ -147,7 +147,7 @@ public sealed partial class KT_PlayerHandler
             ShowBody(step % 2 == 1);
             yield return Wait.Seconds(BlinkStepSeconds);
         }
-        PassThroughThings(false);
+        PassThroughThings(CarFly);
     }
 
     private void PassThroughThings(bool passes)

@@ -1,0 +1,12 @@
+namespace Skyrally.Game.Common;
+
+// The triggers that start, steer and end the career's rides.
+public static partial class Tags
+{
+    public const string Fly = "Fly";
+    public const string SpaceShip = "SpaceShip";
+    public const string SubwayPoint = "subwaypoint";
+
+    /// <summary>Lies across the road shortly before the finish line.</summary>
+    public const string BeforeFinish = "DisableAllFunctionalitiesBeforeCompleteLevel";
+}

@@ -1,0 +1,126 @@
+using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Cameras;
+using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Pickups;
+using Skyrally.Game.HighwayLevels.Rides;
+
+namespace Skyrally.Game.Highway.Player;
+
+// The triggers of the career's events, and the steps that their rides have in common.
+public sealed partial class KT_PlayerHandler : ITriggerListener
+{
+    private const float LaneShiftSlowness = 5;
+
+    /// <summary>Hidden during a ride, along with <see cref="ItemsFalseWhileTruck"/> and the ordinary wheels.</summary>
+    public Model? CarBody;
+    public List<SceneObject> ItemsFalseWhileTruck = [];
+
+    /// <summary>The dust of a landing.</summary>
+    public SceneObject? FlipParticle;
+
+    /// <summary>The ends of the shift along a subway.</summary>
+    public SceneObject? startMarker,
+        endMarker;
+    public float startTime;
+    public float journeyLength;
+
+    /// <summary>The sequence of the latest ride, which the finish may cut short.</summary>
+    private Routine? ride;
+    private bool isNearFinish;
+
+    public bool IsRiding => CarFly || DuoTruck || SpaceShip;
+
+    private static KT_CarCamera? Chase => KT_CarCamera.instance.Alive();
+
+    private static AeroLerper? RideCamera => Chase?.DuoTruckCamera;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        switch (other.Owner.Tag)
+        {
+            case Tags.Fly:
+                BeginRide(Fly(other.Owner));
+                break;
+            case Tags.SpaceShip when !Director.LevelComplete:
+                BeginRide(RideSpaceShip(other.Owner));
+                break;
+            case Tags.BeforeFinish:
+                DisableAllFunctionalitiesBeforeCompleteLevel();
+                break;
+        }
+    }
+
+    public void OnTriggerStayed(Collider other)
+    {
+        switch (other.Owner.Tag)
+        {
+            case Tags.SubwayPoint:
+                ShiftAlongSubway();
+                break;
+        }
+    }
+
+    /// <summary>Ends any ride at once, and drops the rest of its sequence.</summary>
+    public void DisableAllFunctionalitiesBeforeCompleteLevel()
+    {
+        // Each of the car's colliders meets the trigger.
+        if (isNearFinish)
+            return;
+        isNearFinish = true;
+        if (IsRiding)
+            ride?.Stop();
+        if (CarFly)
+            StartRoutine(ReleaseFlyCar());
+        if (SpaceShip)
+            StartRoutine(ReleaseSpaceShip());
+    }
+
+    private void BeginRide(IEnumerator<Wait> sequence)
+    {
+        if (!IsRiding && !isNearFinish)
+            ride = StartRoutine(sequence);
+    }
+
+    private void ShowOwnCar(bool isSeen)
+    {
+        CarBody?.Enabled = isSeen;
+        Wheels?.Ordinary.IsShown = isSeen;
+        foreach (var item in ItemsFalseWhileTruck)
+            item.IsShown = isSeen;
+    }
+
+    private static void PutNitroAway()
+    {
+        CustomBoost.isPressed = false;
+        Director.Hud.Nosbtn.Hide();
+    }
+
+    private static void ShowNosButton()
+    {
+        if (PickUpsCollections.nos)
+            Director.Hud.Nosbtn.Show();
+    }
+
+    private static void SendCameraOut()
+    {
+        if (RideCamera is { } camera)
+            (camera.Enabled, camera.PlayerToAero, camera.AeroToPlayer) = (true, true, false);
+    }
+
+    private static void BringCameraBack()
+    {
+        if (RideCamera is { } camera)
+            (camera.PlayerToAero, camera.PlayerToFly, camera.AeroToPlayer) = (false, false, true);
+    }
+
+    private void ShiftAlongSubway()
+    {
+        if (startMarker is null || endMarker is null || journeyLength <= 0)
+            return;
+        float share = (Clock.Time - startTime) * speed * Clock.Delta / journeyLength / LaneShiftSlowness;
+        var start = startMarker.Position;
+        Owner.Position = start with { X = Scalar.Lerp(start.X, endMarker.Position.X, share) };
+    }
+}
