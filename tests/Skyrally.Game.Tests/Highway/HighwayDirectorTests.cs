@@ -67,9 +67,9 @@ public class HighwayDirectorTests
     }
 
     [Theory]
-    [InlineData("HOME", 35, 20)]
-    [InlineData("RESTART", 0, 0)]
-    public void LeavingFromThePauseBanksUnlessTheRunIsStartedOver(string button, int cash, int coins)
+    [InlineData("HOME")]
+    [InlineData("RESTART")]
+    public void LeavingFromThePauseBanksOnce(string button)
     {
         using var game = Start(memory: WithoutAds);
         PickUp(cash: 35, coins: 20);
@@ -77,7 +77,7 @@ public class HighwayDirectorTests
         // Paused in mid-flicker, while the car passes through traffic.
         game.HighwayPlayer.StartRoutine(game.HighwayPlayer.Crashed());
         Leave(game.Press(Control.Back), button);
-        Assert.Equal((cash, coins), Wallet(game));
+        Assert.Equal((35, 20), Wallet(game));
         Assert.False(game.World.Physics.IsLayerPairIgnored(Layers.Traffic, Layers.HighwayPlayer));
     }
 

@@ -48,7 +48,7 @@ public sealed partial class KT_GamePlayHandler
             Ads?.ShowRewardedVideoAd();
             return;
         }
-        BankIfOver();
+        Bank();
         ReturnTo(MenuReturn.CareerList);
         World.LoadScene(SceneNames.Menu);
     }
@@ -73,10 +73,9 @@ public sealed partial class KT_GamePlayHandler
         ReturnTo(MenuReturn.ModeSelection);
     }
 
-    /// <summary>What was picked up is forfeited, unless the run is over already.</summary>
     public void RestartGame()
     {
-        BankIfOver();
+        Bank();
         ShowLoading();
         restart = true;
     }
@@ -84,7 +83,7 @@ public sealed partial class KT_GamePlayHandler
     public void Next()
     {
         ButtonClickSound();
-        BankIfOver();
+        Bank();
         Preferences.AddTo(LevelKey, 1);
         Screens.Loading.Show();
         World.ReloadScene();
@@ -94,7 +93,7 @@ public sealed partial class KT_GamePlayHandler
 
     public void LoadLevel(string name)
     {
-        BankIfOver();
+        Bank();
         ReleaseBoostAndBrake();
         World.LoadScene(name);
     }
@@ -108,13 +107,6 @@ public sealed partial class KT_GamePlayHandler
         car.ResetCar();
         ReviveCar = false;
         return true;
-    }
-
-    /// <summary>The game-over panels can be left before their sequence has got as far as banking.</summary>
-    private void BankIfOver()
-    {
-        if (IsOver || Preferences.GetInt(StoredKeys.DangerOff) == 1)
-            Bank();
     }
 
     private void OnPlayerDied(KT_PlayerHandler died)

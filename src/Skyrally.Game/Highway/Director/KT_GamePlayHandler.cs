@@ -152,7 +152,7 @@ public sealed partial class KT_GamePlayHandler : Component
     {
         if (World.Input.WasPressed(Key.R))
         {
-            BankIfOver();
+            Bank();
             World.ReloadScene();
         }
         if (LevelComplete)
