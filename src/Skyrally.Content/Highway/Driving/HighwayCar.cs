@@ -115,7 +115,7 @@ public sealed class HighwayCar
                 RearLeftWheelCollider = wheels[2],
                 RearRightWheelCollider = wheels[3],
 
-                wheelTypeChoise = WheelType.AWD,
+                _wheelTypeChoise = WheelType.AWD,
                 engineTorque = PullSeconds / Spec.SprintSeconds * Spec.Kilograms * Spec.Body.WheelRadius / 2,
                 engineInertia = 2.5f,
                 maxspeed = Spec.CapKmh,

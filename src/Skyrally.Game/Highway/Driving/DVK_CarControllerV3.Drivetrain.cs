@@ -103,7 +103,7 @@ public sealed partial class DVK_CarControllerV3
             && MathF.Abs(steerInput) < Stir
             && _gasInput < Stir;
 
-        float drivenKmh = (wheelTypeChoise == WheelType.FWD ? FrontKmh : RearKmh) * direction;
+        float drivenKmh = (_wheelTypeChoise == WheelType.FWD ? FrontKmh : RearKmh) * direction;
         float byWheels = Scalar.Clamp01((1 - clutchInput) * drivenKmh / maxSpeedForGear[currentGear]);
         float wanted = maxEngineRPM * Overrun * Scalar.Clamp01(byWheels + _gasInput * clutchInput + idleInput);
         rawEngineRPM =

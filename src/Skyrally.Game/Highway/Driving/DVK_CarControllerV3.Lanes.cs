@@ -50,7 +50,7 @@ public sealed partial class DVK_CarControllerV3
 
     private void SetUpForLanes()
     {
-        ABS = TCS = ESP = tractionHelper = useCounterSteering = false;
+        ABS = TCS = ESP = tractionHelper = applyCounterSteering = false;
         (steeringHelper, steerHelperAngularVelStrength) = (true, 1);
         antiRollFrontHorizontal = MathF.Max(antiRollFrontHorizontal, 5000);
         antiRollRearHorizontal = MathF.Max(antiRollRearHorizontal, 5000);

@@ -39,7 +39,7 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
         antiRollFrontHorizontal = antiRollRearHorizontal = 5000;
         (maxspeed, brakeTorque, engineInertia, gearShiftingThreshold) = (220, 5000, 1, 0.85f);
         (boostInput, ESPThreshold, counterSteeringFactor) = (1, 0.25f, 1);
-        ABS = TCS = ESP = tractionHelper = useCounterSteering = useRevLimiter = useExhaustFlame = false;
+        ABS = TCS = ESP = tractionHelper = applyCounterSteering = useRevLimiter = useExhaustFlame = false;
     }
 
     /// <summary>At the end of the frame in which a car is enabled, unless it is then controlled externally.</summary>
@@ -48,6 +48,9 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
 
     /// <summary>When the player's car hits something hard.</summary>
     public static event Action<DVK_CarControllerV3, Contact>? OnDVKPlayerCollision;
+
+    public ref WheelType _wheelTypeChoise => ref wheelTypeChoise;
+    public ref bool applyCounterSteering => ref useCounterSteering;
 
     public override DVK_Settings Settings => DVK_Settings.Instance;
     public override SoundGroup? SoundOutput => CarsSounds?.Group;

@@ -1,4 +1,5 @@
 using Skyrally.Engine.Audio;
+using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.Vehicle;
 
 namespace Skyrally.Game.Highway.Driving;
@@ -45,6 +46,8 @@ public sealed class SoundManger : Component
             if (source.Owner == Owner)
                 source.Enabled = onOff;
     }
+
+    public void TurnOffTheTraffic() => KT_TrafficPooling.Instance?.Owner.Hide();
 
     protected override void OnCreated() => _instance = this;
 

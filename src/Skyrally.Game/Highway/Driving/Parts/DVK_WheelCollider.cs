@@ -126,7 +126,7 @@ public sealed partial class DVK_WheelCollider : WheelBase
         var car = carController;
         if (!IsFront && !IsRear && car.applyEngineTorqueToExtraRearWheelColliders)
             return 1;
-        return car.wheelTypeChoise switch
+        return car._wheelTypeChoise switch
         {
             WheelType.FWD when IsFront => 1,
             WheelType.RWD when IsRear => 1,
