@@ -1,24 +1,24 @@
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Settings;
 
 namespace Skyrally.Game.RaceModes;
 
-// The pedals' latches, the volumes, the control scheme and the guard against two buttons at once.
+// The pedals' latches, the settings and the control scheme.
 public abstract partial class RaceDirector
 {
-    private const float GuardSeconds = 0.3f;
-
     /// <summary>The gas button is held.</summary>
     public static bool checkGas;
 
     /// <summary>The nitro button is held.</summary>
     public static bool checkNos;
 
-    /// <summary>A guarded button is being pressed.</summary>
-    public bool Monkey;
-
     protected abstract bool IsPaused { get; }
+
+    protected override (SoundGroup Mixer, UiSlider Slider) MusicSetting => (Sounds.MusicMixer, CommonScreens.MusicSlider);
+    protected override (SoundGroup Mixer, UiSlider Slider) SoundsSetting => (Sounds.SoundsMixer, CommonScreens.SoundsSlider);
+    protected override UiButton[] GuardedButtons => CommonScreens.buttonsForMonkeyTest;
 
     public void TurnOnGas() => CommonScreens.GasBtn.pressing = checkGas = true;
 
@@ -56,54 +56,7 @@ public abstract partial class RaceDirector
 
     public void ClickSound() => Sounds.AudioButton.PlayOnce(Sounds.ButtonClick, Preferences.SoundsVolume);
 
-    public void Music_Controller(float volume)
-    {
-        Sounds.MusicMixer.SetParameter(VolumeParameters.Music, VolumeParameters.Decibels(volume));
-        Preferences.SetFloat(StoredKeys.MusicVolume, volume);
-    }
-
-    public void Sounds_Controller(float volume)
-    {
-        Sounds.SoundsMixer.SetParameter(VolumeParameters.Sounds, VolumeParameters.Decibels(volume));
-        Preferences.SetFloat(StoredKeys.SoundsVolume, volume);
-    }
-
-    public void MusicUpDown(float change) => Nudge(CommonScreens.MusicSlider, change);
-
-    public void SoundUpDown(float change) => Nudge(CommonScreens.SoundsSlider, change);
-
-    public void MonkeyTestCase(UiButton pressed)
-    {
-        foreach (var button in CommonScreens.buttonsForMonkeyTest)
-            if (button != pressed)
-                button.Interactable = false;
-        Monkey = true;
-    }
-
-    public void MonkeyTestCaseRev() => StartRoutine(LiftGuard());
-
-    protected void ApplyStoredVolumes()
-    {
-        CommonScreens.MusicSlider.Value = Preferences.MusicVolume;
-        CommonScreens.SoundsSlider.Value = Preferences.SoundsVolume;
-        Music_Controller(CommonScreens.MusicSlider.Value);
-        Sounds_Controller(CommonScreens.SoundsSlider.Value);
-    }
+    protected override void OnNudged() => ClickSound();
 
     protected void ApplyStoredController() => SetController(Preferences.GetInt(StoredKeys.ControllerType));
-
-    private void Nudge(UiSlider slider, float change)
-    {
-        if (slider.Value is >= 0 and <= 1)
-            slider.Value += change;
-        ClickSound();
-    }
-
-    private IEnumerator<Wait> LiftGuard()
-    {
-        yield return Wait.RealSeconds(GuardSeconds);
-        foreach (var button in CommonScreens.buttonsForMonkeyTest)
-            button.Interactable = true;
-        Monkey = false;
-    }
 }

@@ -5,7 +5,7 @@ using Skyrally.Game.Vehicle;
 namespace Skyrally.Game.RaceModes;
 
 /// <summary>What the directors of the circuits and of the stunt levels have in common.</summary>
-public abstract partial class RaceDirector : Component
+public abstract partial class RaceDirector : PanelDirector
 {
     /// <summary>How many times its true speed a car shows on the speedometer.</summary>
     public const float ShownSpeedFactor = 2;

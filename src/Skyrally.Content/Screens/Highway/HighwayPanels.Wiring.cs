@@ -21,10 +21,7 @@ public sealed partial class HighwayPanels
         pause.Root.WhenSwitched(_ => firstTime.Root.Hide());
         WireSchemes(firstTime.Schemes);
         WireSchemes(pause.Schemes);
-        pause.Music.Slider.Changed += director.Music_Controller;
-        pause.Music.Nudged += director.MusicUpDown;
-        pause.Sounds.Slider.Changed += director.Sounds_Controller;
-        pause.Sounds.Nudged += director.SoundUpDown;
+        pause.WireVolumes(director);
         tilt.Nudged += director.Sensitivity;
         pause.Resume.Clicked += options.ResumeGame;
         revive.Wire(director);
@@ -34,12 +31,7 @@ public sealed partial class HighwayPanels
         Array.ForEach(homes, home => home.Clicked += options.MainMenu);
         Array.ForEach(restarts, restart => restart.Clicked += options.RestartGame);
         Screens.buttonsForMonkeyTest = [.. homes, .. restarts, pause.Resume];
-        foreach (var button in Screens.buttonsForMonkeyTest)
-            button.Clicked += () =>
-            {
-                director.MonkeyTestCase(button);
-                director.MonkeyTestCaseRev();
-            };
+        WireGuard(director, Screens.buttonsForMonkeyTest);
 
         // Loading lets time run, and a run that was left while paused must not crash behind the panel.
         Screens.Loading.WhenShown(() => director.player?.Find<Body>()?.IsKinematic = true);

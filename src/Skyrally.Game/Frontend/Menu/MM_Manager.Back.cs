@@ -7,8 +7,6 @@ namespace Skyrally.Game.Frontend.Menu;
 // The back key, and the lock that keeps a second button from acting while one is being handled.
 public sealed partial class MM_Manager
 {
-    private const float LockSeconds = 0.3f;
-
     private static readonly Dictionary<MenuState, Action<MM_Manager>> BackSteps = new()
     {
         [MenuState.Exit] = menu => menu.QuitNo(),
@@ -36,36 +34,13 @@ public sealed partial class MM_Manager
     /// <summary>The buttons that lock each other.</summary>
     public required UiButton[] buttonsForMonkeyTest;
 
-    /// <summary>The lock is taken.</summary>
-    public bool Monkey;
-
     /// <summary>Keeps the back key from leaving the garage of a career level.</summary>
     public bool IfSelectEndlessOrPoliceChase;
 
-    /// <summary>Takes the lock for a button.</summary>
-    public void MonkeyTestCase(UiButton btn)
-    {
-        Monkey = true;
-        foreach (var other in buttonsForMonkeyTest)
-            other.Interactable &= other == btn;
-    }
-
-    /// <summary>Releases the lock in a moment.</summary>
-    public void MonkeyTestCaseRev() => StartRoutine(ReleaseSoon());
+    protected override UiButton[] GuardedButtons => buttonsForMonkeyTest;
 
     /// <summary>Releases the lock at once.</summary>
-    public void OnApplicationResume()
-    {
-        Monkey = false;
-        foreach (var button in buttonsForMonkeyTest)
-            button.Interactable = true;
-    }
-
-    private IEnumerator<Wait> ReleaseSoon()
-    {
-        yield return Wait.RealSeconds(LockSeconds);
-        OnApplicationResume();
-    }
+    public void OnApplicationResume() => LiftGuard();
 
     private void WatchBackKey()
     {

@@ -27,21 +27,8 @@ public sealed partial class MM_Manager
     public required SceneObject[] qualitysettingsbtns,
         controls;
 
-    public void Music_Controller(float val)
-    {
-        MusicMixer.SetParameter(VolumeParameters.Music, VolumeParameters.Decibels(val));
-        Preferences.SetFloat(StoredKeys.MusicVolume, val);
-    }
-
-    public void Sounds_Controller(float val)
-    {
-        SoundsMixer.SetParameter(VolumeParameters.Sounds, VolumeParameters.Decibels(val));
-        Preferences.SetFloat(StoredKeys.SoundsVolume, val);
-    }
-
-    public void MusicUpDown(float value) => Nudge(MusicSlider, value);
-
-    public void SoundUpDown(float value) => Nudge(SoundsSlider, value);
+    protected override (SoundGroup Mixer, UiSlider Slider) MusicSetting => (MusicMixer, MusicSlider);
+    protected override (SoundGroup Mixer, UiSlider Slider) SoundsSetting => (SoundsMixer, SoundsSlider);
 
     public void Sensitivity(float value) => Nudge(GyroSensitivity, value);
 
@@ -77,6 +64,8 @@ public sealed partial class MM_Manager
         OpenLink(World.Platform.Settings.PrivacyPage);
     }
 
+    protected override void OnNudged() => PlayClickSound();
+
     private static void ShowOnly(SceneObject[] markers, int chosen)
     {
         for (int i = 0; i < markers.Length; i++)
@@ -85,7 +74,7 @@ public sealed partial class MM_Manager
 
     private void LoadSettings()
     {
-        SetVolumes(Preferences.MusicVolume, Preferences.SoundsVolume);
+        ApplyStoredVolumes();
         GyroSensitivity.Value = Preferences.GetFloat(StoredKeys.GyroSensitivity);
     }
 
@@ -102,19 +91,5 @@ public sealed partial class MM_Manager
             return;
         DVK_Settings.Instance.gyroSensitivity = GyroSensitivity.Value;
         Preferences.SetFloat(StoredKeys.GyroSensitivity, GyroSensitivity.Value);
-    }
-
-    private void SetVolumes(float music, float sounds)
-    {
-        (MusicSlider.Value, SoundsSlider.Value) = (music, sounds);
-        Music_Controller(MusicSlider.Value);
-        Sounds_Controller(SoundsSlider.Value);
-    }
-
-    /// <summary>The slider keeps the result within its range, and applies it.</summary>
-    private void Nudge(UiSlider slider, float step)
-    {
-        slider.Value += step;
-        PlayClickSound();
     }
 }

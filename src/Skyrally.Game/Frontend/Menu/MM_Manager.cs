@@ -7,7 +7,7 @@ using Skyrally.Game.Services;
 namespace Skyrally.Game.Frontend.Menu;
 
 /// <summary>Directs the menu: which panel is in front, and what is chosen for the next drive.</summary>
-public sealed partial class MM_Manager : Component
+public sealed partial class MM_Manager : PanelDirector
 {
     private const float SlideSeconds = 1;
 

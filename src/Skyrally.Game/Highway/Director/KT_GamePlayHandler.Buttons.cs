@@ -1,10 +1,11 @@
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 
 namespace Skyrally.Game.Highway.Director;
 
-// The sounds, the settings, the driving controls and the guard against two buttons at once.
+// The sounds, the settings and the driving controls.
 public sealed partial class KT_GamePlayHandler
 {
     public const float LeastSensitivity = 1;
@@ -12,10 +13,10 @@ public sealed partial class KT_GamePlayHandler
 
     private const float CrashSoundSeconds = 1;
     private const float GearFlashSeconds = 1;
-    private const float GuardSeconds = 0.3f;
 
-    /// <summary>A guarded button is being pressed.</summary>
-    public bool Monkey;
+    protected override (SoundGroup Mixer, UiSlider Slider) MusicSetting => (Sounds.MusicMixer, Screens.MusicSlider);
+    protected override (SoundGroup Mixer, UiSlider Slider) SoundsSetting => (Sounds.SoundsMixer, Screens.SoundsSlider);
+    protected override UiButton[] GuardedButtons => Screens.buttonsForMonkeyTest;
 
     public void ClickSounds() => Sounds.clickSounds.Play();
 
@@ -28,29 +29,13 @@ public sealed partial class KT_GamePlayHandler
         CallLater(EndCrashAudio, CrashSoundSeconds);
     }
 
-    public void Music_Controller(float volume)
-    {
-        Sounds.MusicMixer.SetParameter(VolumeParameters.Music, VolumeParameters.Decibels(volume));
-        Preferences.SetFloat(StoredKeys.MusicVolume, volume);
-    }
-
-    public void Sounds_Controller(float volume)
-    {
-        Sounds.SoundsMixer.SetParameter(VolumeParameters.Sounds, VolumeParameters.Decibels(volume));
-        Preferences.SetFloat(StoredKeys.SoundsVolume, volume);
-    }
-
     public void PausedSound()
     {
         Music_Controller(Screens.MusicSlider.Value);
         Sounds_Controller(Screens.SoundsSlider.Value);
     }
 
-    public void MusicUpDown(float change) => Nudge(Screens.MusicSlider, change, 0, 1);
-
-    public void SoundUpDown(float change) => Nudge(Screens.SoundsSlider, change, 0, 1);
-
-    public void Sensitivity(float change) => Nudge(Screens.GyroSensitivity, change, LeastSensitivity, MostSensitivity);
+    public void Sensitivity(float change) => Nudge(Screens.GyroSensitivity, change);
 
     /// <summary>Stores the level and marks it. The picture does not change.</summary>
     public void QualitySetting(int level)
@@ -73,22 +58,14 @@ public sealed partial class KT_GamePlayHandler
             Preferences.SetInt(StoredKeys.FirstTimeControlsTask, 1);
     }
 
-    public void MonkeyTestCase(UiButton pressed)
-    {
-        foreach (var button in Screens.buttonsForMonkeyTest)
-            if (button != pressed)
-                button.Interactable = false;
-        Monkey = true;
-    }
-
-    public void MonkeyTestCaseRev() => StartRoutine(LiftGuard());
-
     public IEnumerator<Wait> GearChangeAnimation()
     {
         Hud.gearanim.IsShown = Hud.WhiteGlow.IsShown = true;
         yield return Wait.RealSeconds(GearFlashSeconds);
         Hud.gearanim.IsShown = Hud.WhiteGlow.IsShown = false;
     }
+
+    protected override void OnNudged() => ClickSounds();
 
     private void EndCrashAudio() => Sounds.GameOverSound.Enabled = false;
 
@@ -106,20 +83,5 @@ public sealed partial class KT_GamePlayHandler
             button.Interactable = isOn;
             button.Owner.Find<UiImage>()?.Enabled = isOn;
         }
-    }
-
-    private void Nudge(UiSlider slider, float change, float least, float most)
-    {
-        if (slider.Value >= least && slider.Value <= most)
-            slider.Value += change;
-        ClickSounds();
-    }
-
-    private IEnumerator<Wait> LiftGuard()
-    {
-        yield return Wait.RealSeconds(GuardSeconds);
-        foreach (var button in Screens.buttonsForMonkeyTest)
-            button.Interactable = true;
-        Monkey = false;
     }
 }

@@ -59,8 +59,7 @@ public sealed partial class KT_GamePlayHandler
         Sounds.gameplaymusic.Enabled = false;
 
         Screens.GyroSensitivity.Value = Preferences.GetFloat(StoredKeys.GyroSensitivity);
-        (Screens.MusicSlider.Value, Screens.SoundsSlider.Value) = (Preferences.MusicVolume, Preferences.SoundsVolume);
-        PausedSound();
+        ApplyStoredVolumes();
 
         ReadChoices();
         if (!IsLowEndDevice && Ads is not null)

@@ -11,7 +11,7 @@ using Skyrally.Game.Services;
 namespace Skyrally.Game.Highway.Director;
 
 /// <summary>Directs a run on the highway. Nearly everything else there reaches the scene through it.</summary>
-public sealed partial class KT_GamePlayHandler : Component
+public sealed partial class KT_GamePlayHandler : PanelDirector
 {
     public enum Mode
     {
