@@ -16,8 +16,10 @@ public abstract partial class RaceDirector
 
     protected abstract bool IsPaused { get; }
 
-    protected override (SoundGroup Mixer, UiSlider Slider) MusicSetting => (Sounds.MusicMixer, CommonScreens.MusicSlider);
-    protected override (SoundGroup Mixer, UiSlider Slider) SoundsSetting => (Sounds.SoundsMixer, CommonScreens.SoundsSlider);
+    protected override (SoundGroup Mixer, UiSlider Slider) MusicSetting =>
+        (Sounds.MusicMixer, CommonScreens.MusicSlider);
+    protected override (SoundGroup Mixer, UiSlider Slider) SoundsSetting =>
+        (Sounds.SoundsMixer, CommonScreens.SoundsSlider);
     protected override UiButton[] GuardedButtons => CommonScreens.buttonsForMonkeyTest;
 
     public void TurnOnGas() => CommonScreens.GasBtn.pressing = checkGas = true;

@@ -25,7 +25,6 @@ public sealed partial class HighwayPanels
         "Pass close to other cars at speed for a near miss",
         "Near misses within two seconds build a combo",
         "In a time trial, every near miss adds five seconds",
-        "Sound your horn to move the car ahead aside",
         "A magnet draws the coins in for ten seconds",
         "The 2x booster doubles your coins and cash",
         "Nitro fires as soon as you pick it up, and braking ends it",
