@@ -1,3 +1,4 @@
+using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
@@ -7,15 +8,29 @@ namespace Skyrally.Rig;
 /// <summary>Short cuts through a highway run, for tests and tours of what comes before and after the driving.</summary>
 public static class HighwaySteps
 {
+    /// <summary>A save with which the highway opens on a career level, counted from 0, in one of the garage's cars.</summary>
+    public static Dictionary<string, StoredValue> CareerSave(int level, int car = 0) =>
+        new()
+        {
+            [StoredKeys.SelectMode] = (int)PlayMode.Career,
+            [StoredKeys.Levels] = level,
+            [StoredKeys.PlayerActive] = car,
+        };
+
     extension(TestGame game)
     {
         public KT_GamePlayHandler Highway => game.Get<KT_GamePlayHandler>();
         public KT_PlayerHandler HighwayPlayer => game.Get<KT_PlayerHandler>();
 
-        /// <summary>Through the countdown to the moment when the player has the controls.</summary>
+        /// <summary>Through any objective panel and the countdown to the moment when the player has the controls.</summary>
         public TestGame StartHighway()
         {
             game.World.Preferences.SetInt(StoredKeys.FirstTimeControlsTask, 1);
+            if (game.Highway is { Career.ObjectivePanel: var objectives, gameStarted: false } director)
+            {
+                if (game.RunFrame().RunFrame().RunFrame().Highway == director && objectives.IsShown)
+                    director.Continue();
+            }
             return game.RunUntil(
                 () => game.Highway is { gameStarted: true, Screens.gameplayCanvas.IsActive: true },
                 15

@@ -22,6 +22,7 @@ internal static class TourCommand
         ("crash", CrashTour.Walk),
         ("pickups", PickupsTour.Walk),
         ("endless", EndlessTour.Walk),
+        ("career", CareerTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

@@ -1,3 +1,4 @@
+using Skyrally.Content.Career;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Cameras;
@@ -22,13 +23,15 @@ public static class HighwayScene
     public static void Build(Scene scene)
     {
         var world = scene.World;
-        ChooseEndless(world.Preferences);
+        int index = ChosenLevel(world.Preferences);
+        var level = CareerLevels.All.ElementAtOrDefault(index);
         AdServices.Add(scene);
 
         var road = new HighwayRoad(scene);
-        HighwayTraffic.Add(scene);
-        HighwayPickups.Add(scene, PickupMix.Endless);
-        var panels = new HighwayPanels(world, "ENDLESS RUN");
+        road.Route.IsOpenSky = level is { IsOpenSky: true };
+        var traffic = HighwayTraffic.Add(scene);
+        var pickups = HighwayPickups.Add(scene, level?.Pickups ?? PickupMix.Endless);
+        var panels = new HighwayPanels(world, level is null ? "ENDLESS RUN" : $"LEVEL {index + 1}");
         var spec = Garage.At(world.Preferences.GetInt(StoredKeys.PlayerActive));
         var views = new HighwayViews(scene, spec, panels.Root.FindBelow<DVK_MobileButtons>(includeHidden: true));
         var director = scene.Add(
@@ -47,6 +50,7 @@ public static class HighwayScene
                         }
                     ),
                     Levels = [.. road.Levels],
+                    flagpositions = [.. CareerLevels.All.Select(each => each.FinishZ(spec))],
                 },
             }
         );
@@ -55,15 +59,38 @@ public static class HighwayScene
         views.Wire(panels.Driving.View, director);
         HighwayTiming.Add(scene, panels, views.Camera, director.Sounds.CarSounds, road.Bend);
         scene.Add(panels.Root);
+        if (level is not null)
+            AddCareer(
+                new()
+                {
+                    Scene = scene,
+                    Level = index,
+                    Car = spec,
+                    Director = director,
+                    Panels = panels,
+                    Views = views,
+                    Road = road,
+                    Traffic = traffic,
+                    Pickups = pickups,
+                }
+            );
     }
 
-    /// <summary>Whether a scene is this one and the mode is the career, for which it has no levels.</summary>
-    public static bool Lacks(SceneDefinition scene, PlayMode mode) => mode == PlayMode.Career && scene.Build == Build;
-
-    /// <summary>As the menu does, for a scene that is started without it.</summary>
-    private static void ChooseEndless(Preferences preferences)
+    /// <summary>What every career level has, and then the level's own event.</summary>
+    private static void AddCareer(CareerSet set)
     {
-        preferences.SetInt(StoredKeys.SelectMode, (int)PlayMode.Endless);
-        preferences.SetInt(StoredKeys.Levels, KT_GamePlayHandler.EndlessLevel);
+        CareerLevels.All[set.Level].AddEvent?.Invoke(set);
+    }
+
+    /// <summary>Unless the menu has chosen a career level, the run is stored as endless.</summary>
+    private static int ChosenLevel(Preferences preferences)
+    {
+        bool isCareer = preferences.ChosenMode == PlayMode.Career;
+        int level = isCareer
+            ? preferences.GetIndex(StoredKeys.Levels, CareerLevels.All.Count)
+            : KT_GamePlayHandler.EndlessLevel;
+        preferences.SetInt(StoredKeys.SelectMode, (int)(isCareer ? PlayMode.Career : PlayMode.Endless));
+        preferences.SetInt(StoredKeys.Levels, level);
+        return level;
     }
 }

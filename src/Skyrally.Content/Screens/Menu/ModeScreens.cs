@@ -1,4 +1,3 @@
-using Skyrally.Content.Scenes.Highway;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Controls;
@@ -36,9 +35,7 @@ internal static class ModeScreens
     {
         var open = Modes
             .Select(card => card.Mode)
-            .Where(mode =>
-                world.Catalogue.Exists(scene => scene.Name == mode.SceneName && !HighwayScene.Lacks(scene, mode))
-            )
+            .Where(mode => world.Catalogue.Exists(scene => scene.Name == mode.SceneName))
             .ToList();
         var main = open.Contains(world.Preferences.ChosenMode) ? world.Preferences.ChosenMode : open.FirstOrDefault();
         var cards = Modes.Select(card =>

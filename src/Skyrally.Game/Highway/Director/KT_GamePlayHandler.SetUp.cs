@@ -70,8 +70,7 @@ public sealed partial class KT_GamePlayHandler
 
         if (levelSelected == EndlessLevel)
             Preferences.SetInt(StoredKeys.SelectEnvoirment, ChangingEnvironment);
-        if (Career is not null)
-            LabelLevel(Career);
+        SetUpLevel();
         StartRoutine(SetEnvironment());
 
         bool isDestructible = selectedModeReaction == 1;
@@ -120,15 +119,6 @@ public sealed partial class KT_GamePlayHandler
         );
         gameplaySoundtrack.IgnoresListenerPause = gameplaySoundtrack.IgnoresListenerVolume = true;
         gameplaySoundtrack.Enabled = true;
-    }
-
-    private void LabelLevel(CareerScreens career)
-    {
-        career.Task2.Text = "FINISH IN 3 MINUTES";
-        career.Task3.Text = "REACH FINISH LINE";
-        career.levelno.Text = $"LEVEL {levelSelected + 1:00}";
-        career.LevelImage[levelSelected].Show();
-        career.LevelNoOnFinish.Text = $"Level {Preferences.GetInt(LevelKey) + 1} completed";
     }
 
     private IEnumerator<Wait> SetEnvironment()

@@ -18,6 +18,9 @@ public sealed partial class KT_GamePlayHandler
     private const float FrontTruckSeconds = 10;
     public const float InteriorDropMetres = 1.2f;
 
+    /// <summary>Lets the scene fit the new car out for the level's event.</summary>
+    public event Action<KT_PlayerHandler>? CarSpawned;
+
     public void SpawnCar()
     {
         var cars = KT_PlayerCars.Instance;
@@ -36,6 +39,7 @@ public sealed partial class KT_GamePlayHandler
         (player.Position, player.Rotation) = (place.Position, Quaternion.Identity);
         player.Get<Body>().Velocity = Vectors.Forward * (minimumSpeed / SpawnSpeedDivisor);
         car.lowBeamHeadLightsOn |= dayOrNight != DayOrNight.Day;
+        CarSpawned?.Invoke(player.Get<KT_PlayerHandler>());
     }
 
     /// <summary>Closes the objective panel of a career level and releases the run.</summary>
@@ -122,6 +126,8 @@ public sealed partial class KT_GamePlayHandler
         }
         else if (IsCareer)
         {
+            if (Career is null)
+                Release();
             Career?.ObjectivePanel.Show();
             Career?.LiveGamePlayData.Show();
             Stage.Flag?.SetParent(null);

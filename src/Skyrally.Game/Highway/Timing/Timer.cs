@@ -4,6 +4,7 @@ using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Levels;
 
 namespace Skyrally.Game.Highway.Timing;
 
@@ -65,8 +66,10 @@ public sealed class Timer : Component
         bool isCareer = Director is { IsCareer: true };
         TimeTrails = !isCareer && Preferences.GetInt(StoredKeys.TimeTrails) == 1;
         NotEndless = isCareer || TimeTrails;
-        if (!isCareer)
-            timeRemaining = TimeTrails ? TrialSeconds : 0;
+        timeRemaining =
+            isCareer ? LevelRules.Seconds
+            : TimeTrails ? TrialSeconds
+            : 0;
         if (TimeTrails)
             ShowClockRecord();
     }

@@ -1,0 +1,107 @@
+namespace Skyrally.Content.Career;
+
+/// <summary>The road of each career level, in order. Their tasks and schedules are among the game's rules.</summary>
+public static class CareerLevels
+{
+    public static IReadOnlyList<CareerLevel> All { get; } =
+    [
+        // 0: the flying car
+        new()
+        {
+            Metres = 4000,
+            Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 1: the UFO
+        new()
+        {
+            Metres = 4000,
+            Pickups = new(CoinRows: 4, CashRows: 4, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 2: mines from an aircraft
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 3, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 3: the missile helicopter
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 4: the police chase
+        new()
+        {
+            Metres = 4400,
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 1),
+        },
+        // 5: two-way traffic
+        new()
+        {
+            Metres = 4000,
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 3, Doublers: 1, Barriers: 1),
+        },
+        // 6: the attacker in front
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+        },
+        // 7: the shooting car
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+        },
+        // 8: oncoming trains
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
+        },
+        // 9: the flip truck
+        new()
+        {
+            Metres = 4400,
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 6, Magnets: 1, Doublers: 1, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 10: the dropping helicopter
+        new()
+        {
+            Metres = 4400,
+            Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 11: the carrier truck
+        new()
+        {
+            Metres = 4400,
+            Pickups = new(CoinRows: 6, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            IsOpenSky = true,
+        },
+        // 12: road works
+        new()
+        {
+            Metres = 4200,
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
+        },
+        // 13: guided missiles
+        new()
+        {
+            Metres = 4400,
+            Pickups = new(CoinRows: 3, CashRows: 7, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+        },
+        // 14: trucks and the UFO
+        new()
+        {
+            Metres = 4600,
+            Pickups = new(CoinRows: 7, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            IsOpenSky = true,
+        },
+    ];
+}

@@ -1,0 +1,126 @@
+using Skyrally.Game.Highway.Director;
+using static Skyrally.Game.HighwayLevels.Levels.LevelTask;
+
+namespace Skyrally.Game.HighwayLevels.Levels;
+
+/// <summary>The country of a highway run, by its stored number.</summary>
+public enum HighwayEnvironment
+{
+    Green,
+    Snowy,
+    Desert,
+    Random,
+}
+
+/// <summary>Where a career level is driven, what happens in it and what it asks of the player.</summary>
+public sealed record LevelRules
+{
+    /// <summary>What the clock allows for every level.</summary>
+    public const float Seconds = 180;
+
+    public required HighwayEnvironment Environment { get; init; }
+    public required string EventName { get; init; }
+
+    /// <summary>One or two, each worth a star. A second takes the place of the star for finishing in time.</summary>
+    public required LevelTask[] Tasks { get; init; }
+
+    /// <summary>The routine that times the level's event. It starts with the scene, whose clock waits for the player.</summary>
+    public Func<KT_GamePlayHandler, IEnumerator<Wait>>? Schedule { get; init; }
+
+    public static IReadOnlyList<LevelRules> All { get; } =
+    [
+        new()
+        {
+            Environment = HighwayEnvironment.Desert,
+            EventName = "FLY CAR",
+            Tasks = [Coins(100)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Snowy,
+            EventName = "UFO",
+            Tasks = [Cash(100)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Desert,
+            EventName = "AVOID MINES",
+            Tasks = [Doublers(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Random,
+            EventName = "AVOID MISSILE",
+            Tasks = [NearMisses(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Green,
+            EventName = "POLICE CHASE",
+            Tasks = [Coins(200)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Desert,
+            EventName = "TWO WAY CARS",
+            Tasks = [Magnets(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Snowy,
+            EventName = "AVOID MESSILE",
+            Tasks = [NoCollision("AVOID COLLISION")],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Random,
+            EventName = "CAR SHOOTING",
+            Tasks = [Coins(200), NoCollision("AVOID COLLISION")],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Desert,
+            EventName = "TRAIN COMING",
+            Tasks = [NearMisses(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Green,
+            EventName = "FLIP TRUCK",
+            Tasks = [Nitros(10)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Snowy,
+            EventName = "COLLECT CASH",
+            Tasks = [NearMisses(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Random,
+            EventName = "DUO TRUCK",
+            Tasks = [Coins(300)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Desert,
+            EventName = "SITE WORKING",
+            Tasks = [NearMisses(5)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Green,
+            EventName = "GUIDED MESSILE",
+            Tasks = [Cash(200)],
+        },
+        new()
+        {
+            Environment = HighwayEnvironment.Snowy,
+            EventName = "TRUCK MANIA",
+            Tasks = [Coins(350), NoCollision("AVOID ANY COLLISIONS")],
+        },
+    ];
+
+    /// <summary>Null outside the career.</summary>
+    public static LevelRules? Of(int level) => level >= 0 && level < All.Count ? All[level] : null;
+}
