@@ -24,6 +24,9 @@ public static partial class StoredKeys
     public const string SelectedModeReaction = "selectedModeReaction";
     public const string BarrierDestroy = "BarrierDestroy";
 
+    /// <summary>1 once the last level's UFO has been ridden.</summary>
+    public const string UfoDone = "UFODone";
+
     /// <summary>The furthest level reached in each career list.</summary>
     public const string GreenProgress = "loadlevelforrestartgreen";
     public const string SnowProgress = "loadlevelforrestartsnow";

@@ -4,5 +4,10 @@ namespace Skyrally.Game.Common;
 public static partial class Tags
 {
     public const string FlipRamp = "truck";
+    public const string FlipForce = "FlipForce";
     public const string CarrierRamp = "TruckDuo";
+    public const string PushToGround = "pushcartoground";
+
+    /// <summary>Draws the last level's next ride.</summary>
+    public const string DrawRide = "DuoTruckAppearOnce";
 }

@@ -23,7 +23,10 @@ public sealed class DisableDueToDuoTruck : Component
 
     protected override void OnEnabled()
     {
-        if (KT_GamePlayHandler.Instance is { SelectMode: Desert } && KT_PlayerHandler._instance.Alive() is { DuoTruck: true })
+        if (
+            KT_GamePlayHandler.Instance is { SelectMode: Desert }
+            && KT_PlayerHandler._instance.Alive() is { DuoTruck: true }
+        )
             Owner.Hide();
     }
 }
