@@ -46,6 +46,7 @@ internal static class Program
         SkyrallyGame.Install(world);
         world.OpenScene(options.Scene);
         loop.Run();
+        world.NoteClosing();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>

@@ -60,7 +60,17 @@ public sealed partial class World
     /// <summary>Raised when frames are about to run again after the host has held them back.</summary>
     public event Action? Resumed;
 
+    /// <summary>Raised after the last frame, while what is stored can still be saved.</summary>
+    public event Action? Closing;
+
     public void Quit() => IsQuitRequested = true;
+
+    /// <summary>For hosts: tells the game that no more frames will run.</summary>
+    public void NoteClosing()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Closing))
+            Log.Guard(listener, "a closing listener");
+    }
 
     /// <summary>For hosts: tells the game that time has passed outside it, as while its window was minimised.</summary>
     public void NoteResumption()

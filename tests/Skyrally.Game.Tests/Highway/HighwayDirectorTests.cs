@@ -82,6 +82,19 @@ public class HighwayDirectorTests
     }
 
     [Fact]
+    public void ARunThatIsReloadedOrClosedInMidDriveBanks()
+    {
+        using var game = Start();
+        PickUp(cash: 35, coins: 20);
+        game.Press(Key.R).RunFor(1);
+        Assert.Equal((35, 20), Wallet(game));
+
+        PickUp(cash: 5, coins: 10);
+        game.World.NoteClosing();
+        Assert.Equal((40, 30), Wallet(game));
+    }
+
+    [Fact]
     public void AGameOverThatIsCutShortStillBanks()
     {
         using var game = Start().Wreck();

@@ -130,6 +130,7 @@ public sealed partial class KT_GamePlayHandler : PanelDirector
     protected override void OnEnabled()
     {
         World.SceneLoaded += OnSceneLoaded;
+        World.Closing += Bank;
         KT_PlayerHandler.OnPlayerSpawned += OnPlayerSpawned;
         KT_PlayerHandler.OnPlayerDied += OnPlayerDied;
     }
@@ -137,6 +138,7 @@ public sealed partial class KT_GamePlayHandler : PanelDirector
     protected override void OnDisabled()
     {
         World.SceneLoaded -= OnSceneLoaded;
+        World.Closing -= Bank;
         KT_PlayerHandler.OnPlayerSpawned -= OnPlayerSpawned;
         KT_PlayerHandler.OnPlayerDied -= OnPlayerDied;
     }
