@@ -13,6 +13,9 @@ public sealed class HighwayEvents
 
     public SceneObject? PoliceCar;
     public SceneObject? PoliceChaseUI;
+    public SceneObject? SpeedCameraAhead;
+    public SceneObject? PoliceChaseEscaped;
+    public SceneObject? busted;
     public SceneObject? Ticket;
 
     public SoundSource? PoliceCarSound;

@@ -41,9 +41,6 @@ public sealed partial class KT_GamePlayHandler : PanelDirector
     public const int TrainLevel = 8;
     public const int RoadWorksLevel = 12;
 
-    /// <summary>Where the police car waits, from the player's car.</summary>
-    private static readonly Vector3 PoliceCarOffset = new(0, -0.65f, -20);
-
     public static KT_GamePlayHandler? _instance;
 
     public required HighwayScreens Screens;
@@ -98,16 +95,6 @@ public sealed partial class KT_GamePlayHandler : PanelDirector
     /// <summary>The accelerator is held.</summary>
     public bool IsAcceleration;
     public bool RespawnTrucksFromFront;
-
-    /// <summary>The police car is to be shown.</summary>
-    public bool PoliceCarActivator;
-
-    /// <summary>The police may give chase.</summary>
-    public bool PoliceCarOnHold;
-
-    /// <summary>The chase has begun.</summary>
-    public bool waittogetpolicecar;
-    public bool bustedOncecalls;
 
     /// <summary>The director of the running scene, if that is the highway.</summary>
     public static KT_GamePlayHandler? Instance => _instance.Alive();
@@ -188,16 +175,4 @@ public sealed partial class KT_GamePlayHandler : PanelDirector
     private void OnSceneLoaded(Scene scene) => LetTimeRun();
 
     private void LetTimeRun() => (Clock.Scale, World.Audio.IsListenerPaused) = (1, false);
-
-    private void PlacePoliceCar()
-    {
-        if (Events.PoliceCar is not { } police || player is null)
-            return;
-        if (levelSelected != PoliceLevel)
-            police.Hide();
-        else if (waittogetpolicecar)
-            police.IsShown = PoliceCarActivator;
-        else
-            police.Position = player.Position + PoliceCarOffset;
-    }
 }

@@ -46,6 +46,7 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
     private IEnumerator<Wait> Flicking()
     {
         CustomVibration.Vibrate(VibrationMilliseconds);
+        ShowRam(true);
         bodyCollider.Owner.Hide();
         for (int step = 0; step < Blinks; step++)
         {
@@ -53,6 +54,7 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
             yield return Wait.RealSeconds(BlinkStepSeconds);
         }
         bodyCollider.Owner.Show();
+        ShowRam(false);
         flicking = null;
     }
 
@@ -63,7 +65,9 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
             return;
         if (!director.IsCareer || director.levelSelected == KT_GamePlayHandler.PoliceLevel)
             StartFlicking();
-        if (!director.IsCareer && KT_PlayerHandler._instance.Alive() is { } player)
+        if (director.IsCareer)
+            TakeRam(director);
+        else if (KT_PlayerHandler._instance.Alive() is { } player)
             player.StartRoutine(player.Crashed());
     }
 
@@ -81,5 +85,6 @@ public sealed partial class KT_TrafficCar : ITriggerListener, IContactListener
         flicking.Stop();
         flicking = null;
         bodyCollider.Owner.IsShown = MeshRenderer.IsShown = true;
+        ShowRam(false);
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class KT_TrafficCar
     public int currentLine;
     public Quaternion steeringAngle = Quaternion.Identity;
 
+    /// <summary>How clear the road ahead is, 0..1.</summary>
+    public float Clearance => Scalar.InverseLerp(StandingGapMetres, FullSpeedGapMetres, distance);
+
     public void ChangeLines()
     {
         if (!UseLaneChanges)
@@ -32,9 +35,7 @@ public sealed partial class KT_TrafficCar
     protected override void OnStep()
     {
         if (!UseLaneChanges)
-            desiredSpeed = immobilized
-                ? Scalar.Lerp(desiredSpeed, 0, Clock.StepLength)
-                : maximumSpeed * Scalar.InverseLerp(StandingGapMetres, FullSpeedGapMetres, distance);
+            desiredSpeed = immobilized ? Scalar.Lerp(desiredSpeed, 0, Clock.StepLength) : maximumSpeed * Clearance;
         brakingOn = distance < FreeRoadMetres;
 
         bool steers = !immobilized && Director is not { mode: KT_GamePlayHandler.Mode.TwoWay };

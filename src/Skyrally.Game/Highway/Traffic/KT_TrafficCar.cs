@@ -75,6 +75,7 @@ public sealed partial class KT_TrafficCar : Component
     public void resetRigid()
     {
         rigid.IsKinematic = false;
+        CutFlickingShort();
         MeshRenderer.Show();
     }
 
@@ -107,16 +108,8 @@ public sealed partial class KT_TrafficCar : Component
         wheelRotation = Scalar.Wrap(wheelRotation + desiredSpeed * WheelDegreesPerMetre * Clock.Delta, 360);
         foreach (var wheel in wheelModels)
             wheel.LocalAngles = new(wheelRotation, 0, 0);
-
-        if (Director is { PoliceCarOnHold: false } director && IsPoliceLevel(director))
-        {
-            director.PoliceCarActivator = false;
-            director.Events.PoliceChaseUI?.Hide();
-        }
+        WatchForSpeeding();
     }
-
-    private static bool IsPoliceLevel(KT_GamePlayHandler director) =>
-        director is { SelectModeNumber: PlayMode.Circuit } or { levelSelected: KT_GamePlayHandler.PoliceLevel };
 
     /// <summary>It begins at the body's tail and reaches ahead of its nose.</summary>
     private void AddLookAheadVolume()

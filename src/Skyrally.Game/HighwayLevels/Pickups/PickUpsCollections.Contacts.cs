@@ -64,6 +64,7 @@ public sealed partial class PickUpsCollections : ITriggerListener
             case Tags.Ticket:
                 director.Events.Ticket?.Show();
                 director.PoliceCarActivator = false;
+                director.TicketResetCalls();
                 CallLater(ticketFalse, TicketSeconds);
                 break;
         }
