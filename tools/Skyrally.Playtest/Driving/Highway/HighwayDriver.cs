@@ -48,6 +48,9 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
     private const float NearEnoughMetres = 0.2f;
     private const float BoostOverspeedKmh = 70;
 
+    /// <summary>How far over its limit the driver lets the car roll without braking.</summary>
+    private const float LeewayKmh = 10;
+
     // In metres a second squared.
     private const float BoostRate = 18;
     private const float GasRate = 3;
@@ -125,11 +128,11 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
     private IEnumerable<(Pedal, Pace)> Choices(DVK_CarControllerV3 car, Bounds body)
     {
         var velocity = car.rigid.Velocity;
-        if (CustomBoost.isPressed || run.Hud.Nosbtn.IsActive && float.IsInfinity(LimitKmh) && WantsNitro())
+        if (float.IsInfinity(LimitKmh) && (CustomBoost.isPressed || run.Hud.Nosbtn.IsActive && WantsNitro()))
             yield return (Pedal.Nitro, Toward(car.maxspeed + BoostOverspeedKmh, BoostRate));
         if (!CustomBoost.isPressed && car.speed < LimitKmh)
             yield return (Pedal.Gas, Toward(MathF.Min(car.maxspeed, LimitKmh), GasRate));
-        if (!CustomBoost.isPressed)
+        if (!CustomBoost.isPressed && car.speed < LimitKmh + LeewayKmh)
             yield return (Pedal.None, Toward(car.minimumSpeed, CoastRate));
 
         // The brake holds the car in its lane for as long as it is pressed.
