@@ -15,6 +15,9 @@ internal sealed class HighwayWatch(TestGame game)
     private const int SpareObjects = 40;
     private const int SpareMegabytes = 16;
 
+    /// <summary>By then every country has been seen, and a run that draws has made all their meshes.</summary>
+    private const int WarmMinute = 6;
+
     private readonly List<(int Objects, long Megabytes)> censuses = [];
     private float widestGap;
     private int frames;
@@ -33,10 +36,10 @@ internal sealed class HighwayWatch(TestGame game)
         {
             if (widestGap > WidestGapMetres)
                 yield return $"Two pieces of road were {widestGap:0.00} m out of joint.";
-            if (censuses is not [var first, .., var last])
-                yield break;
-            if (last.Objects > first.Objects + SpareObjects || last.Megabytes > first.Megabytes + SpareMegabytes)
-                yield return "Objects or memory piled up.";
+            if (censuses is [var first, .., var last] && last.Objects > first.Objects + SpareObjects)
+                yield return "Objects piled up.";
+            if (censuses.Count > WarmMinute && censuses[^1].Megabytes > censuses[WarmMinute].Megabytes + SpareMegabytes)
+                yield return "Memory piled up.";
         }
     }
 
