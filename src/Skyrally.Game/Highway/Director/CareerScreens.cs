@@ -1,4 +1,5 @@
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Game.HighwayLevels.Levels;
 using Skyrally.Game.RaceModes.TextEffects;
 
 namespace Skyrally.Game.Highway.Director;
@@ -7,6 +8,7 @@ namespace Skyrally.Game.Highway.Director;
 public sealed class CareerScreens
 {
     public required SceneObject ObjectivePanel;
+    public required LevelObjectives Objectives;
     public required ObjectiveTyper objectiveTyper;
     public required UiText levelno;
 
@@ -23,11 +25,19 @@ public sealed class CareerScreens
     /// <summary>The banner that announces a task as done, and its text.</summary>
     public required SceneObject TargetAchiveLive;
     public required UiText TargetTextOnGamePlay;
-    public required UiText Near_Miss_Objectives;
     public required UiText destroy_Barrier_Objectives;
-    public required UiText Coins_Objectives_Complete;
-    public required UiText Magnet_Objectives_Complete;
 
     public required SceneObject LiveTargetsOnPause;
+    public required LevelProgress Progress;
     public required UiText LevelNoOnFinish;
+    public required LevelResult Result;
+
+    /// <summary>Ticks off the level's own task and announces it.</summary>
+    public void MarkTaskDone()
+    {
+        Task1.Colour = new(0.5f, 0.5f, 0.5f);
+        Task1Completed.Show();
+        TargetTextOnGamePlay.Text = Task1.Text;
+        TargetAchiveLive.Show();
+    }
 }

@@ -21,6 +21,9 @@ public sealed class HighwayCameras
     public required SceneObject CompleteCamera;
     public required SceneObject FailedCamera;
 
+    /// <summary>Shown as the car crosses the finish line, a second before <see cref="CompleteCamera"/>.</summary>
+    public SceneObject? FinishCamra;
+
     public void HideCelebration()
     {
         const int CelebratingChildren = 3;

@@ -1,5 +1,4 @@
 using Skyrally.Game.Common;
-using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.HighwayLevels.Pickups;
@@ -124,18 +123,13 @@ public sealed partial class KT_GamePlayHandler
 
     private void SkipLevel()
     {
-        int level = Preferences.GetInt(StoredKeys.Levels);
-        if (level >= MM_Manager.loadlevelforrestartgreen)
-            Preferences.SetInt(StoredKeys.GreenProgress, ++MM_Manager.loadlevelforrestartgreen);
+        AdvanceFurthestLevel();
+        OpenNextLevel();
         Bank();
         Screens.gameoverCanvas.Hide();
         Screens.Loading.Show();
         Preferences.SetInt(StoredKeys.FailedNext, 1);
         ReturnTo(MenuReturn.CareerList);
-        if (level is < 0 or > LastCareerLevel)
-            return;
-        Preferences.SetInt(StoredKeys.GreenUnlocked(level + 1), 1);
-        Preferences.SetInt(StoredKeys.Levels, Math.Min(level + 1, LastCareerLevel));
     }
 
     private void ShowLoading()

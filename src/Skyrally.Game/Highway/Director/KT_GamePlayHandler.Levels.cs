@@ -16,6 +16,24 @@ public sealed partial class KT_GamePlayHandler
             ChangeCamera();
     }
 
+    /// <summary>Brings the pause panel's list of tasks up to date.</summary>
+    public void LiveTargetsPauseData()
+    {
+        if (Rules is { } rules)
+            Career?.Progress.Show(rules);
+    }
+
+    /// <summary>Ticks off the level's own task, if it is of this kind and has just been done.</summary>
+    /// <param name="kind">What has just been counted.</param>
+    /// <param name="isAnnounced">The counter's record of having ticked it off.</param>
+    public void CheckTask(TaskKind kind, ref bool isAnnounced)
+    {
+        if (isAnnounced || Rules?.Tasks[0] is not { IsDone: true } task || task.Kind != kind)
+            return;
+        isAnnounced = true;
+        Career?.MarkTaskDone();
+    }
+
     private void SetUpLevel()
     {
         if (Rules is not { } rules)
@@ -29,6 +47,8 @@ public sealed partial class KT_GamePlayHandler
 
     private void LabelLevel(CareerScreens career, LevelRules rules)
     {
+        career.Objectives.Show(rules, career.objectiveTyper.instruction);
+        career.Result.LevelCompleteObjectiveData.Show();
         career.Task1.Text = rules.Tasks[0].Text;
         career.Task2.Text = rules.Tasks is [_, var second] ? second.Text : "FINISH IN 3 MINUTES";
         career.Task3.Text = "REACH FINISH LINE";

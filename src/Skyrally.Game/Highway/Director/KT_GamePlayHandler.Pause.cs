@@ -13,6 +13,7 @@ public sealed partial class KT_GamePlayHandler
     public void Paused()
     {
         paused = !paused;
+        LiveTargetsPauseData();
         (paused ? OnPaused : OnResumed)?.Invoke();
         ClickSounds();
         SwitchEventSounds(!paused);

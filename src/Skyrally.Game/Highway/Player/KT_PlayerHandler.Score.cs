@@ -2,6 +2,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.Highway.Traffic;
+using Skyrally.Game.HighwayLevels.Levels;
 
 namespace Skyrally.Game.Highway.Player;
 
@@ -136,6 +137,7 @@ public sealed partial class KT_PlayerHandler : IContactListener
             clock.timeRemaining += TrialBonusSeconds;
             Director.Hud.TimerPlus5.Show();
         }
+        Director.CheckTask(TaskKind.NearMisses, ref PlayNearMissAnimationOnce);
         OnNearMiss?.Invoke(this, (int)points, side);
     }
 }

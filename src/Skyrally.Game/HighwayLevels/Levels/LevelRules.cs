@@ -17,6 +17,7 @@ public sealed record LevelRules
 {
     /// <summary>What the clock allows for every level.</summary>
     public const float Seconds = 180;
+    public const int MostStars = 3;
 
     public required HighwayEnvironment Environment { get; init; }
     public required string EventName { get; init; }
@@ -26,6 +27,11 @@ public sealed record LevelRules
 
     /// <summary>The routine that times the level's event. It starts with the scene, whose clock waits for the player.</summary>
     public Func<KT_GamePlayHandler, IEnumerator<Wait>>? Schedule { get; init; }
+
+    public bool HasTimeStar => Tasks.Length == 1;
+
+    /// <summary>What the present run earns by finishing now.</summary>
+    public int Stars => MostStars - Tasks.Count(task => !task.IsDone);
 
     public static IReadOnlyList<LevelRules> All { get; } =
     [

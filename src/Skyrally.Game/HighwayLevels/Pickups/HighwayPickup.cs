@@ -36,28 +36,18 @@ public abstract class HighwayPickup : Component, ITriggerListener
             return;
         if (!director.LevelComplete)
             Count(director.Hud);
-        if (director is { IsCareer: true, Career: { } career })
-            CheckTask(career, director.levelSelected);
+        CheckTask(director);
         SoundOf(director.Sounds).Play();
         Owner.Hide();
         bool isSlow = DVK_CarControllerV3.Instance.Alive() is { speed: < SlowKmh };
         CallLater(comeBack ??= SetTrue, isSlow ? SlowReturnSeconds : ReturnSeconds);
     }
 
-    /// <summary>Ticks off the level's own task and announces it.</summary>
-    protected static void MarkTaskDone(CareerScreens career, string announcement)
-    {
-        career.Task1.Colour = new(0.5f, 0.5f, 0.5f);
-        career.Task1Completed.Show();
-        career.TargetTextOnGamePlay.Text = announcement;
-        career.TargetAchiveLive.Show();
-    }
-
     protected virtual bool CanBeTaken(KT_GamePlayHandler director) => !director.LevelComplete;
 
     protected abstract void Count(HighwayHud hud);
 
-    protected abstract void CheckTask(CareerScreens career, int level);
+    protected abstract void CheckTask(KT_GamePlayHandler director);
 
     protected abstract SoundSource SoundOf(HighwayAudio sounds);
 }

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.HighwayLevels.Levels;
 
 namespace Skyrally.Game.HighwayLevels.Pickups;
 
@@ -23,24 +24,10 @@ public sealed class CashHandler : MoneyPickup
     /// <summary>The level's cash task has been announced as done.</summary>
     public static bool PlayCashAnimationOnce;
 
-    /// <summary>The cash that a career level asks for, if any.</summary>
-    public static int? TargetLevel(int level) =>
-        level switch
-        {
-            1 => 100,
-            13 => 200,
-            _ => null,
-        };
-
     protected override void Count(HighwayHud hud) => hud.PlayerCash.SetNumber(CashCounter += Worth);
 
-    protected override void CheckTask(CareerScreens career, int level)
-    {
-        if (PlayCashAnimationOnce || TargetLevel(level) is not { } target || CashCounter < target)
-            return;
-        PlayCashAnimationOnce = true;
-        MarkTaskDone(career, $"COLLECT {target} CASH");
-    }
+    protected override void CheckTask(KT_GamePlayHandler director) =>
+        director.CheckTask(TaskKind.Cash, ref PlayCashAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.CashSound;
 }
@@ -54,26 +41,10 @@ public sealed class CoinsHandler : MoneyPickup
     /// <summary>The level's coin task has been announced as done.</summary>
     public static bool PlayCoinAnimationOnce;
 
-    /// <summary>The coins that a career level asks for, if any.</summary>
-    public static int? LevelTargets(int level) =>
-        level switch
-        {
-            0 => 100,
-            4 or 7 => 200,
-            11 => 300,
-            14 => 350,
-            _ => null,
-        };
-
     protected override void Count(HighwayHud hud) => hud.coins.SetNumber(CoinCounter += Worth);
 
-    protected override void CheckTask(CareerScreens career, int level)
-    {
-        if (PlayCoinAnimationOnce || LevelTargets(level) is not { } target || CoinCounter < target)
-            return;
-        PlayCoinAnimationOnce = true;
-        MarkTaskDone(career, career.Coins_Objectives_Complete.Text);
-    }
+    protected override void CheckTask(KT_GamePlayHandler director) =>
+        director.CheckTask(TaskKind.Coins, ref PlayCoinAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.CoinsSound;
 }

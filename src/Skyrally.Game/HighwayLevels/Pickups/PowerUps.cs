@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Levels;
 
 namespace Skyrally.Game.HighwayLevels.Pickups;
 
@@ -21,17 +22,10 @@ public abstract class PowerUp : HighwayPickup
 /// <summary>A nitro bottle.</summary>
 public sealed class NosHandler : PowerUp
 {
-    private const int AnnouncementLine = 6;
-    private const float TickScale = 2.379408f;
-    private const float TickX = -71.64f;
-
     public static int NosCounter;
 
     /// <summary>The level's nitro task has been announced as done.</summary>
     public static bool PlayNosAnimationOnce;
-
-    /// <summary>The bottles that a career level asks for, if any.</summary>
-    public static int? TargetLevel(int level) => level == 9 ? 10 : null;
 
     protected override bool CanBeTaken(KT_GamePlayHandler director) =>
         base.CanBeTaken(director)
@@ -39,15 +33,8 @@ public sealed class NosHandler : PowerUp
 
     protected override void Count(HighwayHud hud) => NosCounter++;
 
-    protected override void CheckTask(CareerScreens career, int level)
-    {
-        if (PlayNosAnimationOnce || TargetLevel(level) is not { } target || NosCounter < target)
-            return;
-        PlayNosAnimationOnce = true;
-        MarkTaskDone(career, career.objectiveTyper.instructionText[AnnouncementLine].Text);
-        career.Task1Completed.LocalScale = new(TickScale);
-        career.Task1Completed.LocalPosition = new(TickX, 0, 0);
-    }
+    protected override void CheckTask(KT_GamePlayHandler director) =>
+        director.CheckTask(TaskKind.Nitros, ref PlayNosAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.BoostSound;
 }
@@ -60,18 +47,10 @@ public sealed class MagnetHandler : PowerUp
     /// <summary>The level's magnet task has been announced as done.</summary>
     public static bool PlayMagnetAnimationOnce;
 
-    /// <summary>The magnets that a career level asks for, if any.</summary>
-    public static int? TargetLevel(int level) => level == 5 ? 5 : null;
-
     protected override void Count(HighwayHud hud) => MagnetCounter++;
 
-    protected override void CheckTask(CareerScreens career, int level)
-    {
-        if (PlayMagnetAnimationOnce || TargetLevel(level) is not { } target || MagnetCounter < target)
-            return;
-        PlayMagnetAnimationOnce = true;
-        MarkTaskDone(career, career.Magnet_Objectives_Complete.Text);
-    }
+    protected override void CheckTask(KT_GamePlayHandler director) =>
+        director.CheckTask(TaskKind.Magnets, ref PlayMagnetAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.MagnetSound;
 }
@@ -79,8 +58,6 @@ public sealed class MagnetHandler : PowerUp
 /// <summary>A 2x booster, which doubles coins and cash.</summary>
 public sealed class Handler2X : PowerUp
 {
-    private const int AnnouncementLine = 9;
-
     /// <summary>The one that started last.</summary>
     public static Handler2X? _instance;
     public static int Counter2x;
@@ -90,15 +67,6 @@ public sealed class Handler2X : PowerUp
 
     /// <summary>The booster runs. Only that of <see cref="_instance"/> counts.</summary>
     public bool Activator2X;
-
-    /// <summary>The boosters that a career level asks for, if any.</summary>
-    public static int? TargetLevel(int level) =>
-        level switch
-        {
-            2 => 5,
-            6 => 10,
-            _ => null,
-        };
 
     protected override void OnStarted()
     {
@@ -112,13 +80,8 @@ public sealed class Handler2X : PowerUp
 
     protected override void Count(HighwayHud hud) => Counter2x++;
 
-    protected override void CheckTask(CareerScreens career, int level)
-    {
-        if (Play2xHandlerAnimationOnce || TargetLevel(level) is not { } target || Counter2x < target)
-            return;
-        Play2xHandlerAnimationOnce = true;
-        MarkTaskDone(career, career.objectiveTyper.instructionText[AnnouncementLine].Text);
-    }
+    protected override void CheckTask(KT_GamePlayHandler director) =>
+        director.CheckTask(TaskKind.Doublers, ref Play2xHandlerAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.BoostSound;
 }
