@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Drawing;
 
 namespace Skyrally.Content.Screens.Highway;
@@ -8,12 +9,10 @@ internal static class HighwayArt
 {
     private const int Side = 128;
 
-    /// <summary>Clear in the middle and solid in the corners.</summary>
+    /// <summary>Clear in the middle and solid in the corners. A small texture, as drawing it at screen size stalls a frame.</summary>
     public static Sprite Vignette { get; } =
         new(
-            Side,
-            Side,
-            canvas =>
+            new Texture(Side, Side) { HasMipmaps = false }.Paint(canvas =>
             {
                 using var fade = SKShader.CreateRadialGradient(
                     new(Side / 2, Side / 2),
@@ -24,6 +23,6 @@ internal static class HighwayArt
                 );
                 using var paint = new SKPaint { Shader = fade };
                 canvas.DrawPaint(paint);
-            }
+            })
         );
 }
