@@ -1,0 +1,29 @@
+using Skyrally.Engine.Input;
+using Skyrally.Game.Highway.Director;
+
+namespace Skyrally.Playtest.Tours;
+
+/// <summary>The police chase, and both ways in which it ends.</summary>
+internal static class PoliceTour
+{
+    public static void Walk(Tour tour)
+    {
+        var game = tour.Drive(KT_GamePlayHandler.PoliceLevel).ClearTheWay().SpeedUntilChased();
+        game.RunUntil(() => game.Police.DistanceFromPlayer < -45);
+        tour.Picture("police-ahead");
+        game.RunUntil(() => game.IsShown("Camera flash"));
+        tour.Picture("speed-camera");
+        game.Hold(Control.SteerLeft).RunFor(0.5f).Hold(Control.SteerLeft, false);
+        game.RunUntil(() => game.Police.DistanceFromPlayer > -3);
+        tour.Picture("police-alongside");
+        game.RunUntil(() => game.Police.DistanceFromPlayer > 36);
+        tour.Picture("police-behind");
+        game.BoostAway().RunFor(0.7f);
+        tour.Picture("escaped");
+
+        game.SpeedUntilChased().BrakeUntilBusted().RunFor(0.6f);
+        tour.Picture("busted");
+        game.Hold(Control.Gas).RunUntil(() => game.IsShown("Speed ticket"), 40).RunFor(0.5f);
+        tour.Picture("ticket");
+    }
+}
