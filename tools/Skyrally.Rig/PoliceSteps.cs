@@ -12,7 +12,7 @@ public static class PoliceSteps
     {
         public PoliceCarController Police => game.Get<PoliceCarController>();
 
-        /// <summary>Takes the pickups away and lets the player pass through the traffic, which has to stay to call the police.</summary>
+        /// <summary>Takes the pickups away and makes ghosts of the traffic, which has to stay to call the police.</summary>
         public TestGame ClearTheWay()
         {
             game.Get<HighwayPickups>().Owner.Hide();
@@ -20,6 +20,7 @@ public static class PoliceSteps
             {
                 car.OffColliderForDestroyCarMode();
                 car.BodyCollides?.Hide();
+                car.MeshRenderer.Hide();
             }
             return game;
         }

@@ -1,3 +1,5 @@
+using Skyrally.Content.Career.Police;
+
 namespace Skyrally.Content.Career;
 
 /// <summary>The road of each career level, in order. Their tasks and schedules are among the game's rules.</summary>
@@ -37,7 +39,8 @@ public static class CareerLevels
         new()
         {
             Metres = 4400,
-            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
+            AddEvent = PoliceChase.Add,
         },
         // 5: two-way traffic
         new()

@@ -24,7 +24,7 @@ public class PoliceChaseTests
         var siren = game.RunFor(1).Highway.Events.PoliceCarSound;
         Assert.True(siren?.IsPlaying);
         Assert.False(game.Press(Control.Back).RunFor(0.5f).Highway.Events.PoliceCarSound?.IsPlaying);
-        Assert.True(game.Tap("RESUME").RunFor(0.5f).Highway.Events.PoliceCarSound?.IsPlaying);
+        Assert.True(game.Press(Control.Back).RunFor(0.5f).Highway.Events.PoliceCarSound?.IsPlaying);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class PoliceTour
     public static void Walk(Tour tour)
     {
         var game = tour.Drive(KT_GamePlayHandler.PoliceLevel).ClearTheWay().SpeedUntilChased();
-        game.RunUntil(() => game.Police.DistanceFromPlayer < -45);
+        game.RunUntil(() => game.Police.DistanceFromPlayer < -25);
         tour.Picture("police-ahead");
         game.RunUntil(() => game.IsShown("Camera flash"));
         tour.Picture("speed-camera");

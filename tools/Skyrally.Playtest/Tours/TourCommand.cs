@@ -23,6 +23,7 @@ internal static class TourCommand
         ("pickups", PickupsTour.Walk),
         ("endless", EndlessTour.Walk),
         ("career", CareerTour.Walk),
+        ("career-police", PoliceTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

@@ -92,7 +92,7 @@ internal sealed class ChaseDisplay
             float lead = police.DistanceFromPlayer;
             (display.advice.Text, display.advice.Colour) = lead switch
             {
-                >= PoliceCarController.EscapeMetres => ("NITRO NOW TO ESCAPE!", UiTheme.Cyan),
+                >= PoliceCarController.EscapeMetres => ("GRAB NITRO NOW TO ESCAPE!", UiTheme.Cyan),
                 < -GettingAwayMetres => ("SPEED UP OR BE BUSTED!", UiTheme.Red),
                 _ => ("RAM THEM, OR PULL AWAY ON NITRO", UiTheme.Mist),
             };

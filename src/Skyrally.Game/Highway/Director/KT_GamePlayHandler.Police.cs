@@ -6,8 +6,7 @@ namespace Skyrally.Game.Highway.Director;
 // The police chase: it is armed, begins, ends in an escape or a ticket, and is armed again.
 public sealed partial class KT_GamePlayHandler
 {
-    public const float PoliceHoldSeconds = 22;
-
+    private const float PoliceHoldSeconds = 22;
     private const float PoliceRestSeconds = 15;
     private const float ChaseDisplaySeconds = 0.5f;
     private const float BustedSeconds = 3;
@@ -36,6 +35,12 @@ public sealed partial class KT_GamePlayHandler
     private Routine? escaping;
 
     private static PoliceCarController? Police => PoliceCarController._instance.Alive();
+
+    public IEnumerator<Wait> HoldPolice()
+    {
+        yield return Wait.Seconds(PoliceHoldSeconds);
+        PoliceCarHoldTrue();
+    }
 
     public void PoliceCarHoldTrue() => PoliceCarOnHold = true;
 

@@ -64,6 +64,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Green,
             EventName = "POLICE CHASE",
             Tasks = [Coins(200)],
+            Schedule = director => director.HoldPolice(),
         },
         new()
         {
