@@ -23,8 +23,10 @@ public class PoliceChaseTests
 
         var siren = game.RunFor(1).Highway.Events.PoliceCarSound;
         Assert.True(siren?.IsPlaying);
-        Assert.False(game.Press(Control.Back).RunFor(0.5f).Highway.Events.PoliceCarSound?.IsPlaying);
-        Assert.True(game.Press(Control.Back).RunFor(0.5f).Highway.Events.PoliceCarSound?.IsPlaying);
+        game.Press(Control.Back).Tap("Close ad").RunFor(0.5f);
+        Assert.False(siren?.IsPlaying);
+        game.Tap("RESUME").RunFor(0.5f);
+        Assert.True(siren?.IsPlaying);
     }
 
     [Fact]

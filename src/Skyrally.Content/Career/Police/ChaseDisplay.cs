@@ -41,7 +41,9 @@ internal sealed class ChaseDisplay
                         Bar("Police health", UiTheme.Red, out Health)
                             .Sized(380, 34)
                             .At(Anchor.TopRight, -36, -24)
-                            .WithChildren(Image("Hit", Shapes.Frame, UiTheme.Paper).Stretched(-6, -6).Hidden().Keep(out Hit)),
+                            .WithChildren(
+                                Image("Hit", Shapes.Frame, UiTheme.Paper).Stretched(-6, -6).Hidden().Keep(out Hit)
+                            ),
                         Heading("", 36).Wide(Width - 70).At(Anchor.Bottom, -4, 16).Keep(out advice)
                     )
                     .At(Anchor.Top, 0, -118)
@@ -104,7 +106,8 @@ internal sealed class ChaseDisplay
 
             // The offer of a revive silences the siren, and nothing else would bring it back.
             display.Siren.Enabled |= Clock.Scale > 0;
-            display.Siren.Volume = LoudestVolume * Scalar.Lerp(1, 0.25f, MathF.Abs(lead) / PoliceCarController.BustedMetres);
+            display.Siren.Volume =
+                LoudestVolume * Scalar.Lerp(1, 0.25f, MathF.Abs(lead) / PoliceCarController.BustedMetres);
         }
     }
 }

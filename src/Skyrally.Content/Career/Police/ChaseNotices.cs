@@ -37,10 +37,20 @@ internal sealed class ChaseNotices
             .Hidden();
         var (red, blue) = (Rim(PoliceCar.Red), Rim(PoliceCar.Blue));
         Busted = Group("Busted", red, blue, Verdict("BUSTED!", "THE POLICE HAVE CUT YOU OFF", UiTheme.Red).PopsIn(2))
-            .Plays(new KeyedClip { Loops = true }.Show(red, (0, true), (0.5f, false), (1, false)).Show(blue, (0, false), (0.5f, true)))
+            .Plays(
+                new KeyedClip { Loops = true }
+                    .Show(red, (0, true), (0.5f, false), (1, false))
+                    .Show(blue, (0, false), (0.5f, true))
+            )
             .With(new Cue(speaker, PoliceSounds.Whoop))
             .Hidden();
-        PullUp = Plate("Pull up", 620, 76, Stripe(UiTheme.Red), Heading("CATCH THE POLICE UP FOR YOUR TICKET", 38).Stretched(40, 6))
+        PullUp = Plate(
+                "Pull up",
+                620,
+                76,
+                Stripe(UiTheme.Red),
+                Heading("CATCH THE POLICE UP FOR YOUR TICKET", 38).Stretched(40, 6)
+            )
             .At(Anchor.Top, 0, Drop)
             .PopsIn()
             .Hidden();
@@ -59,7 +69,12 @@ internal sealed class ChaseNotices
                 "Verdict",
                 900,
                 180,
-                Band(colour, 180, Shout(word, 116).Tinted(colour).At(Anchor.Top, 0, -8), Heading(detail, 36).At(Anchor.Bottom, 0, 14))
+                Band(
+                    colour,
+                    180,
+                    Shout(word, 116).Tinted(colour).At(Anchor.Top, 0, -8),
+                    Heading(detail, 36).At(Anchor.Bottom, 0, 14)
+                )
             )
             .At(Anchor.Top, 0, Drop);
 

@@ -37,7 +37,11 @@ internal sealed class SpeedCamera(SceneObject lamp, SceneObject dazzle) : Compon
             .Box(Head + new Vector3(0.45f, 0.3f, -0.6f), new(0.36f, 0.36f, 0.06f));
         var root = new SceneObject("Speed camera") { IsShown = false };
         root.Add(new Model(mesh.Build(), Materials.Plain));
-        var limit = Signs.Face(new($"{KT_TrafficCar.SpeedingKmh}", 0xFFFFFF, 0xD8201A), new(0, 2.7f, -0.2f), new(1.9f, 1.5f));
+        var limit = Signs.Face(
+            new($"{KT_TrafficCar.SpeedingKmh}", 0xFFFFFF, 0xD8201A),
+            new(0, 2.7f, -0.2f),
+            new(1.9f, 1.5f)
+        );
         root.AddChild("Limit").Add(new Model(limit.Near, limit.Material));
         var lamp = root.AddChild("Flash", Head + new Vector3(0.45f, 0.3f, -1)).With(LampEffects.Glow(Rgba.White, 7));
         lamp.Hide();
