@@ -69,13 +69,10 @@ public class ClockTests
     [Fact]
     public void ALeftOverTrialChoiceDoesNotTouchACareerRun()
     {
-        using var game = Trial();
-        var clock = game.StartHighway().Get<Timer>();
-        game.Highway.SelectModeNumber = PlayMode.Career;
-        var career = clock.Owner.Add(new Timer { timeText = clock.timeText, TikTik = clock.TikTik });
-        clock.Enabled = false;
-        game.World.Preferences.Delete(StoredKeys.HighestTimeT);
-        (career.timeRemaining, career.timerIsRunning) = (0.5f, true);
+        var save = HighwaySteps.CareerSave(level: 0);
+        save[StoredKeys.TimeTrails] = 1;
+        using var game = TestGame.Start(SceneNames.Highway, save);
+        game.StartHighway().Get<Timer>().timeRemaining = 0.5f;
 
         game.RunUntil(() => game.Highway.Screens.gameoverCanvas.IsShown, 2);
         Assert.False(game.Highway.Screens.TimeTrailsGameOver.IsShown);

@@ -64,6 +64,9 @@ public sealed class HighwayPickups : Component
         }
     }
 
+    /// <summary>Nothing is laid beyond this.</summary>
+    public float LastZ { get; set; } = float.PositiveInfinity;
+
     private float NextZ => FirstZ + slot * slotMetres;
 
     public static HighwayPickups Add(Scene scene, PickupMix mix)
@@ -83,7 +86,7 @@ public sealed class HighwayPickups : Component
             oldest.Root.Hide();
             oldest.Stock.Enqueue(laid.Dequeue());
         }
-        for (; NextZ < z + AheadMetres; slot++)
+        for (; NextZ < MathF.Min(z + AheadMetres, LastZ); slot++)
         {
             var stock = Draw();
             if (NextZ >= z - BehindMetres)

@@ -20,6 +20,9 @@ public static class HighwayScene
 {
     private const int StartLane = 2;
 
+    /// <summary>The road before the finish line that is clear of pickups and barriers.</summary>
+    private const float RunInMetres = 60;
+
     public static void Build(Scene scene)
     {
         var world = scene.World;
@@ -79,6 +82,7 @@ public static class HighwayScene
     /// <summary>What every career level has, and then the level's own event.</summary>
     private static void AddCareer(CareerSet set)
     {
+        set.Pickups.LastZ = set.FinishZ - RunInMetres;
         CareerLevels.All[set.Level].AddEvent?.Invoke(set);
     }
 

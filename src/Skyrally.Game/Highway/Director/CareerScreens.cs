@@ -7,6 +7,10 @@ namespace Skyrally.Game.Highway.Director;
 /// <summary>The panels and texts that only a career level has.</summary>
 public sealed class CareerScreens
 {
+    /// <summary>These two tasks size and place their own tick.</summary>
+    public static readonly (float Scale, float X) NitroTick = (2.379408f, -71.64f),
+        NearMissTick = (3, -49.5f);
+
     public required SceneObject ObjectivePanel;
     public required LevelObjectives Objectives;
     public required ObjectiveTyper objectiveTyper;
@@ -33,8 +37,13 @@ public sealed class CareerScreens
     public required LevelResult Result;
 
     /// <summary>Ticks off the level's own task and announces it.</summary>
-    public void MarkTaskDone()
+    public void MarkTaskDone(TaskKind kind)
     {
+        if (kind is TaskKind.Nitros or TaskKind.NearMisses)
+        {
+            var (scale, x) = kind == TaskKind.Nitros ? NitroTick : NearMissTick;
+            (Task1Completed.LocalScale, Task1Completed.LocalPosition) = (new(scale), new(x, 0, 0));
+        }
         Task1.Colour = new(0.5f, 0.5f, 0.5f);
         Task1Completed.Show();
         TargetTextOnGamePlay.Text = Task1.Text;

@@ -31,7 +31,7 @@ public sealed partial class KT_GamePlayHandler
         if (isAnnounced || Rules?.Tasks[0] is not { IsDone: true } task || task.Kind != kind)
             return;
         isAnnounced = true;
-        Career?.MarkTaskDone();
+        Career?.MarkTaskDone(kind);
     }
 
     private void SetUpLevel()

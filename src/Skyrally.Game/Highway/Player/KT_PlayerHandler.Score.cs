@@ -64,6 +64,8 @@ public sealed partial class KT_PlayerHandler : IContactListener
         static float Along(Vector3 vector, Vector3 normal) => MathF.Abs(Vector3.Dot(vector, normal));
     }
 
+    public void TargetLevel() => Director.CheckTask(TaskKind.NearMisses, ref PlayNearMissAnimationOnce);
+
     private void ScoreDriving()
     {
         MeasureDistance();
@@ -137,7 +139,7 @@ public sealed partial class KT_PlayerHandler : IContactListener
             clock.timeRemaining += TrialBonusSeconds;
             Director.Hud.TimerPlus5.Show();
         }
-        Director.CheckTask(TaskKind.NearMisses, ref PlayNearMissAnimationOnce);
+        TargetLevel();
         OnNearMiss?.Invoke(this, (int)points, side);
     }
 }

@@ -36,7 +36,7 @@ public abstract class HighwayPickup : Component, ITriggerListener
             return;
         if (!director.LevelComplete)
             Count(director.Hud);
-        CheckTask(director);
+        TargetLevel(director);
         SoundOf(director.Sounds).Play();
         Owner.Hide();
         bool isSlow = DVK_CarControllerV3.Instance.Alive() is { speed: < SlowKmh };
@@ -47,7 +47,8 @@ public abstract class HighwayPickup : Component, ITriggerListener
 
     protected abstract void Count(HighwayHud hud);
 
-    protected abstract void CheckTask(KT_GamePlayHandler director);
+    /// <summary>Ticks off the level's task if this pickup has completed it.</summary>
+    protected abstract void TargetLevel(KT_GamePlayHandler director);
 
     protected abstract SoundSource SoundOf(HighwayAudio sounds);
 }

@@ -26,7 +26,7 @@ public sealed class CashHandler : MoneyPickup
 
     protected override void Count(HighwayHud hud) => hud.PlayerCash.SetNumber(CashCounter += Worth);
 
-    protected override void CheckTask(KT_GamePlayHandler director) =>
+    protected override void TargetLevel(KT_GamePlayHandler director) =>
         director.CheckTask(TaskKind.Cash, ref PlayCashAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.CashSound;
@@ -43,7 +43,7 @@ public sealed class CoinsHandler : MoneyPickup
 
     protected override void Count(HighwayHud hud) => hud.coins.SetNumber(CoinCounter += Worth);
 
-    protected override void CheckTask(KT_GamePlayHandler director) =>
+    protected override void TargetLevel(KT_GamePlayHandler director) =>
         director.CheckTask(TaskKind.Coins, ref PlayCoinAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.CoinsSound;

@@ -33,7 +33,7 @@ public sealed class NosHandler : PowerUp
 
     protected override void Count(HighwayHud hud) => NosCounter++;
 
-    protected override void CheckTask(KT_GamePlayHandler director) =>
+    protected override void TargetLevel(KT_GamePlayHandler director) =>
         director.CheckTask(TaskKind.Nitros, ref PlayNosAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.BoostSound;
@@ -49,7 +49,7 @@ public sealed class MagnetHandler : PowerUp
 
     protected override void Count(HighwayHud hud) => MagnetCounter++;
 
-    protected override void CheckTask(KT_GamePlayHandler director) =>
+    protected override void TargetLevel(KT_GamePlayHandler director) =>
         director.CheckTask(TaskKind.Magnets, ref PlayMagnetAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.MagnetSound;
@@ -80,7 +80,7 @@ public sealed class Handler2X : PowerUp
 
     protected override void Count(HighwayHud hud) => Counter2x++;
 
-    protected override void CheckTask(KT_GamePlayHandler director) =>
+    protected override void TargetLevel(KT_GamePlayHandler director) =>
         director.CheckTask(TaskKind.Doublers, ref Play2xHandlerAnimationOnce);
 
     protected override SoundSource SoundOf(HighwayAudio sounds) => sounds.BoostSound;
