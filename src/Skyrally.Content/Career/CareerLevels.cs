@@ -1,4 +1,5 @@
 using Skyrally.Content.Career.Police;
+using Skyrally.Content.Career.Trucks;
 
 namespace Skyrally.Content.Career;
 
@@ -72,6 +73,7 @@ public static class CareerLevels
             Metres = 4400,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 6, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = TruckEvents.AddFlipTruck,
         },
         // 10: the dropping helicopter
         new()
@@ -86,6 +88,7 @@ public static class CareerLevels
             Metres = 4400,
             Pickups = new(CoinRows: 6, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = TruckEvents.AddCarrier,
         },
         // 12: road works
         new()
@@ -105,6 +108,7 @@ public static class CareerLevels
             Metres = 4600,
             Pickups = new(CoinRows: 7, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = TruckEvents.AddTruckMania,
         },
     ];
 }

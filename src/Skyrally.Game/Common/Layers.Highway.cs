@@ -12,4 +12,7 @@ public static partial class Layers
 
     /// <summary>Barriers and whatever else, besides traffic, the flickering car passes through.</summary>
     public const int Obstacles = 13;
+
+    /// <summary>The ramps of trucks, which a flipping car passes through.</summary>
+    public const int Ramps = 15;
 }

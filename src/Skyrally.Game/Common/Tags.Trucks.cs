@@ -8,6 +8,9 @@ public static partial class Tags
     public const string CarrierRamp = "TruckDuo";
     public const string PushToGround = "pushcartoground";
 
+    /// <summary>Smashes traffic as a shot from the front does, which is not held against the player.</summary>
+    public const string Plough = "CarShootingFromFront";
+
     /// <summary>Draws the last level's next ride.</summary>
     public const string DrawRide = "DuoTruckAppearOnce";
 }

@@ -24,6 +24,7 @@ internal static class TourCommand
         ("endless", EndlessTour.Walk),
         ("career", CareerTour.Walk),
         ("career-police", PoliceTour.Walk),
+        ("career-trucks", TruckTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

@@ -25,8 +25,12 @@ public sealed class RideConvoy : Component
     private const float RunUpMetres = 70,
         LandingMetres = 110;
 
+    /// <summary>No ride is sent out once the player is so near the finish line.</summary>
+    private const float LastCallMetres = 900;
+
     public required KT_TrafficCar Car;
     public required HideDuoTruck Rides;
+    public float FinishZ = float.PositiveInfinity;
 
     /// <summary>The volume that draws the next ride as the player passes this one by.</summary>
     private SceneObject? draw;
@@ -98,7 +102,7 @@ public sealed class RideConvoy : Component
         if (ahead is < -LostBehindMetres or > LostAheadMetres || !Car.Owner.IsShown || (isOffering && !wasOffering))
             ComeRound(z);
         wasOffering = isOffering;
-        draw?.IsShown = !player.IsRiding;
+        draw?.IsShown = isOffering && !player.IsRiding;
         if (isOffering)
             ClearLane(z);
     }
@@ -108,6 +112,8 @@ public sealed class RideConvoy : Component
     private void ComeRound(float playerZ)
     {
         Car.Owner.Hide();
+        if (playerZ > FinishZ - LastCallMetres)
+            return;
         Car.currentLine = Chance.Integer(1, HighwayLayout.Lanes - 1);
         Car.Owner.Pose = new(new(HighwayLayout.LaneX(Car.currentLine), 0, playerZ + AheadMetres), Quaternion.Identity);
         Car.Owner.Show();

@@ -119,7 +119,7 @@ internal static class HeavyBodies
     }
 
     /// <summary>The cab, frame and wheels that every lorry has. Gives the z at which its load must end.</summary>
-    private static float Chassis(HeavyVehicle lorry)
+    public static float Chassis(HeavyVehicle lorry)
     {
         float back = lorry.Nose - CabMetres;
         lorry.Shell(

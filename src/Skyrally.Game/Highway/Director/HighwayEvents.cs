@@ -11,6 +11,9 @@ public sealed class HighwayEvents
     public SceneObject? HeliMinesDrop;
     public SceneObject? CarAttackFromFront;
 
+    /// <summary>Tells the player of having become the carrier.</summary>
+    public SceneObject? PlayerTransfromToTruckAnimation;
+
     public SceneObject? PoliceCar;
     public SceneObject? PoliceChaseUI;
     public SceneObject? SpeedCameraAhead;

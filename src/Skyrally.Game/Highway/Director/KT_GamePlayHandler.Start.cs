@@ -182,6 +182,7 @@ public sealed partial class KT_GamePlayHandler
     {
         World.Physics.IgnoreLayerPair(Layers.Traffic, Layers.HighwayPlayer, false);
         World.Physics.IgnoreLayerPair(Layers.HighwayPlayer, Layers.Obstacles, false);
+        World.Physics.IgnoreLayerPair(Layers.HighwayPlayer, Layers.Ramps, false);
     }
 
     private void ApplySensitivity()

@@ -2,6 +2,7 @@ using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
+using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.HighwayLevels.Rides;
@@ -40,6 +41,12 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
     {
         switch (other.Owner.Tag)
         {
+            case Tags.FlipRamp when !once && !IsRiding:
+                StartRoutine(Flip(other.Owner.FindAbove<KT_TrafficCar>()));
+                break;
+            case Tags.CarrierRamp:
+                BeginRide(RideCarrier(other.Owner.FindAbove<KT_TrafficCar>()));
+                break;
             case Tags.Fly:
                 BeginRide(Fly(other.Owner));
                 break;
@@ -59,6 +66,28 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
             case Tags.SubwayPoint:
                 ShiftAlongSubway();
                 break;
+            case Tags.PushToGround:
+                downforce = true;
+                break;
+            case Tags.FlipForce:
+                PushUpRamp();
+                break;
+            case Tags.DrawRide:
+                Convoy?.RandomFunctionality();
+                break;
+        }
+    }
+
+    public void OnTriggerExited(Collider other)
+    {
+        switch (other.Owner.Tag)
+        {
+            case Tags.PushToGround:
+                StartRoutine(LeaveDownforce());
+                break;
+            case Tags.FlipRamp:
+                rigid.Frozen &= ~(Freeze.RotationX | Freeze.RotationY | Freeze.RotationZ);
+                break;
         }
     }
 
@@ -73,6 +102,8 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
             ride?.Stop();
         if (CarFly)
             StartRoutine(ReleaseFlyCar());
+        if (DuoTruck)
+            CutCarrierRideShort();
         if (SpaceShip)
             StartRoutine(ReleaseSpaceShip());
     }

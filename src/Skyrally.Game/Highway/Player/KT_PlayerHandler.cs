@@ -104,6 +104,7 @@ public sealed partial class KT_PlayerHandler : Component
 
     protected override void OnStep()
     {
+        hasPushedThisStep = false;
         if (!gameOver && gameStarted && !CarFly && !SpaceShip)
             LookForNearMisses();
     }

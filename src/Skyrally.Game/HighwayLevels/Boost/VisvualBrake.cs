@@ -62,7 +62,7 @@ public sealed class VisvualBrake : Component
     private static IEnumerator<Wait> RecallFlip()
     {
         var player = KT_PlayerHandler._instance.Alive();
-        player?.FlipAnimation?.Set("flip", false);
+        player?.FlipAnimation?.Set(KT_PlayerHandler.FlipFlag, false);
         yield return Wait.RealSeconds(WheelSwapSeconds);
         player?.Wheels?.Ordinary.Show();
         player?.Wheels?.Flipping.Hide();

@@ -95,6 +95,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Green,
             EventName = "FLIP TRUCK",
             Tasks = [Nitros(10)],
+            Schedule = director => director.FlipTruck(),
         },
         new()
         {
@@ -107,6 +108,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Random,
             EventName = "DUO TRUCK",
             Tasks = [Coins(300)],
+            Schedule = director => director.DuoTruck(),
         },
         new()
         {

@@ -1,0 +1,46 @@
+using Skyrally.Content.Highway;
+using Skyrally.Engine.Animation;
+using Skyrally.Game.Highway.Player;
+
+namespace Skyrally.Content.Career.Trucks;
+
+/// <summary>Keeps the ridden carrier level on the road and inside the rails, whatever the car within it does.</summary>
+internal sealed class CarrierCourse : Component
+{
+    private const float WidestX = HighwayLayout.RailOffset - TruckModels.CarrierWidth / 2 - 0.2f;
+
+    /// <summary>Of the gap to the car's line, a second.</summary>
+    private const float FollowRate = 14;
+
+    /// <summary>The wind holds it to this much over the car's own top speed, against the ride's endless push.</summary>
+    private const float OverspeedKmh = 25;
+
+    public required KT_PlayerHandler Player;
+
+    /// <summary>The truck whose place it takes.</summary>
+    public required SceneObject OnRoad;
+    public required KeyedClip Ride;
+
+    private float x;
+
+    protected override void OnEnabled()
+    {
+        x = OnRoad.Position.X;
+        Ride.Apply(0);
+    }
+
+    protected override void OnStep()
+    {
+        float most = (Player.carController.maxspeed + OverspeedKmh) / 3.6f;
+        var velocity = Player.rigid.Velocity;
+        if (Player.DuoTruck && velocity.Z > most)
+            Player.rigid.Velocity = velocity with { Z = Scalar.Lerp(velocity.Z, most, 0.1f) };
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Player.DuoTruck)
+            x = Scalar.Lerp(x, Scalar.Clamp(Player.Owner.Position.X, -WidestX, WidestX), FollowRate * Clock.Delta);
+        Owner.Pose = new(new(x, 0, Owner.Position.Z), Quaternion.Identity);
+    }
+}
