@@ -99,9 +99,10 @@ public class TruckRideTests
 
     private static void PauseAWhile(TestGame game, Func<bool> holds)
     {
-        game.Press(Key.Escape).RunFor(60);
-        Assert.True(game.Highway.paused && holds());
-        game.Press(Key.Escape).RunUntil(() => !game.Highway.paused, 1).Hold(Control.Gas, false).RunFrame().Hold(Control.Gas);
+        game.Highway.Paused();
+        game.RunFor(60);
+        Assert.True(holds());
+        game.Highway.Paused();
     }
 
     /// <summary>How far the car goes when it is steered toward the middle of the road for half a second.</summary>

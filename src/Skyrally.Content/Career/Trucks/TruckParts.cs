@@ -8,6 +8,7 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Content.Career.Trucks;
 
@@ -34,7 +35,7 @@ internal static class TruckParts
             Group = SoundGroups.Of(world).Sounds,
         };
         return new SceneObject("Look")
-            .With(new Model(body.Near, new() { Colour = Rgba.Hex(paint) }), diesel)
+            .With(new Model(body.Near, new() { Colour = Rgba.Hex(paint) }), diesel, new QuietAtRest(diesel))
             .WithChildren(new SceneObject("Shadow").With(new Model(body.Shadow, Materials.Shadow)));
     }
 
@@ -70,6 +71,13 @@ internal static class TruckParts
                 new KeyedClip { Loops = true }.Move(arrow, (0, low), (0.35f, low + Vectors.Up * 0.8f, Ease.Out), (0.7f, low, Ease.In))
             )
         );
+    }
+
+    /// <summary>Silences an engine while the run is paused or over.</summary>
+    private sealed class QuietAtRest(SoundSource engine) : Component
+    {
+        protected override void OnFrame() =>
+            engine.IsMuted = Clock.Scale == 0 || KT_GamePlayHandler.Instance is not { gameStarted: true, IsOver: false };
     }
 
     private sealed class Approaching : Component
