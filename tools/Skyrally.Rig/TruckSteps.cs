@@ -20,7 +20,9 @@ public static class TruckSteps
         public TestGame ChaseRide(Func<bool> until)
         {
             game.Hold(Control.Gas);
-            return game.RunUntil(() => until() || Steer(), 60).Hold(Control.SteerLeft, false).Hold(Control.SteerRight, false);
+            return game.RunUntil(() => until() || Steer(), 60)
+                .Hold(Control.SteerLeft, false)
+                .Hold(Control.SteerRight, false);
 
             bool Steer()
             {

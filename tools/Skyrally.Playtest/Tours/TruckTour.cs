@@ -13,7 +13,15 @@ internal static class TruckTour
 
         game = Approach(tour, HideDuoTruck.CarrierLevel, "carrier");
         game.ChaseRide(() => game.HighwayPlayer.DuoTruck);
-        Pictures(tour, game, (0.35f, "boarding"), (2.6f, "aboard"), (12, "ploughing"), (29.8f, "unloading"), (1.2f, "leaving"));
+        Pictures(
+            tour,
+            game,
+            (0.35f, "boarding"),
+            (2.6f, "aboard"),
+            (12, "ploughing"),
+            (29.8f, "unloading"),
+            (1.2f, "leaving")
+        );
     }
 
     private static TestGame Approach(Tour tour, int level, string truck)

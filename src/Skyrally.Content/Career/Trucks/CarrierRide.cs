@@ -74,21 +74,46 @@ internal static class CarrierRide
         foreach (int side in (int[])[-1, 1])
         {
             var flame = flames.AddChild(CarEffects.NitroFlame(length: 1.8f));
-            (flame.LocalPosition, flame.LocalAngles) = (TruckModels.StackTop * new Vector3(side, 1, 1), new(-50, 180, 0));
+            (flame.LocalPosition, flame.LocalAngles) = (
+                TruckModels.StackTop * new Vector3(side, 1, 1),
+                new(-50, 180, 0)
+            );
         }
 
         var speaker = truck.Add(new SoundSource { Group = SoundGroups.Of(player.World).Sounds });
         var ride = new KeyedClip()
-            .Number(Load, (0, Behind), (1.2f, Aboard, Ease.Out), (RideSeconds - 1.3f, Aboard), (RideSeconds - 0.05f, Behind, Ease.In))
-            .Number(share => Lower(tailboard, share), (1, 1), (2.2f, 0), (RideSeconds - 2.6f, 0), (RideSeconds - 1.4f, 1))
+            .Number(
+                Load,
+                (0, Behind),
+                (1.2f, Aboard, Ease.Out),
+                (RideSeconds - 1.3f, Aboard),
+                (RideSeconds - 0.05f, Behind, Ease.In)
+            )
+            .Number(
+                share => Lower(tailboard, share),
+                (1, 1),
+                (2.2f, 0),
+                (RideSeconds - 2.6f, 0),
+                (RideSeconds - 1.4f, 1)
+            )
             .At(0, () => speaker.PlayOnce(TruckSounds.Boarding))
             .At(2.4f, () => speaker.PlayOnce(TruckSounds.AirHorn))
             .At(2.4f, banner.Show)
             .At(RideSeconds - 2.6f, () => speaker.PlayOnce(TruckSounds.AirHorn));
         player.ResetTruck = truck.Add(new Animator(ride) { Enabled = false });
         truck.With(
-            new CarTranslate { Enabled = false, z = LeavingSpeed, FalseObjects = [load] },
-            new CarrierCourse { Player = player, OnRoad = onRoad, Ride = ride },
+            new CarTranslate
+            {
+                Enabled = false,
+                z = LeavingSpeed,
+                FalseObjects = [load],
+            },
+            new CarrierCourse
+            {
+                Player = player,
+                OnRoad = onRoad,
+                Ride = ride,
+            },
             new CustomActiveForDuoTruck()
         );
         player.DummyTruck = player.Owner.AddChild(truck);

@@ -37,7 +37,8 @@ internal static class FlipRide
     /// <summary>The bodywork rolls about the car's middle with a second set of wheels, as the real ones stay level.</summary>
     private static void Fit(KT_PlayerHandler player, CarBody body)
     {
-        var lean = player.Owner.FindBelow<VisvualBrake>() ?? throw new InvalidOperationException("The car has no bodywork.");
+        var lean =
+            player.Owner.FindBelow<VisvualBrake>() ?? throw new InvalidOperationException("The car has no bodywork.");
         var roll = (lean.Owner.Parent ?? player.Owner).AddChild("Roll");
         lean.Owner.SetParent(roll);
 
@@ -49,10 +50,19 @@ internal static class FlipRide
         if (player.Owner.FindChild($"{CarLook.RootName}/Wheels") is { } ordinary)
             player.Wheels = (ordinary, flipping);
 
-        var speaker = roll.Add(new SoundSource { Clip = RaceSounds.BoostPickup, Group = SoundGroups.Of(player.World).Sounds });
+        var speaker = roll.Add(
+            new SoundSource { Clip = RaceSounds.BoostPickup, Group = SoundGroups.Of(player.World).Sounds }
+        );
         float climb = TruckModels.FlipRamp.Degrees;
         var turn = new KeyedClip()
-            .Turn(roll, (0, Vector3.Zero), (0.1f, new Vector3(climb, 0, 0)), (0.3f, new Vector3(climb, 0, 0)), (1.1f, new Vector3(8, 0, 360), Ease.InOut), (1.3f, new Vector3(0, 0, 360)))
+            .Turn(
+                roll,
+                (0, Vector3.Zero),
+                (0.1f, new Vector3(climb, 0, 0)),
+                (0.3f, new Vector3(climb, 0, 0)),
+                (1.1f, new Vector3(8, 0, 360), Ease.InOut),
+                (1.3f, new Vector3(0, 0, 360))
+            )
             .At(0, () => speaker.Play())
             .At(1.3f, lean.DelayReset);
         player.FlipAnimation = roll.Add(

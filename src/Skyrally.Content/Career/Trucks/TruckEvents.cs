@@ -18,8 +18,12 @@ public static class TruckEvents
     private static SceneObject Carrier(CareerSet set) =>
         Announced(set, CarrierRide.Build(set), "DUO TRUCK", "Drive up its ramp to take it over");
 
-    private static void Send(CareerSet set, SceneObject? flipTruck = null, SceneObject? carrier = null, SceneObject? ship = null) =>
-        RideConvoy.Add(set.Scene, flipTruck, carrier, ship).FinishZ = set.FinishZ;
+    private static void Send(
+        CareerSet set,
+        SceneObject? flipTruck = null,
+        SceneObject? carrier = null,
+        SceneObject? ship = null
+    ) => RideConvoy.Add(set.Scene, flipTruck, carrier, ship).FinishZ = set.FinishZ;
 
     private static SceneObject Announced(CareerSet set, SceneObject truck, string title, string advice)
     {

@@ -71,7 +71,10 @@ internal static class TruckModels
             mesh.Paint(Lit).Blob(mast, new(0.16f), 6, 2, roughness: 0);
             for (int square = 0; square < 9; square++)
                 mesh.Paint(square % 2 == 0 ? Hollow : Plate)
-                    .Box(mast + new Vector3(0.2f + square % 3 * 0.3f, -0.4f - square / 3 * 0.3f, 0), new(0.3f, 0.3f, 0.03f));
+                    .Box(
+                        mast + new Vector3(0.2f + square % 3 * 0.3f, -0.4f - square / 3 * 0.3f, 0),
+                        new(0.3f, 0.3f, 0.03f)
+                    );
         });
     }
 
@@ -80,7 +83,14 @@ internal static class TruckModels
         float cab = HeavyBodies.Chassis(truck);
         var (mesh, side) = (truck.Mesh, truck.Side);
         truck.Axles(0.48f, truck.Tail + 3.4f, 2.6f);
-        truck.Shell(Paint, 1.1f, (2.2f, 3.1f, 0.08f), (2.4f, 3.2f, 0), (cab + 0.4f, 3.2f, 0), (truck.Nose - 0.5f, 2.66f, 0.1f));
+        truck.Shell(
+            Paint,
+            1.1f,
+            (2.2f, 3.1f, 0.08f),
+            (2.4f, 3.2f, 0),
+            (cab + 0.4f, 3.2f, 0),
+            (truck.Nose - 0.5f, 2.66f, 0.1f)
+        );
         truck.Block(Glass, new(-0.9f, 2.3f, 2.16f), new(0.9f, 2.8f, 2.2f));
         truck.Block(Tread, new(0.1f - side, 1.1f, truck.Tail), new(side - 0.1f, LoadingRamp.Height, 2.2f));
         truck.Band(Amber, truck.Tail, truck.Nose - 0.2f, 1.2f, 1.4f);

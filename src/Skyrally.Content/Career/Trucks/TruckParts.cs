@@ -68,7 +68,12 @@ internal static class TruckParts
         return arrow.With(
             new Model(TruckModels.Pointer, Materials.Plain),
             new Animator(
-                new KeyedClip { Loops = true }.Move(arrow, (0, low), (0.35f, low + Vectors.Up * 0.8f, Ease.Out), (0.7f, low, Ease.In))
+                new KeyedClip { Loops = true }.Move(
+                    arrow,
+                    (0, low),
+                    (0.35f, low + Vectors.Up * 0.8f, Ease.Out),
+                    (0.7f, low, Ease.In)
+                )
             )
         );
     }
@@ -77,7 +82,8 @@ internal static class TruckParts
     private sealed class QuietAtRest(SoundSource engine) : Component
     {
         protected override void OnFrame() =>
-            engine.IsMuted = Clock.Scale == 0 || KT_GamePlayHandler.Instance is not { gameStarted: true, IsOver: false };
+            engine.IsMuted =
+                Clock.Scale == 0 || KT_GamePlayHandler.Instance is not { gameStarted: true, IsOver: false };
     }
 
     private sealed class Approaching : Component
