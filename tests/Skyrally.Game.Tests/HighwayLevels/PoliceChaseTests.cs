@@ -1,3 +1,4 @@
+using Skyrally.Content.Highway;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
@@ -80,6 +81,22 @@ public class PoliceChaseTests
 
         Assert.Equal(15.5, game.SpeedUntilChased().Seconds - since, 0.2);
         Assert.False(game.RunFor(10).Highway.bustedOncecalls || game.IsShown("Speed ticket"));
+    }
+
+    [Fact]
+    public void ThePoliceSteerRoundTrafficWhichCostsThemNoHealthWhenThePlayerHitsIt()
+    {
+        using var game = Start().SpeedUntilChased();
+        var police = game.Police;
+        game.RunUntil(() => police.DistanceFromPlayer < -40);
+        var (health, laneX) = (police.HealthBar.Fill, police.Owner.Position.X);
+        var other = game.Get<KT_TrafficPooling>()._trafficCars.First(car => car.Owner.IsShown);
+        other.OnColliderForDestroyCarMode();
+        other.Owner.Position = new(laneX, 0, police.Owner.Position.Z + 30);
+
+        game.RunUntil(() => !other.bodyCollider.Owner.IsShown, 5);
+        Assert.Equal(HighwayLayout.LaneWidth, MathF.Abs(police.Owner.Position.X - laneX), 0.4);
+        Assert.Equal(health, police.HealthBar.Fill);
     }
 
     private static TestGame Start() =>
