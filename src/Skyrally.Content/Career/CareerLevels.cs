@@ -1,5 +1,6 @@
 using Skyrally.Content.Career.Police;
 using Skyrally.Content.Career.Trucks;
+using Skyrally.Content.Career.Missiles;
 
 namespace Skyrally.Content.Career;
 
@@ -35,6 +36,7 @@ public static class CareerLevels
             Metres = 4200,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = HelicopterAttack.Add,
         },
         // 4: the police chase
         new()
@@ -53,13 +55,15 @@ public static class CareerLevels
         new()
         {
             Metres = 4200,
-            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 0),
+            AddEvent = FrontAttack.Add,
         },
         // 7: the shooting car
         new()
         {
             Metres = 4200,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            AddEvent = RoofLauncher.AddStraight,
         },
         // 8: oncoming trains
         new()
@@ -101,6 +105,7 @@ public static class CareerLevels
         {
             Metres = 4400,
             Pickups = new(CoinRows: 3, CashRows: 7, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+            AddEvent = RoofLauncher.AddGuided,
         },
         // 14: trucks and the UFO
         new()

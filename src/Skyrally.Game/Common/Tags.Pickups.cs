@@ -13,4 +13,6 @@ public static partial class Tags
     public const string RightBarrier = "RightBarrier";
     public const string Missile = "messile";
     public const string HeliMissile = "HeliMessile";
+    public const string PlayerShot = "CarShooting";
+    public const string Plough = "CarShootingFromFront";
 }

@@ -6,6 +6,7 @@ using Skyrally.Content.Screens.Highway;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Animation;
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
@@ -19,14 +20,14 @@ namespace Skyrally.Content.Career.Missiles;
 /// <summary>The armoured car that weaves ahead of the player, ploughing through the traffic and firing backward.</summary>
 internal static class FrontAttack
 {
-    private const float GapMetres = 18;
+    private const float GapMetres = 16;
     private const float ArrivalSeconds = 2.2f;
     private const float WeaveSeconds = 11;
     private const float FlightSeconds = 0.7f;
     private const float BurnSeconds = 0.4f;
 
     // In m/s, as seen from the player's car.
-    private const float MissileSpeed = 19;
+    private const float MissileSpeed = 16;
     private const float RetreatSpeed = 60;
 
     public static void Add(CareerSet set)
@@ -37,7 +38,7 @@ internal static class FrontAttack
             .AddChild(new SceneObject("Attacker") { IsShown = false, LocalRotation = Rotations.Yaw(-90) });
         var hull = attacker.AddChild(new SceneObject("Hull") { LocalRotation = Rotations.Yaw(90) });
         hull.With(new Model(ArmouredCar.Hull.Near, Materials.Plain), new Model(ArmouredCar.Hull.Shadow, Materials.Shadow));
-        Missile.AddTrigger(hull, Tags.EnemyShot, ArmouredCar.Size).Centre = new(0, 1, 1.5f);
+        Missile.AddTrigger(hull, Tags.Plough, ArmouredCar.Size).Centre = new(0, 1, 1.5f);
 
         var turret = hull.AddChild("Turret", ArmouredCar.Mount).With(new Model(ArmouredCar.Turret, Materials.Plain));
         var muzzle = turret.AddChild("Muzzle", ArmouredCar.Muzzle);
@@ -53,6 +54,8 @@ internal static class FrontAttack
         set.Director.Events.AimTarget = AddWarnings(set, launcher);
         set.FitCar(player => TargetMark.Fit(player, LookAtTarget.LockSeconds + FlightSeconds - 0.2f, BurnSeconds + 0.2f));
         set.World.Audio.Prepare(BattleSounds.Explosion);
+        // The alarm sounds for the whole attack, and must not drown the beeps of the mark.
+        set.Director.Hud.DangerAlertUI.Get<SoundSource>().Volume = 0.15f;
     }
 
     private static SceneObject AddWarnings(CareerSet set, LookAtTarget launcher)

@@ -23,7 +23,7 @@ internal static class HelicopterAttack
     private const float BurnSeconds = heliController.FlightSeconds + heliController.BurnSeconds - 0.3f;
 
     private static readonly Helicopter Gunship = new(Colour: 0x4A5640, Trim: 0xE03020, IsArmed: true);
-    private static readonly Vector3 Station = new(0, 5.6f, 15);
+    private static readonly Vector3 Station = new(0, 5.4f, 12);
     private static readonly Vector3 Facing = new(10, 180, 0);
 
     public static void Add(CareerSet set)
@@ -52,7 +52,7 @@ internal static class HelicopterAttack
         helicopter.Add(new Hovering(controller));
 
         var launch = controller.ResetPosition.AddChild(MuzzleFlash.Hidden());
-        var banner = EventBanner.Warning(set.World, "MISSILE ATTACK", "Steer out of the red ring", seconds: 3.5f);
+        var banner = EventBanner.Warning(set.World, "MISSILE ATTACK", "Steer out of the red ring", seconds: 2.2f);
         set.Panels.Driving.Root.AddChild(banner);
         root.Add(new ShownWhile(launch, () => controller.heli));
         set.Scene.Add(new ShownWhile(banner, () => root.IsShown && controller.messile_Hit_Counter == heliController.Volleys));
@@ -67,7 +67,7 @@ internal static class HelicopterAttack
             .Move(
                 flight,
                 (0, new(0, 9, -30)),
-                (2.4f, new(0, 7, 26), Ease.Out),
+                (2.4f, new(0, 7, 21), Ease.Out),
                 (ApproachSeconds, Station, Ease.InOut),
                 (GoneSeconds, new(0, 45, 90), Ease.In)
             )

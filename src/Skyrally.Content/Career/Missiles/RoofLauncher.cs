@@ -30,6 +30,7 @@ internal static class RoofLauncher
         {
             IsShown = false,
             Layer = Layers.OwnBodywork,
+            LocalScale = new(0.8f),
             LocalPosition = Chassis.OnCar(new(0, cabin.Height - 0.04f, (cabin.RoofFront + cabin.RoofRear) / 2)),
         };
         var flash = rack.AddChild(MuzzleFlash.Hidden(size: 0.8f, volume: 0.45f));

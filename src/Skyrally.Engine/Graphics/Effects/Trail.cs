@@ -27,6 +27,9 @@ public sealed class Trail(Material material) : Drawable
     /// <summary>The colour at the object, from which the ribbon fades out.</summary>
     public Rgba StartColour { get; set; } = Rgba.White;
 
+    /// <summary>In m/s: the whole ribbon is carried along at this.</summary>
+    public Vector3 Drift { get; set; }
+
     public override Bounds Bounds
     {
         get
@@ -57,6 +60,8 @@ public sealed class Trail(Material material) : Drawable
         // A joint is kept until the next has faded too, so that the tail shrinks smoothly.
         while (points.Count > 0 && LifeOf(points[Math.Min(1, points.Count - 1)]) >= 1)
             points.RemoveAt(0);
+        for (int i = 0; i < points.Count; i++)
+            points[i] = points[i] with { Position = points[i].Position + Drift * Clock.Delta };
         if (IsEmitting)
             Extend(Owner.Position);
         isUnbroken = IsEmitting;

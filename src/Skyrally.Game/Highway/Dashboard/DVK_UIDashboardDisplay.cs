@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Highway.Director;
@@ -17,6 +18,7 @@ public sealed class DVK_UIDashboardDisplay : Component
     private const float CrawlReading = 30;
     private const float ShownShareOfRevs = 0.5f;
     private const float FullBombHealth = 100;
+    private const float SightRate = 10;
 
     public static DVK_UIDashboardDisplay? _instance;
 
@@ -38,6 +40,12 @@ public sealed class DVK_UIDashboardDisplay : Component
     /// <summary>For the time-attack mode, as <see cref="bombSlider"/> is for the bomb mode.</summary>
     public UiText? timeLeft;
     public UiSlider? bombSlider;
+
+    /// <summary>A sight that follows the car on screen while the attacker in front takes aim.</summary>
+    public SceneObject? speedbar;
+
+    /// <summary>In pixels.</summary>
+    public Vector3 offsetspeedbar;
 
     private DVK_DashboardInputs? inputs;
 
@@ -68,6 +76,19 @@ public sealed class DVK_UIDashboardDisplay : Component
     }
 
     protected override void OnDisabled() => KT_PlayerHandler.OnPlayerSpawned -= OnPlayerSpawned;
+
+    protected override void OnFrame()
+    {
+        if (
+            speedbar is null
+            || KT_GamePlayHandler.Instance is not { Events.CarAttackFromFront.IsActive: true, player: { } car }
+            || LookAtTarget._instance is not { AIM: true }
+            || World.Graphics.MainCamera is not { } camera
+        )
+            return;
+        var onScreen = camera.WorldToScreen(car.Position) with { Z = 0 };
+        speedbar.Position = Vectors.Lerp(speedbar.Position, onScreen + offsetspeedbar, SightRate * Clock.Delta);
+    }
 
     protected override void OnLateFrame()
     {

@@ -10,6 +10,7 @@ public sealed class HighwayEvents
     public SceneObject? HeliCopter;
     public SceneObject? HeliMinesDrop;
     public SceneObject? CarAttackFromFront;
+    public SceneObject? AimTarget;
 
     /// <summary>Tells the player of having become the carrier.</summary>
     public SceneObject? PlayerTransfromToTruckAnimation;

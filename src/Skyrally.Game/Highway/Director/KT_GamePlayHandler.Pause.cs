@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Timing;
 
@@ -24,6 +25,10 @@ public sealed partial class KT_GamePlayHandler
 
     private void SwitchEventSounds(bool isOn)
     {
+        if (isOn)
+            heliController._instance.Alive()?.HeliSoundOn();
+        else
+            heliController._instance.Alive()?.HeliSoundOff();
         bool isAttacked = Events.CarAttackFromFront is { IsShown: true };
         bool isTrainComing = Player is { TrainComesFromFront: true };
         Switch(Events.PoliceCarSound, Events.PoliceChaseUI is { IsShown: true });

@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
@@ -48,6 +49,7 @@ public sealed partial class KT_GamePlayHandler
         _instance = this;
         HighwayPickup.ResetRun();
         DestroyHurdle.ResetRun();
+        heliController.ResetRun();
         ReleaseBoostAndBrake();
         CarStabilizer.Lerping = AmbulanceCarTransform.disappearNow = false;
         KT_PlayerHandler.PlayNearMissAnimationOnce = false;

@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
@@ -38,6 +39,7 @@ public sealed partial class DVK_CarControllerV3
             ShowRun(director);
         KT_CarCamera.instance.Alive()?.gameover = false;
         CountDownHandler._instance.Alive()?.CarSounds.Show();
+        heliController._instance.Alive()?.HideMissile();
         World.Audio.IsListenerPaused = false;
         Clock.Scale = 1;
     }

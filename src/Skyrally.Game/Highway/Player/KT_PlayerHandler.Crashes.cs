@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
 using Skyrally.Game.HighwayLevels.Boost;
@@ -81,6 +82,8 @@ public sealed partial class KT_PlayerHandler
         {
             if (kind == CrashKind.Barrier)
                 StartRoutine(LeaveCockpitAfterBarrier());
+            if (kind == CrashKind.Missile)
+                heliController._instance.Alive()?.BC.Owner.Hide();
             yield break;
         }
         if (kind == CrashKind.Traffic)

@@ -58,6 +58,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Random,
             EventName = "AVOID MISSILE",
             Tasks = [NearMisses(5)],
+            Schedule = director => director.HeliController(),
         },
         new()
         {
@@ -77,12 +78,14 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Snowy,
             EventName = "AVOID MESSILE",
             Tasks = [NoCollision("AVOID COLLISION")],
+            Schedule = director => director.CarAttackFromFrontFunction(),
         },
         new()
         {
             Environment = HighwayEnvironment.Random,
             EventName = "CAR SHOOTING",
             Tasks = [Coins(200), NoCollision("AVOID COLLISION")],
+            Schedule = director => director.CarShooting(),
         },
         new()
         {
@@ -121,6 +124,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Green,
             EventName = "GUIDED MESSILE",
             Tasks = [Cash(200)],
+            Schedule = director => director.CarShooting(),
         },
         new()
         {

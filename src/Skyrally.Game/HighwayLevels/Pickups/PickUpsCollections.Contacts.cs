@@ -1,3 +1,4 @@
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
@@ -56,6 +57,7 @@ public sealed partial class PickUpsCollections : ITriggerListener
                 break;
             case Tags.Missile when isRacing:
                 player.ReviveInBarrierDestroy();
+                heliController.HitCounter++;
                 break;
             case Tags.LeftBarrier or Tags.RightBarrier when isOnItsWheels:
                 CustomVibration.Vibrate(ScrapeMilliseconds);
