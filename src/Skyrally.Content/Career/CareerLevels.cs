@@ -1,6 +1,6 @@
+using Skyrally.Content.Career.Missiles;
 using Skyrally.Content.Career.Police;
 using Skyrally.Content.Career.Trucks;
-using Skyrally.Content.Career.Missiles;
 
 namespace Skyrally.Content.Career;
 

@@ -14,5 +14,4 @@ public static partial class Tags
     public const string Missile = "messile";
     public const string HeliMissile = "HeliMessile";
     public const string PlayerShot = "CarShooting";
-    public const string Plough = "CarShootingFromFront";
 }

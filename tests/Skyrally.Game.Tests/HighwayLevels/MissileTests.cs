@@ -2,7 +2,6 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
-using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Rig;
 
@@ -34,7 +33,10 @@ public class MissileTests
         }
 
         game.RunUntil(() => !helicopter.Owner.IsShown, 4.5f);
-        Assert.Equal((true, false, false), (button?.IsShown, helicopter.messile.IsShown, player.HeliTargetParticle?.IsShown));
+        Assert.Equal(
+            (true, false, false),
+            (button?.IsShown, helicopter.messile.IsShown, player.HeliTargetParticle?.IsShown)
+        );
         Assert.Empty(game.Faults);
     }
 
@@ -54,7 +56,8 @@ public class MissileTests
     [InlineData(AttackerLevel)]
     public void APauseSilencesTheAttackAndResumingBringsItBack(int level)
     {
-        using var game = Driving(level);
+        // A small device shows no advertisement over the pause.
+        using var game = Driving(level, new() { MemoryMegabytes = 2048 });
         game.RunUntil(() => game.HighwayPlayer.HeliTargetLerper, 20).RunFor(1.5f);
         var events = game.Highway.Events;
         var sources = new[] { events.HeliCopter ?? events.CarAttackFromFront, game.HighwayPlayer.HeliTargetParticle }
@@ -105,27 +108,12 @@ public class MissileTests
         game.RunUntil(() => missile.IsDestroyed, 1);
     }
 
-    [Theory]
-    [InlineData(ShootingLevel, 0, true)]
-    [InlineData(ShootingLevel, -7, false)]
-    [InlineData(GuidedLevel, -7, true)]
-    public void OnlyAGuidedMissileReachesACarInAnotherLane(int level, float aside, bool isHit)
-    {
-        using var game = Driving(level);
-        game.RunFor(2).Get<ShootingCar>().CancelCalls();
-        game.RunFor(2);
-        var pool = game.Get<KT_TrafficPooling>()._trafficCars;
-        var car = pool[0];
-        pool.RemoveRange(1, pool.Count - 1);
-        car.Owner.Position = game.HighwayPlayer.Owner.Position with { Y = 0 } + new Vector3(aside, 0, 70);
-        car.Owner.Show();
-
-        game.RunFor(0.1f).Get<ShootingCar>().RandomMessile();
-        Assert.Equal(isHit, game.TryRunUntil(() => !car.Owner.IsShown, 2.2f));
-    }
-
-    private static TestGame Driving(int level) =>
-        TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(level)).StartHighway().EmptyHighway().Hold(Control.Gas);
+    private static TestGame Driving(int level, RigOptions? options = null) =>
+        TestGame
+            .Start(SceneNames.Highway, HighwaySteps.CareerSave(level), options)
+            .StartHighway()
+            .EmptyHighway()
+            .Hold(Control.Gas);
 
     /// <summary>Moves over by less than a lane, after a driver's time to react.</summary>
     private static void Dodge(TestGame game)

@@ -49,5 +49,7 @@ internal static class MissilesTour
     }
 
     private static TestGame Swerve(this TestGame game) =>
-        game.Hold(Control.SteerLeft).RunUntil(() => game.HighwayPlayer.Owner.Position.X < -1).Hold(Control.SteerLeft, false);
+        game.Hold(Control.SteerLeft)
+            .RunUntil(() => game.HighwayPlayer.Owner.Position.X < -1)
+            .Hold(Control.SteerLeft, false);
 }

@@ -25,7 +25,7 @@ internal static class TourCommand
         ("career", CareerTour.Walk),
         ("career-police", PoliceTour.Walk),
         ("career-trucks", TruckTour.Walk),
-        ("missiles", MissilesTour.Walk),
+        ("career-missiles", MissilesTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

@@ -37,22 +37,39 @@ internal static class FrontAttack
             .Scene.Add(new SceneObject("Attack from the front").With(new Escort()))
             .AddChild(new SceneObject("Attacker") { IsShown = false, LocalRotation = Rotations.Yaw(-90) });
         var hull = attacker.AddChild(new SceneObject("Hull") { LocalRotation = Rotations.Yaw(90) });
-        hull.With(new Model(ArmouredCar.Hull.Near, Materials.Plain), new Model(ArmouredCar.Hull.Shadow, Materials.Shadow));
+        hull.With(
+            new Model(ArmouredCar.Hull.Near, Materials.Plain),
+            new Model(ArmouredCar.Hull.Shadow, Materials.Shadow)
+        );
         Missile.AddTrigger(hull, Tags.Plough, ArmouredCar.Size).Centre = new(0, 1, 1.5f);
 
         var turret = hull.AddChild("Turret", ArmouredCar.Mount).With(new Model(ArmouredCar.Turret, Materials.Plain));
         var muzzle = turret.AddChild("Muzzle", ArmouredCar.Muzzle);
-        var launcher = turret.Add(new LookAtTarget { SpawnPoint = muzzle, Messile = new(() => Shell(muzzle)), once = true });
+        var launcher = turret.Add(
+            new LookAtTarget
+            {
+                SpawnPoint = muzzle,
+                Messile = new(() => Shell(muzzle)),
+                once = true,
+            }
+        );
         attacker
             .With(
                 new Animator(Weaving(attacker, hull)),
-                new ShootingFromFrontTranslate { LockAt = launcher, SpeedX = RetreatSpeed, Enabled = false }
+                new ShootingFromFrontTranslate
+                {
+                    LockAt = launcher,
+                    SpeedX = RetreatSpeed,
+                    Enabled = false,
+                }
             )
             .WithSound(BattleSounds.DieselLoop, volume: 0.6f, fullWithin: 25, loops: true);
 
         set.Director.Events.CarAttackFromFront = attacker;
         set.Director.Events.AimTarget = AddWarnings(set, launcher);
-        set.FitCar(player => TargetMark.Fit(player, LookAtTarget.LockSeconds + FlightSeconds - 0.2f, BurnSeconds + 0.2f));
+        set.FitCar(player =>
+            TargetMark.Fit(player, LookAtTarget.LockSeconds + FlightSeconds - 0.2f, BurnSeconds + 0.2f)
+        );
         set.World.Audio.Prepare(BattleSounds.Explosion);
         // The alarm sounds for the whole attack, and must not drown the beeps of the mark.
         set.Director.Hud.DangerAlertUI.Get<SoundSource>().Volume = 0.15f;

@@ -55,7 +55,9 @@ internal static class HelicopterAttack
         var banner = EventBanner.Warning(set.World, "MISSILE ATTACK", "Steer out of the red ring", seconds: 2.2f);
         set.Panels.Driving.Root.AddChild(banner);
         root.Add(new ShownWhile(launch, () => controller.heli));
-        set.Scene.Add(new ShownWhile(banner, () => root.IsShown && controller.messile_Hit_Counter == heliController.Volleys));
+        set.Scene.Add(
+            new ShownWhile(banner, () => root.IsShown && controller.messile_Hit_Counter == heliController.Volleys)
+        );
         set.Director.Events.HeliCopter = root;
         set.FitCar(player => TargetMark.Fit(player, ImpactSeconds, BurnSeconds));
         set.World.Audio.Prepare(BattleSounds.RotorLoop);
@@ -92,7 +94,8 @@ internal static class HelicopterAttack
         {
             var mark = KT_PlayerHandler._instance.Alive()?.HeliTargetParticle;
             // It faces the car, so its own x runs against the road's.
-            float wanted = mark is { IsShown: true } && !controller.heli ? -mark.Position.X - Helicopter.Pod.X
+            float wanted =
+                mark is { IsShown: true } && !controller.heli ? -mark.Position.X - Helicopter.Pod.X
                 : controller.heli ? x
                 : 0;
             x = Scalar.Lerp(x, wanted, SlideRate * Clock.Delta);

@@ -39,7 +39,9 @@ internal static class RoofLauncher
             new Model(Rack(isGuided), Materials.Plain),
             new ShootingCar { random = isGuided, CarMessile = new(() => Shot(flash)) }
         );
-        set.FitCar(player => player.CarShooting = (player.Owner.FindChild("Chassis/Bodywork") ?? player.Owner).AddChild(rack));
+        set.FitCar(player =>
+            player.CarShooting = (player.Owner.FindChild("Chassis/Bodywork") ?? player.Owner).AddChild(rack)
+        );
 
         var banner = set.Panels.Driving.Root.AddChild(EventBanner.Offer(set.World, title, advice));
         rack.Add(new ShownWhile(banner, () => set.Director.gameStarted));

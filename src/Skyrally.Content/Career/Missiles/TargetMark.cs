@@ -57,7 +57,9 @@ public sealed class TargetMark : Component
     internal static void Fit(KT_PlayerHandler player, float impactSeconds, float burnSeconds)
     {
         var mark = new TargetMark(player, impactSeconds, burnSeconds);
-        var holder = new SceneObject("Target mark") { IsShown = false }.With(mark).WithChildren(mark.sight);
+        var holder = new SceneObject("Target mark") { IsShown = false }
+            .With(mark)
+            .WithChildren(mark.sight);
         (player.HeliTargetParticle, player.smooth) = (player.Owner.AddChild(holder), FollowRate);
     }
 

@@ -1,9 +1,9 @@
-using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.VehicleSupport.Dashboard;
 
 namespace Skyrally.Game.Highway.Dashboard;

@@ -1,6 +1,6 @@
-using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Missiles;
 
 namespace Skyrally.Game.Highway.Director;
 

@@ -1,10 +1,10 @@
-using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Hazards;
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.HighwayLevels.Rides;
 

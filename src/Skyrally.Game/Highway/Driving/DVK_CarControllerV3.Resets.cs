@@ -1,8 +1,8 @@
-using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Missiles;
 
 namespace Skyrally.Game.Highway.Driving;
 

@@ -1,7 +1,7 @@
-using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
 using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.Services.Device;
 
 namespace Skyrally.Game.Highway.Player;

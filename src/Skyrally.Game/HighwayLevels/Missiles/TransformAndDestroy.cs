@@ -33,7 +33,14 @@ public sealed class TransformAndDestroy : Component
     protected override void OnFrame()
     {
         if (Target?.Position is { } aim)
-            Owner.Position = Vectors.MoveTowards(Owner.Position, aim with { Y = HomingHeight }, HomingSpeed * Clock.Delta);
+            Owner.Position = Vectors.MoveTowards(
+                Owner.Position,
+                aim with
+                {
+                    Y = HomingHeight,
+                },
+                HomingSpeed * Clock.Delta
+            );
         else
             Owner.MoveLocally(Vectors.Up * (CustomBoost.isPressed ? BoostedSpeed : StraightSpeed) * Clock.Delta);
     }

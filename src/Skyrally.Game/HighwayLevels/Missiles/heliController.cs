@@ -77,7 +77,8 @@ public sealed class heliController : Component
 
     internal static void ResetRun() => (PlayHeliAnimationOnce, HitCounter) = (false, 0);
 
-    protected override void OnEnabled() => (HitCounter, messile_Hit_Counter, HeliTaskDone, heli) = (0, Volleys, false, false);
+    protected override void OnEnabled() =>
+        (HitCounter, messile_Hit_Counter, HeliTaskDone, heli) = (0, Volleys, false, false);
 
     protected override void OnStarted() => _instance = this;
 
