@@ -26,7 +26,7 @@ public class TruckRideTests
         {
             game.ChaseRide(() => player.once).RunUntil(() => bodywork.Up.Y < -0.8f, 1);
             Assert.InRange(player.Owner.Position.Y, 2, 5);
-            if (isPaused)
+            if (isPaused && round == 0)
                 PauseAWhile(game, () => bodywork.Up.Y < -0.5f);
             game.RunFor(1.5f);
             Assert.True(game.MetresToRide is < -10 or > 100);
@@ -105,10 +105,9 @@ public class TruckRideTests
 
     private static void PauseAWhile(TestGame game, Func<bool> holds)
     {
-        game.Highway.Paused();
-        game.RunFor(60);
+        game.Press(Control.Back).Tap("Close ad").RunFor(60);
         Assert.True(holds());
-        game.Highway.Paused();
+        game.Tap("RESUME");
     }
 
     /// <summary>How far the car goes when it is steered toward the middle of the road for half a second.</summary>

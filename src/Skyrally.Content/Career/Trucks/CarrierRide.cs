@@ -119,7 +119,7 @@ internal static class CarrierRide
         player.DummyTruck = player.Owner.AddChild(truck);
 
         // It reaches well ahead of the car, so that what it smashes is not counted as the player's own collision.
-        var plough = TruckParts.Volume(Tags.Plough, -4.5f, new(TruckModels.CarrierWidth + 1.2f, 2, 14));
+        var plough = TruckParts.Volume(Tags.Plough, -4.5f, new(TruckModels.PloughWidth, 2, 14));
         (plough.IsShown, plough.Layer) = (false, Layers.HighwayPlayer);
         player.DestroyCarsCollider = player.Owner.AddChild(plough);
 

@@ -17,6 +17,9 @@ namespace Skyrally.Content.Career.Trucks;
 internal static class FlipRide
 {
     private const uint Paint = 0xF0481E;
+
+    /// <summary>The chase camera leaps with the car, so the roll is lifted this much more to be seen against the sky.</summary>
+    private const float LoftMetres = 2.1f;
     private const string Level = "Level";
     private const string Rolling = "Rolling";
 
@@ -62,6 +65,12 @@ internal static class FlipRide
                 (0.3f, new Vector3(climb, 0, 0)),
                 (1.1f, new Vector3(8, 0, 360), Ease.InOut),
                 (1.3f, new Vector3(0, 0, 360))
+            )
+            .Move(
+                roll,
+                (0.25f, Vector3.Zero),
+                (0.65f, Vectors.Up * LoftMetres, Ease.Out),
+                (1.3f, Vector3.Zero, Ease.InOut)
             )
             .At(0, () => speaker.Play())
             .At(1.3f, lean.DelayReset);

@@ -21,6 +21,7 @@ internal static class TruckModels
 {
     public const float FlipWidth = 2.7f;
     public const float CarrierWidth = 3;
+    public const float PloughWidth = 4.8f;
     public const float CarrierLength = 11;
     public const uint Cyan = 0x2CE0FF;
 
@@ -94,6 +95,9 @@ internal static class TruckModels
         truck.Block(Glass, new(-0.9f, 2.3f, 2.16f), new(0.9f, 2.8f, 2.2f));
         truck.Block(Tread, new(0.1f - side, 1.1f, truck.Tail), new(side - 0.1f, LoadingRamp.Height, 2.2f));
         truck.Band(Amber, truck.Tail, truck.Nose - 0.2f, 1.2f, 1.4f);
+        for (int stripe = 0; stripe < 3; stripe++)
+            truck.Back(Amber, stripe * 0.32f + 0.08f, stripe * 0.32f + 0.24f, 0.64f, 0.98f, 0.03f);
+        truck.Back(Rubber, side - 0.55f, side + 0.05f, 0.08f, 0.4f);
         for (int lamp = -2; lamp <= 2; lamp++)
             mesh.Paint(Indicator).Box(new(lamp * 0.45f, 3.24f, 2.5f), new(0.26f, 0.14f, 0.16f));
         mesh.Mirrored(() =>
@@ -102,7 +106,7 @@ internal static class TruckModels
             truck.Block(Lit, new(side - 0.12f, 1.6f, truck.Tail), new(side - 0.02f, 1.64f, 2.2f));
             mesh.Paint(Chrome).Cylinder(StackTop with { Y = 1.1f }, StackTop, 0.15f);
             Frame(mesh, side - 0.07f, truck.Tail + 0.1f);
-            Blade(mesh, side + 0.45f, truck.Nose);
+            Blade(mesh, PloughWidth / 2, truck.Nose);
         });
     }
 
@@ -129,7 +133,7 @@ internal static class TruckModels
             float stripe = reach / MathF.Cos(float.DegreesToRadians(35)) / Stripes;
             for (int i = 0; i < Stripes; i++)
             {
-                float height = 1 + 0.1f * i;
+                float height = 1.1f + 0.16f * i;
                 mesh.Paint(i % 2 == 0 ? Carbon : Amber)
                     .Box(new((i + 0.5f) * stripe, 0.12f + height / 2, 0), new(stripe, height, 0.16f));
             }
