@@ -1,11 +1,19 @@
 using Skyrally.Content.Career.Trucks;
 using Skyrally.Engine.Input;
+using Skyrally.Game.Highway.Traffic;
 
 namespace Skyrally.Rig;
 
 /// <summary>Driving up to the career's trucks.</summary>
 public static class TruckSteps
 {
+    /// <summary>Closer than this to the ride, the car keeps to the ride's lane whatever is in it.</summary>
+    private const float ClosingMetres = 45;
+
+    /// <summary>A lane counts as blocked by a car this far ahead of the player's, or this far behind.</summary>
+    private const float ClearAheadMetres = 35;
+    private const float ClearBehindMetres = 8;
+
     extension(TestGame game)
     {
         public RideConvoy Convoy => game.Get<RideConvoy>();
@@ -16,7 +24,10 @@ public static class TruckSteps
                 ? ride.Position.Z - game.HighwayPlayer.Owner.Position.Z
                 : float.PositiveInfinity;
 
-        /// <summary>Accelerates and steers for the ride's lane until something is so.</summary>
+        /// <summary>
+        /// Accelerates toward the ride until something is so: past slower traffic in a free lane while the ride is
+        /// far, and into the ride's lane once it is near.
+        /// </summary>
         public TestGame ChaseRide(Func<bool> until)
         {
             game.Hold(Control.Gas);
@@ -27,11 +38,33 @@ public static class TruckSteps
             bool Steer()
             {
                 var player = game.HighwayPlayer;
-                float off = game.Convoy.Car.Owner.Position.X - player.Owner.Position.X - 0.1f * player.rigid.Velocity.X;
+                float target = game.Convoy.Car.Owner.Position.X;
+                if (game.MetresToRide > ClosingMetres && IsBlocked(target))
+                {
+                    float ride = target;
+                    target = game.Lanes()
+                        .Where(lane => !IsBlocked(lane))
+                        .DefaultIfEmpty(ride)
+                        .MinBy(lane => MathF.Abs(lane - ride));
+                }
+                float off = target - player.Owner.Position.X - 0.1f * player.rigid.Velocity.X;
                 game.Hold(Control.SteerLeft, off < -0.4f);
                 game.Hold(Control.SteerRight, off > 0.4f);
                 return false;
             }
+
+            bool IsBlocked(float lane)
+            {
+                var player = game.HighwayPlayer.Owner.Position;
+                return game.Get<KT_TrafficPooling>()
+                    ._trafficCars.Where(car => car.Owner.IsActive && car != game.Convoy.Car)
+                    .Any(car =>
+                        MathF.Abs(car.Owner.Position.X - lane) < 1.5f
+                        && car.Owner.Position.Z - player.Z is > -ClearBehindMetres and < ClearAheadMetres
+                    );
+            }
         }
+
+        private float[] Lanes() => [.. game.Get<KT_TrafficPooling>().lines.Select(line => line.Position.X)];
     }
 }
