@@ -67,5 +67,10 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(held, clock.Scale);
         Game.Hold(Key.G, false).RunFor(0.1f);
         Assert.Equal(released, clock.Scale);
+
+        Game.Hold(Key.G).RunFor(0.1f).Press(Control.Back).Hold(Key.G, false).RunFor(0.1f);
+        Assert.Equal(0, clock.Scale);
+        Game.Press(Control.Back).RunFor(0.1f);
+        Assert.Equal(released, clock.Scale);
     }
 }

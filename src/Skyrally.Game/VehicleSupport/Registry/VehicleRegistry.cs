@@ -21,6 +21,8 @@ public abstract class VehicleRegistry<TCar> : Component
     /// <summary>The time scale that slow motion returns to.</summary>
     public float orgTimeScale = 1;
 
+    private bool isSlowedByKey;
+
     /// <summary>None once the car is destroyed.</summary>
     public TCar? activePlayerVehicle
     {
@@ -43,14 +45,17 @@ public abstract class VehicleRegistry<TCar> : Component
         return true;
     }
 
-    /// <summary>Slows the game while a key is held. It neither ends a pause nor begins one.</summary>
+    /// <summary>
+    /// Slows the game while a key is held. It neither ends a pause nor begins one, and a key let go during a
+    /// pause still gives back the full speed once the game runs again.
+    /// </summary>
     protected void FollowSlowMotionKey(Key key)
     {
         if (Clock.Scale == 0)
             return;
         if (World.Input.IsHeld(key))
-            Clock.Scale = SlowMotionScale;
-        else if (World.Input.WasReleased(key))
-            Clock.Scale = orgTimeScale > 0 ? orgTimeScale : 1;
+            (Clock.Scale, isSlowedByKey) = (SlowMotionScale, true);
+        else if (World.Input.WasReleased(key) || isSlowedByKey)
+            (Clock.Scale, isSlowedByKey) = (orgTimeScale > 0 ? orgTimeScale : 1, false);
     }
 }
