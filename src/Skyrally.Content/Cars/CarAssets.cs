@@ -9,10 +9,11 @@ using Skyrally.Engine.Graphics.Effects;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Settings;
+using Skyrally.Game.VehicleSupport.Replay;
 
 namespace Skyrally.Content.Cars;
 
-/// <summary>The assets that the race cars' rules look up: their settings, the kinds of ground and the spare wheels.</summary>
+/// <summary>The assets that the race cars' rules look up: their settings, the kinds of ground, the spare wheels and the recordings.</summary>
 public static class CarAssets
 {
     public static void Install(World world)
@@ -20,6 +21,7 @@ public static class CarAssets
         world.Assets.Register(DVK_Circuit_Racing.AssetPath, () => Settings(world));
         world.Assets.Register(DVK_Circuit_Racing_Grounded.AssetPath, Grounds);
         world.Assets.Register(DVK_ChangableWheels4QX.AssetPath, SpareWheels);
+        world.Assets.Register(DVK_Records4QX.AssetPath, () => new DVK_Records4QX());
     }
 
     private static DVK_Circuit_Racing Settings(World world) =>
