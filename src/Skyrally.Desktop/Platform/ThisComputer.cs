@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Skyrally.Desktop.Platform;
 
-/// <summary>This computer's memory, date, browser and clipboard.</summary>
+/// <summary>This computer's memory, screen, date, browser and clipboard.</summary>
 internal sealed class ThisComputer(int? pretendedMegabytes) : IDevice, ICalendar, ISharing
 {
     /// <summary>Raised with a vibration's length in milliseconds, for the gamepads to rumble.</summary>
@@ -15,6 +15,9 @@ internal sealed class ThisComputer(int? pretendedMegabytes) : IDevice, ICalendar
     public DateTimeOffset Now => DateTimeOffset.Now;
 
     public void Vibrate(long milliseconds) => Vibrated?.Invoke(milliseconds);
+
+    /// <summary>Needs the window to be open.</summary>
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
     public bool OpenInBrowser(WebAddress address) => SDL_OpenURL(address.ToString());
 

@@ -45,6 +45,8 @@ public class PlatformServices
 
         public void Vibrate(long milliseconds) { }
 
+        public void KeepScreenAwake() { }
+
         public string? Start(AnalyticsProfile profile) => "There is no analytics service.";
 
         public void Record(string eventName) { }

@@ -8,6 +8,9 @@ public interface IDevice
 
     /// <summary>Vibrates for a time, in place of any vibration under way. Zero stops it.</summary>
     void Vibrate(long milliseconds);
+
+    /// <summary>Keeps the screen from dimming, sleeping or showing a screen saver for as long as the game runs.</summary>
+    void KeepScreenAwake();
 }
 
 /// <summary>The real date and time, as opposed to the world's clock.</summary>

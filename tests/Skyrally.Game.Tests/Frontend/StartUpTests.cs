@@ -35,7 +35,7 @@ public sealed class StartUpTests
     [InlineData(2201, 1)]
     [InlineData(5300, 1)]
     [InlineData(5301, 2)]
-    public void EveryStartSetsTheQualityByMemory(int megabytes, int quality)
+    public void EveryStartSetsTheQualityByMemoryAndKeepsTheScreenAwake(int megabytes, int quality)
     {
         using var game = TestGame.Start(
             SceneNames.Loading,
@@ -43,6 +43,7 @@ public sealed class StartUpTests
             new() { MemoryMegabytes = megabytes }
         );
         Assert.Equal((quality, quality), (game.Saved("quality"), game.World.Graphics.QualityLevel));
+        Assert.True(game.RunFrame().Platform.IsScreenKeptAwake);
     }
 
     [Fact]

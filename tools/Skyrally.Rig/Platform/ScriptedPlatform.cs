@@ -29,10 +29,13 @@ public sealed class ScriptedPlatform : PlatformServices, IDevice, ICalendar, IAn
     public List<string> AnalyticsEvents { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public List<string> PostedNotices { get; } = [];
+    public bool IsScreenKeptAwake { get; private set; }
     public AnalyticsProfile? AnalyticsProfile { get; private set; }
     public string? Clipboard { get; private set; }
 
     void IDevice.Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
+
+    void IDevice.KeepScreenAwake() => IsScreenKeptAwake = true;
 
     string? IAnalytics.Start(AnalyticsProfile profile)
     {

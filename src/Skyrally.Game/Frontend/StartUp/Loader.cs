@@ -77,6 +77,7 @@ public sealed class Loader : Component
             World.Preferences.SetFloat(StoredKeys.GyroSensitivity, MM_Manager.UsualSensitivity);
             World.Preferences.SetFloat(StoredKeys.MinutesC, 1);
         }
+        World.Platform.Device.KeepScreenAwake();
         ShowBalances();
     }
 
