@@ -47,7 +47,11 @@ public static class MenuScene
         var profile = new ProfilePanel(frame);
         var home = new HomeScreen(frame, profile.Badge);
 
-        var calendar = DailyRewardScreen.Add(scene, frame.Do(menu => menu.DailyRewardBack()));
+        var calendar = DailyRewardScreen.Add(
+            scene,
+            frame.Do(menu => menu.DailyRewardBack()),
+            frame.Do(menu => menu.DailyRewardCollected())
+        );
         calendar.LinkMenuButton(home.GiftCountdown, home.GiftMotion);
         var wallet = Canvas("Face", Wallet()).Set<UiCanvas>(face => face.SortOrder = DailyRewardScreen.SortOrder + 1);
         var daily = new SceneObject("Daily reward wallet").WithChildren(wallet).Hidden();

@@ -51,6 +51,22 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void CollectingInTheMenuGoesHomeAtOnceAndClosesThePopupASecondAndAHalfLater()
+    {
+        using var game = TestGame.Start(SceneNames.Menu, Claimed(2, hoursAgo: 30));
+        var (menu, panel) = (game.Get<MM_Manager>(), game.Get<DailyRewardsInterface>());
+        game.RunUntil(() => game.CanTap("Daily reward")).Tap("Daily reward").Tap("CLAIM");
+        game.RunUntil(() => game.CanTap("COLLECT")).Tap("COLLECT");
+        Assert.Equal((MenuState.Home, true, false), (menu.a, menu.MainMenu.IsShown, panel.canvas.IsShown));
+
+        game.RunFor(1.4f);
+        Assert.True(panel.panelReward.IsShown);
+        game.RunFor(0.2f);
+        Assert.False(panel.panelReward.IsShown);
+        Assert.Equal(200, game.Saved("Coins"));
+    }
+
+    [Fact]
     public void TimeSpentMinimisedCounts()
     {
         using var game = TestGame.Start(scene => DailyRewardScreen.Add(scene), Claimed(2, hoursAgo: 20));

@@ -24,10 +24,14 @@ public static class DailyRewardScreen
     /// <summary>Gives the screen, adding it unless an earlier scene has.</summary>
     /// <param name="scene">A scene that is being built.</param>
     /// <param name="closed">What that scene does when the player leaves the screen.</param>
-    public static DailyRewardsInterface Add(Scene scene, Action? closed = null)
+    /// <param name="collected">
+    /// What it does when the player leaves by collecting a prize, if that differs. The prize's popup closes itself
+    /// a little later, so this should leave it be.
+    /// </param>
+    public static DailyRewardsInterface Add(Scene scene, Action? closed = null, Action? collected = null)
     {
         var panel = DailyRewardsInterface._instance.Alive() ?? Build(scene);
-        panel.Owner.Get<WayOut>().Action = closed;
+        panel.Owner.Get<WayOut>().Set(closed, collected ?? closed);
         return panel;
     }
 
@@ -67,7 +71,7 @@ public static class DailyRewardScreen
                     Icon(Icons.Coin, 220).Throbs().Keep(out UiImage prize)
                 ),
                 Heading("", 68).Tinted(UiTheme.Amber).Wide(700).Keep(out UiText won),
-                MainButton("COLLECT", wayOut.Take, Icons.Check).Keep(out UiButton collect)
+                MainButton("COLLECT", wayOut.TakeWithPrize, Icons.Check).Keep(out UiButton collect)
             )
             .Tinted(UiTheme.Ink.WithAlpha(0.75f))
             .With(new Cue(chime, RewardSounds.Purchase))
@@ -86,7 +90,6 @@ public static class DailyRewardScreen
             imageReward = prize,
             buttonCloseReward = collect,
         };
-        collect.Clicked += popup.Hide;
         var timer = new DailyRewards
         {
             rewards = [.. Coins.Select((amount, day) => new Reward("coins", amount, CoinPiles.Of(day + 1)))],
@@ -150,8 +153,13 @@ public static class DailyRewardScreen
     /// <summary>The screen outlives scenes, so each in turn says where its buttons lead.</summary>
     private sealed class WayOut : Component
     {
-        public Action? Action { get; set; }
+        private Action? closed;
+        private Action? collected;
 
-        public void Take() => Action?.Invoke();
+        public void Set(Action? closed, Action? collected) => (this.closed, this.collected) = (closed, collected);
+
+        public void Take() => closed?.Invoke();
+
+        public void TakeWithPrize() => collected?.Invoke();
     }
 }

@@ -38,8 +38,14 @@ public sealed partial class MM_Manager
 
     public void DailyRewardBack()
     {
-        Go(DailyRewards, MainMenu, MenuState.Home);
         DailyRewardsInterface._instance?.panelReward.Hide();
+        DailyRewardCollected();
+    }
+
+    /// <summary>Goes home from the daily reward once its prize is collected. The prize's popup closes itself.</summary>
+    public void DailyRewardCollected()
+    {
+        Go(DailyRewards, MainMenu, MenuState.Home);
         DailyRewardsInterface._instance?.canvas.Hide();
     }
 
