@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Real seconds played, pauses included.</summary>
     public float Seconds => (float)World.Clock.Frame / Clock.FramesPerSecond;
 
+    /// <summary>Raised before every frame, for a host that feeds the input between frames as a window's loop does.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame, for whoever watches or records the run.</summary>
     public event Action? FrameEnded;
 
@@ -60,6 +63,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame RunFrame(Action? draw = null)
     {
         (draw, nextDraw) = (draw + nextDraw, null);
+        FrameStarting?.Invoke();
         World.RunFrame(draw);
         CheckFaults();
         FrameEnded?.Invoke();
