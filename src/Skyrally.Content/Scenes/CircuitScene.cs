@@ -11,7 +11,9 @@ using Skyrally.Content.Screens.Kit;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Progress;
+using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Wheels;
 using Skyrally.Game.VehicleSupport.Cameras;
 
 namespace Skyrally.Content.Scenes;
@@ -68,7 +70,8 @@ public static class CircuitScene
         );
         car.Owner.With(
             new RunOut { Road = plan.Path, Director = director },
-            new PickupChime(director.Sounds.AudioButton)
+            new PickupChime(director.Sounds.AudioButton),
+            new SkidMarksGenerator { wheels = [.. car.Owner.FindAllBelow<DVK_WheelCollider4QX>(includeHidden: true)] }
         );
         director.IkCameras = [RaceCockpit.Add(scene, director, spec).Root];
         panels.Wire(director);

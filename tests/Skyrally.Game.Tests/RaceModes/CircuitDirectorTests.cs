@@ -1,4 +1,5 @@
 using Skyrally.Engine.Audio;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -7,6 +8,7 @@ using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Skids;
 using Skyrally.Rig;
 
 namespace Skyrally.Game.Tests.RaceModes;
@@ -171,6 +173,41 @@ public class CircuitDirectorTests
         Assert.True(game.Circuit.Screens.GameplayPanel.IsActive);
         Assert.Equal([game.Circuit.DVKCamera.thisCam], game.World.Graphics.Cameras);
         Assert.All(game.Circuit.AICars, car => Assert.True(car.Get<DVK_CarControllerV34QX>().speed > 10));
+    }
+
+    [Fact]
+    public void OnlySteeringHardMarksTheRoadAndEachSkidEndsWithIt()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var car = game.Circuit.PlayerCar;
+        var ribbons = game.World.FindAll<DVK_Skidmarks4QX>();
+        game.Hold(Control.Gas).RunUntil(() => car.speed > 50);
+
+        float mostSteering = 0;
+        game.FrameEnded += () => mostSteering = MathF.Max(mostSteering, MathF.Abs(car.steerInput));
+        foreach (var side in new[] { Control.SteerLeft, Control.SteerRight, Control.SteerRight, Control.SteerLeft })
+            game.Hold(side).RunFor(0.1f).Hold(side, false).RunFor(0.3f);
+        Assert.Equal(0, ribbons.Sum(ribbon => ribbon.numMarks));
+        Assert.InRange(mostSteering, 0.3f, 0.7f);
+
+        game.Hold(Control.SteerRight).RunFor(0.4f);
+        Assert.True(ribbons.Sum(ribbon => ribbon.numMarks) > 10);
+        game.Hold(Control.SteerRight, false).RunFor(1);
+        Assert.DoesNotContain(
+            car.allWheelColliders,
+            wheel => wheel.allWheelParticles.Exists(smoke => smoke is { IsEmitting: true })
+        );
+
+        // A second skid is a streak of its own, with no piece reaching back to the first.
+        game.Hold(Control.SteerLeft).RunFor(0.4f);
+        float longest = 0;
+        foreach (var ribbon in ribbons)
+        {
+            var corners = ribbon.Owner.Get<Model>().Mesh.Vertices;
+            for (int quad = 0; quad < corners.Length; quad += 4)
+                longest = MathF.Max(longest, Vector3.Distance(corners[quad].Position, corners[quad + 2].Position));
+        }
+        Assert.InRange(longest, 0.1f, 1);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ internal static class CircuitTour
 {
     private const float SettleSeconds = 0.6f;
 
+    /// <summary>Long enough at full lock to lay a streak that the camera sees beside the car.</summary>
+    private const float SkidSeconds = 0.8f;
+
     /// <summary>Long enough for the rivals to spread out on the map.</summary>
     private const float RivalsLeadSeconds = 25;
 
@@ -29,7 +32,9 @@ internal static class CircuitTour
 
         game.Hold(Control.Gas).RunFor(1.5f).RunUntil(() => game.IsShown("Gear flash")).RunFor(0.2f);
         tour.Picture("race");
-        game.Hold(Control.Gas, false);
+        game.Hold(Control.SteerRight).RunFor(SkidSeconds);
+        tour.Picture("skid-marks");
+        game.Hold(Control.SteerRight, false).Hold(Control.Gas, false);
         foreach (string scheme in (string[])["TILT", "WHEEL"])
         {
             Pause(game).Tap(scheme).RunFor(SettleSeconds);
