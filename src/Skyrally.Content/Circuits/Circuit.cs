@@ -21,7 +21,9 @@ public sealed record Circuit(SceneObject Track, SceneObject Arrows)
         Hoardings.Add(site);
         plan.Landmark.Build?.Invoke(site, site.LandmarkPose);
         site.Dressing.Dress(site);
-        return new(site.Root.WithChildren(site.Scenery.Build(isGroundSolid: false)), DirectionArrows.Build(site));
+        var scenery = site.Scenery.Build(isGroundSolid: false);
+        Walls.Mark(scenery);
+        return new(site.Root.WithChildren(scenery), DirectionArrows.Build(site));
     }
 
     /// <summary>Gives a scene the circuit's atmosphere, at the ambient intensity of the race, and returns its sun.</summary>

@@ -211,6 +211,21 @@ public class CircuitDirectorTests
     }
 
     [Fact]
+    public void AGrazedWallKeepsTheCarFromRollingUntilItIsLeft()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var car = game.Circuit.PlayerCar;
+        float kilograms = car.rigid.Mass;
+        game.Hold(Control.Gas).RunUntil(() => car.speed > 90);
+        game.Hold(Control.SteerRight).RunFor(0.35f).Hold(Control.SteerRight, false);
+        game.RunUntil(() => car.rigid.Frozen == Freeze.RotationZ, limitSeconds: 2);
+        Assert.True(car.rigid.Mass > kilograms);
+
+        game.Hold(Control.SteerLeft).RunFor(0.3f).Hold(Control.SteerLeft, false);
+        game.RunUntil(() => car.rigid.Frozen == Freeze.None, limitSeconds: 3);
+    }
+
+    [Fact]
     public void ReverseIsCappedAndAResetIgnoresASecondRequest()
     {
         using var game = TestGame.Start(SceneNames.Circuit).StartRace();

@@ -2,6 +2,7 @@ using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;
+using Skyrally.Game.Common;
 
 namespace Skyrally.Content.Circuits.Trackside;
 
@@ -34,6 +35,9 @@ internal static class Walls
                 AddBarrier(site, side, from, to);
         }
     }
+
+    /// <summary>Once the scenery is built, has the player's car hold on to the road where it meets the walls.</summary>
+    public static void Mark(SceneObject scenery) => scenery.FindChild(Surfaces.Wall.Name)!.Tag = Tags.SideWalls;
 
     /// <summary>A profile that was drawn for the right of the road, as it is on either side.</summary>
     public static Vector2[] Facing(int side, params Vector2[] profile) =>
