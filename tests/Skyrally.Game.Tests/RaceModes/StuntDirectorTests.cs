@@ -98,6 +98,21 @@ public class StuntDirectorTests
         Assert.Equal(600 + coins, game.Get<NumberCounterUpdater>().NumberCounterTotal?.Value);
     }
 
+    [Fact]
+    public void WithNoCarOverTheLineTheRivalsTimesFollowTheRaceClock()
+    {
+        using var game = Start(level: 0).StartStunt().RunFor(8);
+        var director = game.Stunt;
+        var flag = director.Stage.Level.Subtree().First(part => part.Tag == Tags.WinFlag);
+        game.Get<PlayerNosHandler>().OnTriggerEntered(flag.Get<Collider>());
+        game.RunUntil(() => director.Screens.decisionPanel.IsActive);
+
+        var rows = game.Get<RaceFinishDecision>().rankingPrefabs;
+        Assert.Equal((0, director.AICars.Count), (director.rankingtime.Count, rows.Count));
+        float[] times = [director.time, .. rows.Select(row => float.Parse(row.timeText.Text))];
+        Assert.All(times.Zip(times[1..]), pair => Assert.InRange(pair.Second - pair.First, 2, 6));
+    }
+
     [Theory]
     [InlineData(4, 6, true, 5)]
     [InlineData(5, 6, false, 5)]
