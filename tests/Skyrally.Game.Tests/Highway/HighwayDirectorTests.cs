@@ -29,6 +29,22 @@ public class HighwayDirectorTests
     }
 
     [Fact]
+    public void AnEndlessRunPutsItsFinishLineOutOfReachAndOutOfSight()
+    {
+        var flag = new SceneObject("Flag");
+        using var game = TestGame.Start(
+            SceneNames.Highway,
+            options: new()
+            {
+                Prepare = rig => rig.World.SceneLoaded += scene => rig.Highway.Stage.Flag = scene.Add(flag),
+            }
+        );
+        game.StartHighway().Hold(Control.Gas).RunFor(3);
+        Assert.True(flag is { IsShown: false, Position.Z: > 100_000 });
+        Assert.Empty(game.Faults);
+    }
+
+    [Fact]
     public void TheMenusChoiceOfTrafficAndCarReachesTheRoad()
     {
         using var game = TestGame.Start(

@@ -23,6 +23,9 @@ public static class HighwayScene
     /// <summary>The road before the finish line that is clear of pickups and barriers.</summary>
     private const float RunInMetres = 60;
 
+    /// <summary>Where the finish line of an endless run lies, which no run reaches. The run hides it besides.</summary>
+    private const float EndlessFinishZ = 1_000_000;
+
     public static void Build(Scene scene)
     {
         var world = scene.World;
@@ -53,7 +56,7 @@ public static class HighwayScene
                         }
                     ),
                     Levels = [.. road.Levels],
-                    flagpositions = [.. CareerLevels.All.Select(each => each.FinishZ(spec))],
+                    flagpositions = [.. CareerLevels.All.Select(each => each.FinishZ(spec)), EndlessFinishZ],
                 },
             }
         );

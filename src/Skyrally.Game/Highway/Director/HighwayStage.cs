@@ -20,7 +20,7 @@ public sealed class HighwayStage
         FogColorForSnow,
         FogColorForRandom;
 
-    /// <summary>The finish line, and its z in each level.</summary>
+    /// <summary>The finish line, and its z in each level: the career's, then the endless run's.</summary>
     public SceneObject? Flag;
     public float[] flagpositions = [];
 }
