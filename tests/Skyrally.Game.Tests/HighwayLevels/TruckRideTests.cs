@@ -6,6 +6,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Engine.Scenes;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
+using Skyrally.Game.Highway.Driving.Controls;
 using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.HighwayLevels.Trucks;
 using Skyrally.Rig;
@@ -77,6 +78,19 @@ public class TruckRideTests
         game.RunUntil(() => !player.DuoTruck, 0.2f).RunFor(7.1f);
         AssertCarrierGone(game);
         Assert.False(game.TryRunUntil(() => player.IsRiding || game.Convoy.Offered is not null, 50 - secondsAboard));
+    }
+
+    [Theory]
+    [InlineData(HideDuoTruck.FlipTruckLevel)]
+    [InlineData(HideDuoTruck.CarrierLevel)]
+    public void ABrakeThatIsHeldAsARideBeginsIsLetGo(int level)
+    {
+        using var game = Start(level);
+        var (player, brake) = (game.HighwayPlayer, game.Get<DVK_MobileButtons>().brakeButton!);
+        game.ChaseRide(() => player.once || player.DuoTruck).Hold(Control.Brake).RunFor(0.1f);
+        Assert.True(player.once || player.DuoTruck);
+        game.RunFor(0.5f);
+        Assert.False(brake.pressing || HardBrake.isPressed);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed class HighwayControls
     public readonly DrivingControls Layout = new();
     public readonly DVK_MobileButtons Bridge;
     public readonly DVK_UIController Gas;
+    public readonly DVK_UIController Brake;
     public readonly CustomBoost Boost;
     public readonly UiImage NitroFill;
 
@@ -32,6 +33,7 @@ public sealed class HighwayControls
         Bridge = Layout.WireForHighway();
         Bridge.headLightsButton = horn.Add(new DVK_UIController());
         Gas = Layout.Gas.Get<DVK_UIController>();
+        Brake = Layout.Brake.Get<DVK_UIController>();
         Layout.Brake.Add(new HardBrake { RacePress = Gas });
         Boost = Layout.Nitro.Add(new CustomBoost { RacePress = Gas });
         Layout.Nitro.Add(new SoundSource { Clip = RaceSounds.BoostPickup, Group = sounds });

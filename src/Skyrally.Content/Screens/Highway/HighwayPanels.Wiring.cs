@@ -13,6 +13,7 @@ public sealed partial class HighwayPanels
     public void Wire(KT_GamePlayHandler director)
     {
         Latch(Driving.Controls.Gas.Owner, () => Accelerate(true), () => Accelerate(false));
+        director.BrakeOffWhileTruckAnimation = Driving.Controls.Brake;
         Driving.Pause.Clicked += options.ResumeGame;
 
         firstTime.Close.Clicked += director.FirstTimeControlsClose;
