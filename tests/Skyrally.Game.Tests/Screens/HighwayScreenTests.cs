@@ -75,4 +75,18 @@ public class HighwayScreenTests
         Assert.Equal(0, game.World.Clock.Scale);
         game.Tap("RESUME").RunUntil(() => game.CanTap("Wheel") && game.Highway.gameStarted);
     }
+
+    [Fact]
+    public void ThePauseMarksTheStoredGraphicsTierAndStoresAnotherWithoutApplyingIt()
+    {
+        using var game = TestGame.Start(SceneNames.Highway, new() { [StoredKeys.Quality] = 2 }).StartHighway();
+        AdsCallingManager.isGoodDevice = false;
+        var (marks, applied) = (game.Highway.Screens.qualitysettingsbtns, game.World.Graphics.QualityLevel);
+        game.Press(Control.Back).RunFor(0.5f);
+        Assert.Equal([false, false, true], marks.Select(mark => mark.IsShown));
+
+        game.Tap("MEDIUM");
+        Assert.Equal([false, true, false], marks.Select(mark => mark.IsShown));
+        Assert.Equal((1, applied), (game.Saved(StoredKeys.Quality), game.World.Graphics.QualityLevel));
+    }
 }

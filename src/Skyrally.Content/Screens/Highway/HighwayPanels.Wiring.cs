@@ -23,6 +23,7 @@ public sealed partial class HighwayPanels
         WireSchemes(firstTime.Schemes);
         WireSchemes(pause.Schemes);
         pause.WireVolumes(director);
+        tiers.Chosen += director.QualitySetting;
         tilt.Nudged += director.Sensitivity;
         pause.Resume.Clicked += options.ResumeGame;
         revive.Wire(director);

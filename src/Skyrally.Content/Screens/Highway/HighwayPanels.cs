@@ -48,6 +48,7 @@ public sealed partial class HighwayPanels
         KT_GamePlayHandler.LeastSensitivity,
         KT_GamePlayHandler.MostSensitivity
     );
+    private readonly TierChoice tiers = new();
     private readonly ControlsPanel firstTime = new(Rules, hasHorn: true);
     private readonly RevivePanel revive = new();
     private readonly PausePanel pause;
@@ -57,7 +58,7 @@ public sealed partial class HighwayPanels
     public HighwayPanels(World world, string topic)
     {
         var speaker = new SoundSource { Group = SoundGroups.Of(world).Sounds, IgnoresListenerPause = true };
-        (Driving, GameOver, pause) = (new(SoundGroups.Of(world)), new(topic), new(tilt.Root));
+        (Driving, GameOver, pause) = (new(SoundGroups.Of(world)), new(topic), new(tilt.Root, tiers.Root));
         options = new() { pausedMenu = pause.Root };
         Countdown = [Beat(3), Beat(2), Beat(1), Announcements.Go().With(new Cue(speaker, RaceSounds.Go))];
         Screens = new()
@@ -82,7 +83,7 @@ public sealed partial class HighwayPanels
             MusicSlider = pause.Music.Slider,
             SoundsSlider = pause.Sounds.Slider,
             GyroSensitivity = tilt.Slider,
-            qualitysettingsbtns = [],
+            qualitysettingsbtns = tiers.Marks,
         };
         GameOver.Root.WhenShown(Screens.Gameoveranimations.Hide);
         Root = Canvas(

@@ -1,6 +1,7 @@
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
 using static Skyrally.Content.Screens.Kit.UiKit;
 using static Skyrally.Content.Screens.Race.RaceKit;
 
@@ -18,22 +19,26 @@ public sealed class PausePanel
     public readonly UiButton Resume;
 
     /// <param name="steeringSetting">Goes below the ways of steering.</param>
-    public PausePanel(SceneObject? steeringSetting = null) =>
+    /// <param name="graphicsSetting">Goes below the volumes.</param>
+    public PausePanel(SceneObject? steeringSetting = null, SceneObject? graphicsSetting = null) =>
         Root = Popup(
             "Pause panel",
-            Title("PAUSED"),
-            Divider(),
-            Music.Root,
-            Sounds.Root,
-            Divider(),
-            Caption("STEERING", 34),
-            Column([SchemePicker.Build(out Schemes), .. steeringSetting is null ? [] : new[] { steeringSetting }]),
-            Divider(),
-            Row(
-                Button("HOME", icon: Icons.Home).Wide(250).Keep(out Home),
-                Button("RESTART", icon: Icons.Restart).Wide(300).Keep(out Restart),
-                MainButton("RESUME", icon: Icons.Play).Wide(340).Keep(out Resume)
-            )
+            [
+                Title("PAUSED"),
+                Divider(),
+                Music.Root,
+                Sounds.Root,
+                .. graphicsSetting is null ? [] : new[] { graphicsSetting },
+                Divider(),
+                Caption("STEERING", 34),
+                Column([SchemePicker.Build(out Schemes), .. steeringSetting is null ? [] : new[] { steeringSetting }]),
+                Divider(),
+                Row(
+                    Button("HOME", icon: Icons.Home).Wide(250).Keep(out Home),
+                    Button("RESTART", icon: Icons.Restart).Wide(300).Keep(out Restart),
+                    MainButton("RESUME", icon: Icons.Play).Wide(340).Keep(out Resume)
+                ),
+            ]
         );
 }
 
@@ -58,4 +63,35 @@ public sealed class NudgedSetting
         );
 
     public event Action<float>? Nudged;
+}
+
+/// <summary>Three buttons for the graphics tiers, each with a mark that the rules show on the chosen one.</summary>
+public sealed class TierChoice
+{
+    private const float ButtonWidth = 184;
+
+    /// <summary>In the order of their stored numbers.</summary>
+    private static readonly string[] Tiers = ["LOW", "MEDIUM", "HIGH"];
+
+    public readonly SceneObject Root;
+    public readonly SceneObject[] Marks = Array.ConvertAll(Tiers, _ => Mark());
+
+    public TierChoice() => Root = Setting(Icons.Camera, "GRAPHICS", Row(Tiers.Select(Tier)).Spaced(12));
+
+    /// <summary>Hears the number of the tier whose button is pressed.</summary>
+    public event Action<int>? Chosen;
+
+    /// <summary>The check sits in a corner, clear of the longest label.</summary>
+    private static SceneObject Mark() =>
+        Group(
+            "Chosen",
+            Image("Frame", Shapes.Frame, UiTheme.Amber).Set<UiImage>(frame => frame.Slant = UiTheme.Slant),
+            Icon(Icons.Check, 22).Tinted(UiTheme.Amber).At(Anchor.TopRight, -6, -4)
+        );
+
+    private SceneObject Tier(string label, int tier) =>
+        Button(label, () => Chosen?.Invoke(tier))
+            .Sized(ButtonWidth, 60)
+            .Set<UiText>(text => text.Size = 30)
+            .WithChildren(Marks[tier]);
 }
