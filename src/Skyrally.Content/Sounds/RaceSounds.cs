@@ -8,6 +8,9 @@ namespace Skyrally.Content.Sounds;
 /// <summary>The signals and stingers of a race.</summary>
 public static class RaceSounds
 {
+    /// <summary>Well under the engine, which a near miss must not drown.</summary>
+    private const float StingerPeak = 0.3f;
+
     public static readonly SoundClip CountdownBeep = Synth.Effect("countdown beep", 0.45f, 0.55f, Beep(587, 0.2f));
     public static readonly SoundClip Go = Synth.Effect("go", 1.1f, 0.6f, Beep(1175, 0.6f));
     public static readonly SoundClip Win = Synth.Effect("win", 3, 0.85f, Triumph);
@@ -15,6 +18,15 @@ public static class RaceSounds
     public static readonly SoundClip LapChime = Synth.Effect("lap chime", 1.1f, 0.65f, Chime);
     public static readonly SoundClip BoostPickup = Synth.Effect("boost pickup", 0.9f, 0.75f, Surge);
     public static readonly SoundClip WrongWayLoop = Synth.Loop("wrong way", 1, 0.45f, Alarm);
+
+    /// <summary>Short rising flourishes, of which a near miss plays one at random.</summary>
+    public static readonly SoundClip[] NearMissStingers =
+    [
+        Stinger("near miss fifth", "E5 B5 - -", 0.32f, 0.45f),
+        Stinger("near miss octave", "C5 G5 C6 - -", 0.38f, 0.55f),
+        Stinger("near miss arpeggio", "A5 C#6 E6 - - -", 0.42f, 0.6f),
+        Stinger("near miss chord", "F5 A5 C6+F6 - - -", 0.5f, 0.7f),
+    ];
 
     private static Func<Signal, Signal> Beep(float hertz, float seconds) =>
         signal =>
@@ -48,6 +60,23 @@ public static class RaceSounds
             .Noise(Strike(0.4f, 0.2f, attack: 0.08f), Slide(500, 4500, 0.25f), 2)
             .LowPass(7000)
             .Phrase(Melody.Bell, "E5 B5 E6 B6", 0.24f);
+
+    private static SoundClip Stinger(string name, string bar, float phraseSeconds, float seconds) =>
+        Synth.Effect(
+            name,
+            seconds,
+            StingerPeak,
+            signal => signal.Phrase(Spark, bar, phraseSeconds).HighPass(300).Reverb(0.15f, 0.45f)
+        );
+
+    /// <summary>A synth note that opens bright, with a glint on top, and soon closes to a rounder tone.</summary>
+    private static Signal Spark(Signal snippet, float hertz, float seconds) =>
+        snippet
+            .Tone(Steady(1), hertz, Waveform.Saw)
+            .Tone(Steady(0.5f), hertz * 2.005f, Waveform.Square)
+            .LowPass(Slide(9000, 1800, 0.05f), 1.3f)
+            .Shaped(Held(0.3f, 0.6f * seconds, attack: 0.002f, release: 0.15f))
+            .Tone(Strike(0.12f, 0.05f), 3 * hertz);
 
     private static Signal Alarm(Signal signal) =>
         signal.Phrase(

@@ -1,4 +1,5 @@
 using Skyrally.Content.Highway;
+using Skyrally.Content.Sounds;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
@@ -44,6 +45,7 @@ public sealed class PlayerRulesTests : IDisposable
             scored
         );
         Assert.Equal((5, 4, 0), (player.nearMisses, player.maxCombo, player.CrashCounter));
+        Assert.Contains(game.Get<KT_DynamicScoreDisplayer>().a_source.Clip, RaceSounds.NearMissStingers);
     }
 
     [Theory]

@@ -162,6 +162,7 @@ public sealed class DrivingScreen
                     scoreText = new(() => Shout("+100", 84).Wide(260).At(Anchor.Centre, 0, 60)),
                     nearmisscounter = count,
                     a_source = voice,
+                    NearMissVoices = RaceSounds.NearMissStingers,
                 }
             );
     }

@@ -72,6 +72,8 @@ public sealed class KT_DynamicScoreDisplayer : Component
             }
         );
         World.Audio.Prepare(KT_CorvessaProperties.Instance.nearMissAudioClip);
+        foreach (var voice in NearMissVoices)
+            World.Audio.Prepare(voice);
     }
 
     protected override void OnFrame()
