@@ -41,6 +41,9 @@ public sealed class HighwayHud
     public SceneObject[] Timmer = [];
     public SceneObject? BarrierLifesForEndless;
 
+    /// <summary>The traffic cars that the player has smashed, in a level that counts them.</summary>
+    public UiText? DestroyCounter;
+
     public bool IsDangerShown
     {
         get => danger.IsShown;

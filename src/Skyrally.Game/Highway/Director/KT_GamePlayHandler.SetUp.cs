@@ -7,6 +7,7 @@ using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.HighwayLevels.Rides;
+using Skyrally.Game.HighwayLevels.Traffic;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -49,6 +50,7 @@ public sealed partial class KT_GamePlayHandler
         _instance = this;
         HighwayPickup.ResetRun();
         DestroyHurdle.ResetRun();
+        pushCar.ResetRun();
         heliController.ResetRun();
         ReleaseBoostAndBrake();
         CarStabilizer.Lerping = AmbulanceCarTransform.disappearNow = false;

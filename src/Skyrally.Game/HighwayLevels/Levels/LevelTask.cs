@@ -1,5 +1,6 @@
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Pickups;
+using Skyrally.Game.HighwayLevels.Traffic;
 
 namespace Skyrally.Game.HighwayLevels.Levels;
 
@@ -17,7 +18,7 @@ public enum TaskKind
 /// <summary>Something that a career level asks for, in return for a star.</summary>
 public sealed record LevelTask(TaskKind Kind, int Target, string Text)
 {
-    /// <summary>What the present run has gathered towards the target, or how often it has collided.</summary>
+    /// <summary>What the present run has gathered towards the target, or how many cars it has smashed.</summary>
     public int Count =>
         Kind switch
         {
@@ -27,7 +28,7 @@ public sealed record LevelTask(TaskKind Kind, int Target, string Text)
             TaskKind.NearMisses => KT_PlayerHandler._instance.Alive()?.nearMisses ?? 0,
             TaskKind.Magnets => MagnetHandler.MagnetCounter,
             TaskKind.Nitros => NosHandler.NosCounter,
-            _ => KT_PlayerHandler._instance.Alive()?.CrashCounter ?? 0,
+            _ => pushCar.CrashhitCounter,
         };
 
     public bool IsDone => Kind == TaskKind.NoCollision ? Count == 0 : Count >= Target;
