@@ -4,7 +4,9 @@ using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Traffic;
+using Skyrally.Game.HighwayLevels.Traffic;
 
 namespace Skyrally.Content.Highway.Traffic;
 
@@ -17,6 +19,11 @@ public static class HighwayTraffic
     /// <summary>The solid body clears the road, yet reaches below any player's centre of mass, whence near misses are seen.</summary>
     private const float FloorMetres = 0.08f;
     private const float FarFromMetres = 45;
+
+    /// <summary>The volume that smashes the car stands out from its ends and sides, so that it is met before the solid.</summary>
+    private const float SmashEndMetres = 0.6f;
+    private const float SmashSideMetres = 0.15f;
+
     private const float ShadowMetres = 90;
 
     /// <summary>Of its top speed, what a car does on a free road, in m/s for each km/h.</summary>
@@ -59,19 +66,22 @@ public static class HighwayTraffic
         var body = entry.Body;
         var root = new SceneObject(entry.Name) { Position = Vectors.Forward * 2 * HighwayLayout.StartZ };
         var solid = body.Bounds with { Min = body.Bounds.Min with { Y = FloorMetres } };
-        var visible = root.AddChild("Look");
+        var visible = root.AddChild(new SceneObject("Look") { Layer = Layers.Traffic });
         var model = visible.Add(new Model(body.Near, new()) { FarMeshes = [new(FarFromMetres, body.Far)] });
         model.DrawDistance = KT_TrafficPooling.NearestMetres;
-        visible.AddChild("Shadow").Add(new Model(body.Shadow, Materials.Shadow) { DrawDistance = ShadowMetres });
+        var shadow = visible.AddChild("Shadow");
+        shadow.Add(new Model(body.Shadow, Materials.Shadow) { DrawDistance = ShadowMetres });
 
         // The rules only keep the lamps' brightness. What is seen of each is a glow.
         var lights = root.AddChild("Lights");
         List<TrafficLamp> lamps = [];
         root.Add(new Body { Mass = Kilograms, UsesGravity = false });
+        var solidBox = root.AddChild("Solid", solid.Centre).Add(new BoxCollider { Size = solid.Size });
         var car = root.Add(
             new KT_TrafficCar
             {
-                bodyCollider = root.AddChild("Solid", solid.Centre).Add(new BoxCollider { Size = solid.Size }),
+                bodyCollider = solidBox,
+                BodyCollides = root.AddChild(Smashing(solid, solidBox.Owner, visible, shadow, model)),
                 MeshRenderer = visible,
                 maximumSpeed = entry.Kmh / CruisingShare,
                 lights = lights,
@@ -80,7 +90,8 @@ public static class HighwayTraffic
                 signalLights = Pair(body.Indicator, Amber, size: 1.1f),
             }
         );
-        root.Add(new TrafficLook(car, model.Material, entry.Paints, [.. lamps]));
+        root.Add(new ResetAfterSpawning { HRT = car });
+        root.Add(new TrafficLook(car, model, entry.Paints, [.. lamps]));
         root.Add(new TrafficHorn(car, root.Add(Horn(solid.Size.Z, sounds))));
         root.Add(new BarrierWatch(car));
         return root;
@@ -96,6 +107,39 @@ public static class HighwayTraffic
             lamps.Add(new(light, glow));
             return light;
         }
+    }
+
+    /// <summary>The volume in which a career car is smashed. It stays at the car's origin, as the smash's rules expect.</summary>
+    private static SceneObject Smashing(
+        Bounds solid,
+        SceneObject solidBox,
+        SceneObject look,
+        SceneObject shadow,
+        Model model
+    )
+    {
+        var smashing = new SceneObject("Smashing");
+        smashing.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = solid.Centre,
+                Size = solid.Size + new Vector3(2 * SmashSideMetres, 0, 2 * SmashEndMetres),
+            }
+        );
+        var explosion = smashing.AddChild(Explosion.Hidden());
+        explosion.LocalPosition = solid.Centre;
+        return smashing.With(
+            new pushCar
+            {
+                Collides = solidBox,
+                Explosion = explosion,
+                ExplosionCopy = Explosion.Fleeting,
+                CarBody = look,
+                CarShadow = shadow,
+                AllMeshRenders = [model],
+            }
+        );
     }
 
     /// <summary>The longer the vehicle, the deeper its horn.</summary>

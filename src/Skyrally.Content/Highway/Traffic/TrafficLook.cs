@@ -7,7 +7,8 @@ namespace Skyrally.Content.Highway.Traffic;
 internal readonly record struct TrafficLamp(Light Light, Flare Glow);
 
 /// <summary>Shows a traffic car's lamps, repaints it for each round and lets it grow out of the distance.</summary>
-internal sealed class TrafficLook(KT_TrafficCar car, Material paint, uint[] paints, TrafficLamp[] lamps) : Component
+/// <param name="body">Its lamps go out with it when the car is smashed.</param>
+internal sealed class TrafficLook(KT_TrafficCar car, Model body, uint[] paints, TrafficLamp[] lamps) : Component
 {
     public const float FullSizeMetres = 130;
 
@@ -21,7 +22,7 @@ internal sealed class TrafficLook(KT_TrafficCar car, Material paint, uint[] pain
     protected override void OnLateFrame()
     {
         if (car.spawnProtection < age)
-            paint.Colour = Rgba.Hex(Chance.Pick(paints));
+            body.Material.Colour = Rgba.Hex(Chance.Pick(paints));
         age = car.spawnProtection;
 
         // Cars are placed well within sight: at the far end of the fade, and at the start of a run nearer still.
@@ -33,6 +34,6 @@ internal sealed class TrafficLook(KT_TrafficCar car, Material paint, uint[] pain
 
         car.Lights();
         foreach (var (light, glow) in lamps)
-            (glow.Brightness, glow.Enabled) = (light.Intensity, light.Intensity > FaintestLamp);
+            (glow.Brightness, glow.Enabled) = (light.Intensity, body.Enabled && light.Intensity > FaintestLamp);
     }
 }

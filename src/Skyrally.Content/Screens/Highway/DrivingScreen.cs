@@ -12,6 +12,7 @@ using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Levels;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using static Skyrally.Content.Screens.Kit.UiKit;
 using static Skyrally.Content.Screens.Race.RaceKit;
@@ -96,6 +97,7 @@ public sealed class DrivingScreen
                 Column(
                         Row(Small("Coins", Icons.Coin, out var coins), Small("Cash", Icons.Cash, out var cash))
                             .Spaced(6),
+                        Smashed(out var smashed),
                         magnet,
                         doubler,
                         Streak("NEAR MISSES", UiTheme.Paper, run => run.nearMisses > 0, out var nearMisses),
@@ -148,6 +150,7 @@ public sealed class DrivingScreen
             TimerPlus5 = bonus,
             danger = danger,
             DangerAlertUI = alert,
+            DestroyCounter = smashed,
         };
     }
 
@@ -175,6 +178,27 @@ public sealed class DrivingScreen
             Heading("0.00", 54).Aligned(Anchor.Right).Stretched(22, 6, 74, 6).Keep(out value),
             Caption("KM").At(Anchor.Right, -26, -8)
         );
+
+    /// <summary>The cars smashed so far, in a level whose task is to smash none.</summary>
+    private SceneObject Smashed(out UiText value)
+    {
+        var line = Plate(
+            "Smashed",
+            SideWidth,
+            SideHeight,
+            Stripe(UiTheme.Red),
+            Icon(Icons.Car, 40).Tinted(UiTheme.Red).At(Anchor.Left, 28),
+            Caption("SMASHED", 28).At(Anchor.Left, 80),
+            Heading("0", 44).Tinted(UiTheme.Red).Aligned(Anchor.Right).Wide(96).At(Anchor.Right, -24).Keep(out value)
+        );
+        watchers.Add(
+            new(line, () => KT_GamePlayHandler.Instance is { IsCareer: true } director && CountsSmashes(director))
+        );
+        return line.Hidden();
+    }
+
+    private static bool CountsSmashes(KT_GamePlayHandler director) =>
+        LevelRules.Of(director.levelSelected)?.Tasks.Any(task => task.Kind == TaskKind.NoCollision) ?? false;
 
     private static SceneObject Small(string name, Sprite icon, out UiText value) =>
         Counter(name, icon, out value, 210).Sized(210, 68);
