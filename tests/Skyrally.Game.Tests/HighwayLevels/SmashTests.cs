@@ -129,3 +129,22 @@ public class SmashTests
         return (car, car.BodyCollides!.Get<pushCar>());
     }
 }
+public class SmashProbe
+{
+    [Fact]
+    public void Probe()
+    {
+        using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(6)).StartHighway().EmptyHighway().Hold(Skyrally.Engine.Input.Control.Gas);
+        var player = game.HighwayPlayer.Owner;
+        var car = game.Get<KT_TrafficPooling>()._trafficCars[1];
+        car.Owner.Pose = new(player.Position with { Y = 0 } + Vectors.Forward * 30, Quaternion.Identity);
+        (car.maximumSpeed, car.spawnProtection, car.Owner.IsShown) = (8, 1, true);
+        var smash = car.BodyCollides!.Get<pushCar>();
+        game.RunUntil(() => smash.Job);
+        for (int i = 0; i < 40; i++)
+        {
+            Console.WriteLine($"{i} {car.Owner.Position} {smash.blowVector} {smash.timer} {car.rigid.Velocity}");
+            game.RunFrame();
+        }
+    }
+}

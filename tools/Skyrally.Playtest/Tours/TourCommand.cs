@@ -26,6 +26,7 @@ internal static class TourCommand
         ("career-police", PoliceTour.Walk),
         ("career-trucks", TruckTour.Walk),
         ("career-missiles", MissilesTour.Walk),
+        ("career-smash", SmashTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

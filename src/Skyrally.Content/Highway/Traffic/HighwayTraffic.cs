@@ -127,14 +127,14 @@ public static class HighwayTraffic
                 Size = solid.Size + new Vector3(2 * SmashSideMetres, 0, 2 * SmashEndMetres),
             }
         );
-        var explosion = smashing.AddChild(Explosion.Hidden());
+        var explosion = smashing.AddChild(Wreckage.Riding());
         explosion.LocalPosition = solid.Centre;
         return smashing.With(
             new pushCar
             {
                 Collides = solidBox,
                 Explosion = explosion,
-                ExplosionCopy = Explosion.Fleeting,
+                ExplosionCopy = Wreckage.Left,
                 CarBody = look,
                 CarShadow = shadow,
                 AllMeshRenders = [model],
