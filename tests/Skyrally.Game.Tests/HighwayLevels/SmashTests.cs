@@ -47,6 +47,16 @@ public class SmashTests
     }
 
     [Fact]
+    public void InAnEndlessRunTrafficIsCrashedIntoAndNotSmashed()
+    {
+        using var game = TestGame.Start(SceneNames.Highway).StartHighway().EmptyHighway().Hold(Control.Gas);
+        var (car, smash) = Ahead(game, metres: 25);
+        game.RunUntil(() => game.HighwayPlayer.CrashCounter > 0, 3).RunFor(0.5f);
+        Assert.Equal((false, 0), (smash.Job, pushCar.CrashhitCounter));
+        Assert.True(car.MeshRenderer.Get<Model>().Enabled && car.bodyCollider.Enabled);
+    }
+
+    [Fact]
     public void ACarThatStartsInMidRunLeavesTheCountAlone()
     {
         using var game = Driving(AttackerLevel);
@@ -127,24 +137,5 @@ public class SmashTests
         car.Owner.Pose = new(at, Quaternion.Identity);
         (car.maximumSpeed, car.spawnProtection, car.Owner.IsShown) = (5, 1, true);
         return (car, car.BodyCollides!.Get<pushCar>());
-    }
-}
-public class SmashProbe
-{
-    [Fact]
-    public void Probe()
-    {
-        using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(6)).StartHighway().EmptyHighway().Hold(Skyrally.Engine.Input.Control.Gas);
-        var player = game.HighwayPlayer.Owner;
-        var car = game.Get<KT_TrafficPooling>()._trafficCars[1];
-        car.Owner.Pose = new(player.Position with { Y = 0 } + Vectors.Forward * 30, Quaternion.Identity);
-        (car.maximumSpeed, car.spawnProtection, car.Owner.IsShown) = (8, 1, true);
-        var smash = car.BodyCollides!.Get<pushCar>();
-        game.RunUntil(() => smash.Job);
-        for (int i = 0; i < 40; i++)
-        {
-            Console.WriteLine($"{i} {car.Owner.Position} {smash.blowVector} {smash.timer} {car.rigid.Velocity}");
-            game.RunFrame();
-        }
     }
 }
