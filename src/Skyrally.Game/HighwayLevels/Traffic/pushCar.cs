@@ -105,8 +105,7 @@ public sealed class pushCar : Component, ITriggerListener
         timer = 0;
         if (actualBody is { } body)
             body.Position = new(enemyPosition.X, ResetYValue, body.Position.Z + ResetAheadMetres);
-        int level = KT_GamePlayHandler.Instance?.levelSelected ?? KT_GamePlayHandler.EndlessLevel;
-        if (level is not (1 or 9 or 11 or 14))
+        if (!KeepsItsPlace(KT_GamePlayHandler.Instance?.levelSelected ?? KT_GamePlayHandler.EndlessLevel))
             Owner.Parent?.Position = Owner.Position + Vectors.Forward * ParentAheadMetres;
         ShowRenderers(true, KT_CorvessaProperties.Instance.TrafficLayer);
         CarShadow?.Show();
@@ -133,6 +132,9 @@ public sealed class pushCar : Component, ITriggerListener
     }
 
     private BoxCollider? SolidBox => Collides.Find<BoxCollider>();
+
+    /// <summary>The levels in which a car that is put back is not sent further up the road.</summary>
+    private static bool KeepsItsPlace(int level) => level is 1 or 9 or 11 or 14;
 
     // All of the player's colliders meet the car, but only the first smashes and counts.
     private void MeetPlayer(KT_GamePlayHandler director)
