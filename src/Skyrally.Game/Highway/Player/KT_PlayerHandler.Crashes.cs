@@ -150,7 +150,7 @@ public sealed partial class KT_PlayerHandler
             ShowBody(step % 2 == 1);
             yield return Wait.Seconds(BlinkStepSeconds);
         }
-        PassThroughThings(CarFly);
+        PassThroughThings(CarFly || SpaceShip);
     }
 
     private void PassThroughThings(bool passes)

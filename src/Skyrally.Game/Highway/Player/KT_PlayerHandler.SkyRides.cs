@@ -1,5 +1,7 @@
 using Skyrally.Engine.Animation;
+using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Trucks;
 
 namespace Skyrally.Game.Highway.Player;
 
@@ -67,14 +69,18 @@ public sealed partial class KT_PlayerHandler
             camera.Enabled = camera.AeroToPlayer = false;
     }
 
+    /// <summary>The car is carried off the road, so that it passes through traffic and obstacles as it flies.</summary>
     private IEnumerator<Wait> RideSpaceShip(SceneObject trigger)
     {
+        Convoy?.BX?.Enabled = false;
+        trigger.FindAbove<KT_TrafficCar>()?.BodyCollides?.Hide();
         Director.Sounds.CarSounds.Hide();
         Chase?.AirParticles?.Hide();
         Board(UFO);
         SpaceShip = true;
+        PassThroughThings(true);
         SendCameraOut();
-        trigger.Hide();
+        Convoy?.SpaceShip?.Hide();
         yield return Wait.Seconds(BeamUpSeconds);
 
         UFO?.Find<Animator>()?.Enabled = false;
@@ -91,6 +97,7 @@ public sealed partial class KT_PlayerHandler
 
         SpaceShip = false;
         Alight(UFO);
+        PassThroughThings(false);
         BringCameraBack();
         yield return Wait.Seconds(0.5f);
 
@@ -101,6 +108,8 @@ public sealed partial class KT_PlayerHandler
         if (isCutShort && NeedsCockpitView)
             Director.ChangeCamera();
         ShowNosButton();
+        if (!isCutShort && Director is { IsCareer: true, levelSelected: HideDuoTruck.TruckManiaLevel })
+            Convoy?.RandomFunctionalityAfterUFO();
     }
 
     private static bool NeedsCockpitView => Director is { IsLowEndDevice: true, Cameras.normalcamera.Enabled: false };

@@ -40,12 +40,14 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Desert,
             EventName = "FLY CAR",
             Tasks = [Coins(100)],
+            Schedule = director => director.FlyCar(),
         },
         new()
         {
             Environment = HighwayEnvironment.Snowy,
             EventName = "UFO",
             Tasks = [Cash(100)],
+            Schedule = director => director.UFO(),
         },
         new()
         {

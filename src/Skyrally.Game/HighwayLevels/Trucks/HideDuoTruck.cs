@@ -28,7 +28,10 @@ public sealed class HideDuoTruck : Component
 
     private static int? Level => KT_GamePlayHandler.Instance is { IsCareer: true } run ? run.levelSelected : null;
 
-    /// <summary>Draws the last level's next ride. The UFO comes only until it has been ridden once.</summary>
+    /// <summary>
+    /// Draws the last level's next ride. The UFO comes only until it has been ridden once; a draw of it after that
+    /// leaves the ride on offer as it is, or brings a truck if a ride has just taken the last one away.
+    /// </summary>
     public void RandomFunctionality()
     {
         if (Level != TruckManiaLevel)
@@ -36,8 +39,10 @@ public sealed class HideDuoTruck : Component
         int drawn = Chance.Integer(0, 3);
         if (drawn < 2)
             OfferTruck(isCarrier: drawn == 0);
-        else if (World.Preferences.GetInt(StoredKeys.UfoDone) == 0)
+        else if (SpaceShip is not null && World.Preferences.GetInt(StoredKeys.UfoDone) == 0)
             Offer(SpaceShip);
+        else if (!IsOffering)
+            OfferTruck(isCarrier: Chance.Integer(0, 2) == 0);
     }
 
     public void RandomFunctionalityAfterUFO()
@@ -73,6 +78,9 @@ public sealed class HideDuoTruck : Component
                 break;
         }
     }
+
+    private bool IsOffering =>
+        DuoTruck is { IsShown: true } || FlipTruck is { IsShown: true } || SpaceShip is { IsShown: true };
 
     private void OfferTruck(bool isCarrier)
     {
