@@ -34,6 +34,63 @@ public static class AirEffects
             AlphaOverLife = Curve.Linear((0.85f, 1), (1, 0)),
         };
 
+    /// <summary>Lines of wind that rush back past the camera that it is put on, around the edges of its view.</summary>
+    public static SceneObject Wind()
+    {
+        var wind = new SceneObject("Wind") { IsShown = false, LocalRotation = Rotations.Yaw(180) };
+        return wind.With(
+            Sheet(new(-5, 0, -16), new(3, 7, 10)),
+            Sheet(new(5, 0, -16), new(3, 7, 10)),
+            Sheet(new(0, 3.6f, -16), new(10, 1.5f, 10)),
+            Sheet(new(0, -3.4f, -16), new(10, 1.5f, 10))
+        );
+
+        static ParticleEmitter Sheet(Vector3 centre, Vector3 size) =>
+            new(EffectMaterials.Dot)
+            {
+                IsLocal = true,
+                Rate = 40,
+                Capacity = 20,
+                Lifetime = 0.45f,
+                BoxCentre = centre,
+                Box = size,
+                StartSpeed = 55,
+                StartSize = 0.05f,
+                Stretch = 0.08f,
+                StartColour = Rgba.Hex(0xF2FAFF, 0.6f),
+                AlphaOverLife = Curve.Linear((0, 0), (0.3f, 1), (1, 1)),
+            };
+    }
+
+    /// <summary>Wisps of cloud that stream past below and beside the camera that it is put on.</summary>
+    public static SceneObject Cloud()
+    {
+        var cloud = new SceneObject("Cloud") { IsShown = false, LocalRotation = Rotations.Yaw(180) };
+        return cloud.With(
+            Wisps(new(-13, -3, -30), new(8, 6, 20)),
+            Wisps(new(13, -3, -30), new(8, 6, 20)),
+            Wisps(new(0, -9, -30), new(18, 3, 20))
+        );
+
+        static ParticleEmitter Wisps(Vector3 centre, Vector3 size) =>
+            new(EffectMaterials.Puff)
+            {
+                IsLocal = true,
+                IsThinnedInSoftware = true,
+                Rate = 5,
+                Capacity = 10,
+                Lifetime = 1.6f,
+                BoxCentre = centre,
+                Box = size,
+                StartSpeed = 30,
+                StartSize = 7,
+                Variety = 0.5f,
+                Spin = 20,
+                StartColour = Rgba.Hex(0xFFFFFF, 0.32f),
+                AlphaOverLife = ComingAndGoing,
+            };
+    }
+
     /// <summary>Fills the air ahead of the camera or car that it is put on.</summary>
     public static ParticleEmitter Rain()
     {

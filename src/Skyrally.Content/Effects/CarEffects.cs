@@ -59,6 +59,30 @@ public static class CarEffects
             AlphaOverLife = Thinning,
         };
 
+    /// <summary>A cloud that bursts from under a car as it comes down on its wheels, each time that it is shown.</summary>
+    public static ParticleEmitter LandingDust() =>
+        new(EffectMaterials.Puff)
+        {
+            // It goes along with the car, which would otherwise leave it behind the camera at once.
+            IsLocal = true,
+            Loops = false,
+            Duration = 0.2f,
+            Bursts = [new(0, 26)],
+            Capacity = 32,
+            Box = new(2.2f, 0.2f, 4.2f),
+            Lifetime = 1.1f,
+            Spread = 180,
+            StartSpeed = 5,
+            StartSize = 2.1f,
+            StartColour = Rgba.Hex(0xE8E0D0, 0.7f),
+            Drift = new(0, 0, -7),
+            Gravity = new(0, 0.8f, 0),
+            Drag = 2.6f,
+            Spin = 60,
+            SizeOverLife = Swelling,
+            AlphaOverLife = Thinning,
+        };
+
     /// <summary>One shower for each <see cref="ParticleEmitter.Play"/>.</summary>
     public static ParticleEmitter Sparks() =>
         new(EffectMaterials.Dot)

@@ -38,6 +38,8 @@ public sealed class HighwayViews
                 Rain = Weather("Rain", AirEffects.Rain()),
                 Snow = Weather("Snow", AirEffects.Snow()),
                 Dust = Weather("Dust", AirEffects.Dust()),
+                AirParticles = eye.AddChild(AirEffects.Wind()),
+                CarFlyingParticles = eye.AddChild(AirEffects.Cloud()),
             }
         );
         RideView.Fit(scene, Chase);

@@ -86,6 +86,9 @@ public sealed class HighwayCar
                 Nos = Flames,
                 ItemsFalseWhileTruck = [Bodywork, Look.Root],
                 SpeedStreaks = Root.AddChild(PickupEffects.SpeedStreaks()),
+                FlipParticle = Root.AddChild(
+                    new SceneObject("Landing dust") { IsShown = false }.With(CarEffects.LandingDust())
+                ),
                 Bodyfickers = [.. panels.Prepend(Look.Shells[0].Owner).Distinct()],
             }
         );
