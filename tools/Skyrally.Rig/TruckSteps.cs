@@ -28,7 +28,14 @@ public static class TruckSteps
         /// Accelerates toward the ride until something is so: past slower traffic in a free lane while the ride is
         /// far, and into the ride's lane once it is near.
         /// </summary>
-        public TestGame ChaseRide(Func<bool> until)
+        public TestGame ChaseRide(Func<bool> until) =>
+            game.Chase(() => game.Convoy.Car.Owner.Position.X, () => game.MetresToRide, until);
+
+        /// <summary>Accelerates toward a place on the road ahead, as <see cref="ChaseRide"/> does.</summary>
+        /// <param name="x">Where the place is across the road.</param>
+        /// <param name="metres">How far it is ahead of the player's car.</param>
+        /// <param name="closing">Nearer than this, the car keeps to the place's lane whatever is in it.</param>
+        public TestGame Chase(Func<float> x, Func<float> metres, Func<bool> until, float closing = ClosingMetres)
         {
             game.Hold(Control.Gas);
             return game.RunUntil(() => until() || Steer(), 60)
@@ -38,14 +45,14 @@ public static class TruckSteps
             bool Steer()
             {
                 var player = game.HighwayPlayer;
-                float target = game.Convoy.Car.Owner.Position.X;
-                if (game.MetresToRide > ClosingMetres && IsBlocked(target))
+                float target = x();
+                if (metres() > closing && IsBlocked(target))
                 {
-                    float ride = target;
+                    float wanted = target;
                     target = game.Lanes()
                         .Where(lane => !IsBlocked(lane))
-                        .DefaultIfEmpty(ride)
-                        .MinBy(lane => MathF.Abs(lane - ride));
+                        .DefaultIfEmpty(wanted)
+                        .MinBy(lane => MathF.Abs(lane - wanted));
                 }
                 float off = target - player.Owner.Position.X - 0.1f * player.rigid.Velocity.X;
                 game.Hold(Control.SteerLeft, off < -0.4f);
@@ -56,8 +63,9 @@ public static class TruckSteps
             bool IsBlocked(float lane)
             {
                 var player = game.HighwayPlayer.Owner.Position;
+                var ride = game.World.Find<RideConvoy>()?.Car;
                 return game.Get<KT_TrafficPooling>()
-                    ._trafficCars.Where(car => car.Owner.IsActive && car != game.Convoy.Car)
+                    ._trafficCars.Where(car => car.Owner.IsActive && car != ride)
                     .Any(car =>
                         MathF.Abs(car.Owner.Position.X - lane) < 1.5f
                         && car.Owner.Position.Z - player.Z is > -ClearBehindMetres and < ClearAheadMetres

@@ -1,3 +1,4 @@
+using Skyrally.Content.Career.Aircraft;
 using Skyrally.Content.Career.Missiles;
 using Skyrally.Content.Career.Police;
 using Skyrally.Content.Career.Trucks;
@@ -15,6 +16,7 @@ public static class CareerLevels
             Metres = 4000,
             Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = FlyingCar.Add,
         },
         // 1: the UFO
         new()

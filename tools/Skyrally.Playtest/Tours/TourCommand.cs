@@ -27,6 +27,7 @@ internal static class TourCommand
         ("career-trucks", TruckTour.Walk),
         ("career-missiles", MissilesTour.Walk),
         ("career-smash", SmashTour.Walk),
+        ("career-sky", SkyTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

@@ -55,12 +55,13 @@ public sealed record Helicopter(uint Colour, uint Trim, bool IsArmed = false)
             IsTwoSided = true,
         };
 
-    /// <summary>A new one with turning rotors. Its sound source is on the object returned.</summary>
-    public SceneObject Build()
+    /// <summary>A new one with turning rotors. Its sound source, if it has one, is on the object returned.</summary>
+    /// <param name="isHeard">Whether it brings its own sound, rather than leaving it to what carries it.</param>
+    public SceneObject Build(bool isHeard = true)
     {
-        var root = new SceneObject("Helicopter")
-            .With(new Model(Airframe(), Materials.Plain))
-            .WithSound(BattleSounds.RotorLoop, volume: 0.8f, fullWithin: 30, loops: true);
+        var root = new SceneObject("Helicopter").With(new Model(Airframe(), Materials.Plain));
+        if (isHeard)
+            root.WithSound(BattleSounds.RotorLoop, volume: 0.8f, fullWithin: 30, loops: true);
         Spin(root.AddChild("Rotor", Hub), Rotor, 1000).With(new Model(Disc, Blur));
         Spin(root.AddChild("Tail rotor", TailHub), TailRotor, 1700).LocalAngles = new(0, 0, 90);
         root.AddChild("Beacon", new(0, 2, -6.9f)).Add(LampEffects.Glow(Rgba.Hex(0xFF3020), size: 1.2f));

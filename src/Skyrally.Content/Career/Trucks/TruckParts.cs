@@ -8,7 +8,6 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
-using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Content.Career.Trucks;
 
@@ -76,14 +75,6 @@ internal static class TruckParts
                 )
             )
         );
-    }
-
-    /// <summary>Silences an engine while the run is paused or over.</summary>
-    private sealed class QuietAtRest(SoundSource engine) : Component
-    {
-        protected override void OnFrame() =>
-            engine.IsMuted =
-                Clock.Scale == 0 || KT_GamePlayHandler.Instance is not { gameStarted: true, IsOver: false };
     }
 
     private sealed class Approaching : Component

@@ -1,4 +1,5 @@
 using Skyrally.Game.Highway.Cameras;
+using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Rides;
 
 namespace Skyrally.Content.Highway.Cameras;
@@ -17,12 +18,16 @@ public sealed class RideView : Component
 
     private static readonly Vector3 Rest = new(0, 2.4f, -7.5f);
     private static readonly Vector3 BehindCarrier = new(0, 5.2f, -15);
-    private static readonly Vector3 BehindFlight = new(0, 9.2f, -9.5f);
+
+    /// <summary>The flight is seen from behind and to one side, looking at the middle of the helicopter and its load.</summary>
+    private static readonly Vector3 BesideFlight = new(-10, 12, -19);
+    private static readonly Vector3 FlightAim = new(0, 9.5f, 0);
 
     public required KT_CarCamera Chase;
     public required AeroLerper Ride;
 
     private Vector3 offset = Rest;
+    private Vector3 aim = Aim(Rest);
     private float blend;
 
     /// <summary>Where the chase camera had put itself, while it is being overruled.</summary>
@@ -43,12 +48,14 @@ public sealed class RideView : Component
                     endMarker = far,
                     ResetPosition = far,
                     CameraPosition = rest,
-                    FlyCarPosition = rig.AddChild("Behind the flight", BehindFlight),
+                    FlyCarPosition = rig.AddChild("Beside the flight", BesideFlight),
                     speed = 8,
                 }
             );
         chase.Owner.Add(new RideView { Chase = chase, Ride = chase.DuoTruckCamera });
     }
+
+    private static Vector3 Aim(Vector3 eye) => new(0, eye.Y * AimHeightShare, AimMetres);
 
     protected override void OnFrame()
     {
@@ -58,17 +65,19 @@ public sealed class RideView : Component
 
     protected override void OnLateFrame()
     {
-        bool isOut = Ride.Enabled && (Ride.PlayerToAero || Ride.PlayerToFly);
+        // The flight is seen from afar as soon as the car leaves the road, for the chase camera would lose it.
+        bool isFlying = KT_PlayerHandler._instance.Alive() is { CarFly: true };
+        bool isOut = Ride.Enabled && (Ride.PlayerToAero || Ride.PlayerToFly) || isFlying;
         blend = Scalar.Clamp(blend + (isOut ? 1 : -1) * Clock.Delta / BlendSeconds, 0, 1);
         if (blend == 0 || Chase.playerCar.Alive() is not { } car)
             return;
         if (isOut)
-            offset = Ride.Owner.Position;
+            (offset, aim) = isFlying ? (BesideFlight, FlightAim) : (Ride.Owner.Position, Aim(Ride.Owner.Position));
 
         var own = Owner.Pose;
         float share = blend * blend * (3 - 2 * blend);
         Owner.Position = car.Position + offset;
-        Owner.Face(car.Position + new Vector3(0, offset.Y * AimHeightShare, AimMetres));
+        Owner.Face(car.Position + aim);
         Owner.Pose = new(
             Vectors.Lerp(own.Position, Owner.Position, share),
             Rotations.Lerp(own.Rotation, Owner.Rotation, share)
