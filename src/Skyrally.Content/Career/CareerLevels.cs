@@ -24,6 +24,7 @@ public static class CareerLevels
             Metres = 4000,
             Pickups = new(CoinRows: 4, CashRows: 4, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = TruckEvents.AddUfo,
         },
         // 2: mines from an aircraft
         new()

@@ -1,3 +1,5 @@
+using Skyrally.Game.HighwayLevels.Trucks;
+
 namespace Skyrally.Playtest.Tours;
 
 /// <summary>The flying car and the UFO, from first sight until the car is on its own again.</summary>
@@ -6,6 +8,30 @@ internal static class SkyTour
     public static void Walk(Tour tour)
     {
         FlyingCar(tour);
+        Ufo(tour);
+    }
+
+    private static void Ufo(Tour tour)
+    {
+        var game = tour.Drive(HideDuoTruck.UfoLevel);
+        game.ChaseRide(() => game.MetresToRide is > 0 and < 200);
+        tour.Picture("ufo-comes-down");
+        game.ChaseRide(() => game.MetresToRide is > 0 and < 70);
+        tour.Picture("ufo-waits");
+        game.ChaseRide(() => game.MetresToRide is > 0 and < 22);
+        tour.Picture("ufo-beam");
+        game.ChaseRide(() => game.HighwayPlayer.SpaceShip);
+        Pictures(
+            tour,
+            game,
+            (0.45f, "beaming-up"),
+            (0.8f, "aboard"),
+            (9, "carried-off"),
+            (30.4f, "coming-down"),
+            (0.7f, "beaming-down"),
+            (0.5f, "set-down"),
+            (1.2f, "ufo-leaves")
+        );
     }
 
     private static void FlyingCar(Tour tour)

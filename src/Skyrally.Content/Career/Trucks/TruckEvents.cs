@@ -1,22 +1,28 @@
+using Skyrally.Content.Career.Ufo;
 using Skyrally.Content.Screens.Career;
 using Skyrally.Game.Highway.Player;
 
 namespace Skyrally.Content.Career.Trucks;
 
-/// <summary>The three levels with trucks to ride.</summary>
+/// <summary>The levels whose rides come along the road: the two trucks and the UFO.</summary>
 public static class TruckEvents
 {
     public static void AddFlipTruck(CareerSet set) => Send(set, flipTruck: Flip(set));
 
     public static void AddCarrier(CareerSet set) => Send(set, carrier: Carrier(set));
 
-    public static void AddTruckMania(CareerSet set) => Send(set, Flip(set), Carrier(set));
+    public static void AddUfo(CareerSet set) => Send(set, ship: Ufo(set));
+
+    public static void AddTruckMania(CareerSet set) => Send(set, Flip(set), Carrier(set), Ufo(set));
 
     private static SceneObject Flip(CareerSet set) =>
         Announced(set, FlipRide.Build(set), "FLIP TRUCK", "Drive up its ramp to flip over it");
 
     private static SceneObject Carrier(CareerSet set) =>
         Announced(set, CarrierRide.Build(set), "DUO TRUCK", "Drive up its ramp to take it over");
+
+    private static SceneObject Ufo(CareerSet set) =>
+        Announced(set, UfoRide.Build(set), "UFO", "Drive into its beam to be taken aboard");
 
     private static void Send(
         CareerSet set,

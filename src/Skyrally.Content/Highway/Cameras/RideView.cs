@@ -23,6 +23,10 @@ public sealed class RideView : Component
     private static readonly Vector3 BesideFlight = new(-10, 12, -19);
     private static readonly Vector3 FlightAim = new(0, 9.5f, 0);
 
+    /// <summary>The UFO is seen from above and behind, to look into its dome.</summary>
+    private static readonly Vector3 AboveSaucer = new(-6, 15, -20);
+    private static readonly Vector3 SaucerAim = new(0, 8, 2);
+
     public required KT_CarCamera Chase;
     public required AeroLerper Ride;
 
@@ -66,13 +70,17 @@ public sealed class RideView : Component
     protected override void OnLateFrame()
     {
         // The flight is seen from afar as soon as the car leaves the road, for the chase camera would lose it.
-        bool isFlying = KT_PlayerHandler._instance.Alive() is { CarFly: true };
+        var player = KT_PlayerHandler._instance.Alive();
+        bool isFlying = player is { CarFly: true };
         bool isOut = Ride.Enabled && (Ride.PlayerToAero || Ride.PlayerToFly) || isFlying;
         blend = Scalar.Clamp(blend + (isOut ? 1 : -1) * Clock.Delta / BlendSeconds, 0, 1);
         if (blend == 0 || Chase.playerCar.Alive() is not { } car)
             return;
         if (isOut)
-            (offset, aim) = isFlying ? (BesideFlight, FlightAim) : (Ride.Owner.Position, Aim(Ride.Owner.Position));
+            (offset, aim) =
+                isFlying ? (BesideFlight, FlightAim)
+                : player is { SpaceShip: true } ? (AboveSaucer, SaucerAim)
+                : (Ride.Owner.Position, Aim(Ride.Owner.Position));
 
         var own = Owner.Pose;
         float share = blend * blend * (3 - 2 * blend);
