@@ -117,7 +117,7 @@ public class TruckRideTests
     private static TestGame Start(int level, int car = 0) =>
         TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(level, car)).StartHighway().EmptyHighway();
 
-    private static void PauseAWhile(TestGame game, Func<bool> holds)
+    internal static void PauseAWhile(TestGame game, Func<bool> holds)
     {
         game.Press(Control.Back).Tap("Close ad").RunFor(60);
         Assert.True(holds());
@@ -143,7 +143,7 @@ public class TruckRideTests
         AssertDrivable(game);
     }
 
-    private static void AssertDrivable(TestGame game)
+    internal static void AssertDrivable(TestGame game)
     {
         var player = game.HighwayPlayer;
         Assert.All(player.ItemsFalseWhileTruck, part => Assert.True(part.IsActive && part.Up.Y > 0.95f));
