@@ -94,8 +94,12 @@ public class TruckRideTests
     }
 
     [Theory]
+    [InlineData(0, 3)]
     [InlineData(1, 2)]
-    public void TheLastLevelOpensWithTheCarrierAndOffersTheUfoUntilItHasBeenRidden(int ufoDone, int kinds)
+    public void TheLastLevelOpensWithTheCarrierAndOffersTheUfoUntilItHasBeenRiddenButNeverNothing(
+        int ufoDone,
+        int kinds
+    )
     {
         using var game = Start(HideDuoTruck.TruckManiaLevel);
         var rides = game.Convoy.Rides;
@@ -106,6 +110,9 @@ public class TruckRideTests
         HashSet<SceneObject> offered = [];
         for (int draw = 0; draw < 40; draw++)
         {
+            // A ride that has been taken leaves none on offer, and the draw after it must bring one.
+            if (draw % 2 == 1)
+                game.Convoy.Offered?.Hide();
             rides.RandomFunctionality();
             offered.Add(
                 Assert.Single([rides.DuoTruck, rides.FlipTruck, rides.SpaceShip], ride => ride is { IsShown: true })!
