@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Game.Frontend.Tallies;
 
@@ -43,6 +44,8 @@ public sealed class starFxController : Component
     {
         if (World.Preferences.GetInt(StoredKeys.SelectMode) is CircuitMode or StuntMode)
             NoOfStars = AllStars;
+        else if (KT_GamePlayHandler.Instance is { } highway)
+            NoOfStars = highway.CompleteStarsValue;
         if (World.Graphics.ScreenSize == TabletScreen)
             foreach (var (star, place) in starFX.Zip(TabletPlaces))
                 star.LocalPosition = place;

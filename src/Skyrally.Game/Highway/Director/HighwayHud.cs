@@ -30,6 +30,10 @@ public sealed class HighwayHud
     public required UiImage Activex2Image;
     public required SceneObject Meter2X;
 
+    /// <summary>Stand for the magnet's and the 2x booster's meters while those are off. Both start out hidden.</summary>
+    public SceneObject? MagnetOff,
+        Meter2XOff;
+
     /// <summary>Shown by a near miss in a time trial.</summary>
     public required SceneObject TimerPlus5;
 

@@ -39,6 +39,11 @@ public sealed partial class KT_GamePlayHandler
         if (Rules is not { } rules)
             return;
         Preferences.SetInt(StoredKeys.SelectEnvoirment, (int)rules.Environment);
+        if (rules.Tasks[0].Kind == TaskKind.Doublers)
+        {
+            Hud.Meter2XOff?.Show();
+            Hud.MagnetOff?.Hide();
+        }
         if (Career is not null)
             LabelLevel(Career, rules);
         if (rules.Schedule is { } schedule)

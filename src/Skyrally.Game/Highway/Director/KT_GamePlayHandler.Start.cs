@@ -13,8 +13,10 @@ public sealed partial class KT_GamePlayHandler
     public const float ControlSeconds = 8;
     public const float ClockSeconds = 8.5f;
 
+    /// <summary>How far above the road the finish line stands.</summary>
+    public const float FlagHeight = 0.5f;
+
     private const float SpawnSpeedDivisor = 1.75f;
-    private const float FlagHeight = 0.5f;
     private const float FrontTruckSeconds = 10;
     public const float InteriorDropMetres = 1.2f;
 

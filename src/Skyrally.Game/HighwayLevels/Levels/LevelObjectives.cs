@@ -1,4 +1,5 @@
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
 
 namespace Skyrally.Game.HighwayLevels.Levels;
 
@@ -7,10 +8,13 @@ public sealed class LevelObjectives
 {
     /// <summary>The lines of the panel's typer, of which there are at least ten, that take each kind of target.</summary>
     public const int MoneyLine = 2,
+        BarrierLine = 4,
         NearMissLine = 5,
         NitroLine = 6,
         MagnetLine = 7,
         DoublerLine = 9;
+
+    public const float IconSpacing = -600;
 
     public required UiText ObjectiveEnvoirment;
     public required UiText ObjectiveFunctionality;
@@ -28,12 +32,18 @@ public sealed class LevelObjectives
     public required SceneObject ObjectiveTime;
     public required SceneObject ObjectiveFinishLine;
 
+    /// <summary>The row of the icons above, which overlap by <see cref="IconSpacing"/>.</summary>
+    public required UiStack ObjectiveGroup;
+
     public void Show(LevelRules rules, string[] instruction)
     {
         ObjectiveEnvoirment.Text = rules.Environment.ToString().ToUpperInvariant();
         ObjectiveFunctionality.Text = rules.EventName;
         ObjectiveTime.IsShown = rules.HasTimeStar;
         ObjectiveFinishLine.Show();
+        ObjectiveGroup.Spacing = IconSpacing;
+        if (rules.BarrierLineText is { } barrierLine)
+            instruction[BarrierLine] = barrierLine;
         foreach (var task in rules.Tasks)
         {
             var (icon, line) = task.Kind switch

@@ -28,6 +28,9 @@ public sealed record LevelRules
     /// <summary>The routine that times the level's event. It starts with the scene, whose clock waits for the player.</summary>
     public Func<KT_GamePlayHandler, IEnumerator<Wait>>? Schedule { get; init; }
 
+    /// <summary>What the objective panel's line for barriers says instead, in a level without a barrier task.</summary>
+    public string? BarrierLineText { get; init; }
+
     public bool HasTimeStar => Tasks.Length == 1;
 
     /// <summary>What the present run earns by finishing now.</summary>
@@ -133,6 +136,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Snowy,
             EventName = "TRUCK MANIA",
             Tasks = [Coins(350), NoCollision("AVOID ANY COLLISIONS")],
+            BarrierLineText = "REACH FINISH LINE",
         },
     ];
 
