@@ -37,7 +37,11 @@ public static class HighwayScene
         road.Route.IsOpenSky = level is { IsOpenSky: true };
         var traffic = HighwayTraffic.Add(scene);
         var pickups = HighwayPickups.Add(scene, level?.Pickups ?? PickupMix.Endless);
-        var panels = new HighwayPanels(world, level is null ? "ENDLESS RUN" : $"LEVEL {index + 1}");
+        var panels = new HighwayPanels(
+            world,
+            level is null ? "ENDLESS RUN" : $"LEVEL {index + 1}",
+            level is null ? null : index
+        );
         var spec = Garage.At(world.Preferences.GetInt(StoredKeys.PlayerActive));
         var views = new HighwayViews(scene, spec, panels.Root.FindBelow<DVK_MobileButtons>(includeHidden: true));
         var director = scene.Add(
@@ -47,6 +51,7 @@ public static class HighwayScene
                 Hud = panels.Driving.Hud,
                 Sounds = HighwaySoundtrack.Add(scene),
                 Cameras = views.Cameras,
+                Career = panels.Career?.Screens,
                 Stage = new()
                 {
                     spawnLocation = scene.Add(

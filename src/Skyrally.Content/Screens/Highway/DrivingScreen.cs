@@ -68,6 +68,8 @@ public sealed class DrivingScreen
         magnetBar.Owner.Parent?.Stretched(80, 16, 84, 16);
         magnet.AddChild(Heading("10", 40).Wide(56).At(Anchor.Right, -22).Keep(out UiText magnetSeconds));
         var doubler = PowerUp("Double rewards", Icons.Lettering("2X"), UiTheme.Green, out var doublerBar);
+        var magnetOff = StandIn(magnet, "Magnet off", Icons.Magnet, UiTheme.Red);
+        var doublerOff = StandIn(doubler, "Double rewards off", Icons.Lettering("2X"), UiTheme.Green);
         var bonus = Shout("+5 SEC", 52).Tinted(UiTheme.Green).Named("Time bonus").Flashes(BonusSeconds).Hidden();
         bonus
             .At(Anchor.TopRight, -524, Top - 14)
@@ -98,7 +100,9 @@ public sealed class DrivingScreen
                         Row(Small("Coins", Icons.Coin, out var coins), Small("Cash", Icons.Cash, out var cash))
                             .Spaced(6),
                         Smashed(out var smashed),
+                        magnetOff,
                         magnet,
+                        doublerOff,
                         doubler,
                         Streak("NEAR MISSES", UiTheme.Paper, run => run.nearMisses > 0, out var nearMisses),
                         Streak("HIGH SPEED", UiTheme.Cyan, run => run.highSpeedCurrent > 0, out var highSpeed),
@@ -147,6 +151,8 @@ public sealed class DrivingScreen
             magnetui = magnetSeconds,
             Activex2Image = doublerBar,
             Meter2X = doubler,
+            MagnetOff = magnetOff,
+            Meter2XOff = doublerOff,
             TimerPlus5 = bonus,
             danger = danger,
             DangerAlertUI = alert,
@@ -213,6 +219,22 @@ public sealed class DrivingScreen
             )
             .PopsIn(1.4f)
             .Hidden();
+
+    /// <summary>The meter of a power-up that is off, which gives way to the meter itself while that is shown.</summary>
+    private static SceneObject StandIn(SceneObject meter, string name, Sprite icon, Rgba colour)
+    {
+        var standIn = Plate(
+                name,
+                SideWidth,
+                SideHeight,
+                Icon(icon, 46).Tinted(colour.WithAlpha(0.45f)).At(Anchor.Left, 22),
+                Bar("Time left", colour, out var empty).Stretched(80, 16, 26, 16)
+            )
+            .Hidden();
+        empty.Fill = 0;
+        meter.Add(new GivesWay(standIn));
+        return standIn;
+    }
 
     /// <summary>A line that is there only while the player is keeping something up.</summary>
     private SceneObject Streak(string label, Rgba colour, Func<KT_PlayerHandler, bool> isKeptUp, out UiText value)

@@ -5,6 +5,7 @@ using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.Highway.Timing;
 using static Skyrally.Content.Screens.Kit.UiKit;
 using static Skyrally.Content.Screens.Race.RaceKit;
 
@@ -23,7 +24,9 @@ public sealed class GameOverPanel
     /// <summary>The row of buttons, to which a mode may add its own.</summary>
     public readonly SceneObject Buttons;
 
-    public GameOverPanel(string topic)
+    /// <param name="topic">The mode or the level.</param>
+    /// <param name="isCareer">The title then says how the level was lost.</param>
+    public GameOverPanel(string topic, bool isCareer = false)
     {
         Buttons = Row(
                 Button("HOME", icon: Icons.Home).Wide(280).Hidden().Keep(out Home),
@@ -33,7 +36,7 @@ public sealed class GameOverPanel
             .Hidden();
         var card = Popup(
             "Game over",
-            Header(topic, "GAME OVER"),
+            Header(isCareer ? $"{topic} FAILED" : topic, "GAME OVER").Keep(out var header),
             RunFigures(),
             Tallies.Root,
             Box("Buttons", TallyList.Width, 92, Buttons)
@@ -42,7 +45,12 @@ public sealed class GameOverPanel
         Root = Group("Game-over panel", card)
             .With(new Animator(new KeyedClip().At(0, Buttons.Show)) { UsesRealTime = true, Enabled = false })
             .Hidden();
+        if (isCareer)
+            Root.WhenShown(() => header.Children[1].Get<UiText>().Text = IsOutOfTime ? "TIME UP" : "WRECKED");
     }
+
+    /// <summary>A career level is lost either when its clock runs out or when the car is wrecked.</summary>
+    private static bool IsOutOfTime => Timer.instance.Alive() is { timeRemaining: <= 0 };
 
     /// <summary>How the run went, as it stands when the row comes into view.</summary>
     public static SceneObject RunFigures() =>

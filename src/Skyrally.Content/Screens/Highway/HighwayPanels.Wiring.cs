@@ -32,7 +32,8 @@ public sealed partial class HighwayPanels
         UiButton[] restarts = [pause.Restart, GameOver.Restart, TimeTrial.Restart];
         Array.ForEach(homes, home => home.Clicked += options.MainMenu);
         Array.ForEach(restarts, restart => restart.Clicked += options.RestartGame);
-        Screens.buttonsForMonkeyTest = [.. homes, .. restarts, pause.Resume];
+        Career?.Wire(director, options, pause.Root);
+        Screens.buttonsForMonkeyTest = [.. homes, .. restarts, pause.Resume, .. Career?.WaysOut ?? []];
         WireGuard(director, Screens.buttonsForMonkeyTest);
 
         // Loading lets time run, and a run that was left while paused must not crash behind the panel.

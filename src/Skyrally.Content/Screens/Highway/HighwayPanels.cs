@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Screens.Career;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Screens.Race;
 using Skyrally.Content.Sounds;
@@ -38,6 +39,9 @@ public sealed partial class HighwayPanels
     public readonly GameOverPanel GameOver;
     public readonly TimeTrialPanel TimeTrial = new();
 
+    /// <summary>Only in a career level.</summary>
+    public readonly CareerPanels? Career;
+
     /// <summary>Three, two, one and go, each with its sound.</summary>
     public readonly SceneObject[] Countdown;
 
@@ -55,10 +59,17 @@ public sealed partial class HighwayPanels
     private readonly KT_OptionsHandler options;
 
     /// <param name="topic">The mode or the level, for the game-over panel.</param>
-    public HighwayPanels(World world, string topic)
+    /// <param name="careerLevel">Counted from 0, or null in an endless run.</param>
+    public HighwayPanels(World world, string topic, int? careerLevel = null)
     {
         var speaker = new SoundSource { Group = SoundGroups.Of(world).Sounds, IgnoresListenerPause = true };
-        (Driving, GameOver, pause) = (new(SoundGroups.Of(world)), new(topic), new(tilt.Root, tiers.Root));
+        Career = careerLevel is { } level ? new(world, level) : null;
+        (Driving, GameOver, pause) = (
+            new(SoundGroups.Of(world)),
+            new(topic, isCareer: Career is not null),
+            new(tilt.Root, tiers.Root, Career?.Progress)
+        );
+        Driving.Root.WithChildren(Career?.Hud ?? []);
         options = new() { pausedMenu = pause.Root };
         Countdown = [Beat(3), Beat(2), Beat(1), Announcements.Go().With(new Cue(speaker, RaceSounds.Go))];
         Screens = new()
@@ -88,18 +99,22 @@ public sealed partial class HighwayPanels
         GameOver.Root.WhenShown(Screens.Gameoveranimations.Hide);
         Root = Canvas(
                 "Screen",
-                Screens.gameplayCanvas,
-                Group("Start", Countdown),
-                Screens.CrashImage,
-                Screens.GameOverBG,
-                Screens.Gameoveranimations,
-                firstTime.Root,
-                revive.Root,
-                GameOver.Root,
-                TimeTrial.Root,
-                pause.Root,
-                Screens.Loading
+                [
+                    Screens.gameplayCanvas,
+                    Group("Start", Countdown),
+                    Screens.CrashImage,
+                    Screens.GameOverBG,
+                    Screens.Gameoveranimations,
+                    firstTime.Root,
+                    revive.Root,
+                    GameOver.Root,
+                    TimeTrial.Root,
+                    .. Career?.Panels ?? [],
+                    pause.Root,
+                    Screens.Loading,
+                ]
             )
+            .With([.. Career?.Speakers ?? []])
             .With(
                 speaker,
                 options,
@@ -107,6 +122,10 @@ public sealed partial class HighwayPanels
                 Driving.Display,
                 new NumberCounterUpdater
                 {
+                    NumberCounterCash = Career?.Tallies.Cash,
+                    NumberCounterCoins = Career?.Tallies.Coins,
+                    NumberCounterScore = Career?.Tallies.Score,
+                    NumberCounterTotal = Career?.Tallies.Total,
                     NumberCounterCashFailed = GameOver.Tallies.Cash,
                     NumberCounterCoinsFailed = GameOver.Tallies.Coins,
                     NumberCounterScoreFailed = GameOver.Tallies.Score,

@@ -170,6 +170,10 @@ public static class Icons
     public static Sprite Magnet { get; } =
         Icon(Solid("M4 9H8.5V13A3.5 3.5 0 0 0 15.5 13V9H20V13A8 8 0 0 1 4 13ZM4 3H8.5V6.3H4ZM15.5 3H20V6.3H15.5Z"));
 
+    /// <summary>Two cars from above, one close past the other.</summary>
+    public static Sprite NearMiss { get; } =
+        Icon(Solid("M4 3.5H10V12.5H4ZM14 11.5H20V20.5H14Z"), Line("M7 15.5V20.5M17 3.5V8.5M11.8 6V18", 1.8f));
+
     public static Sprite Barrier { get; } =
         Icon(Line("M2.5 6H21.5V14H2.5ZM6.5 14V20.5M17.5 14V20.5M6 14L11 6M13 14L18 6", 2.1f));
 

@@ -20,18 +20,28 @@ public sealed class PausePanel
 
     /// <param name="steeringSetting">Goes below the ways of steering.</param>
     /// <param name="graphicsSetting">Goes below the volumes.</param>
-    public PausePanel(SceneObject? steeringSetting = null, SceneObject? graphicsSetting = null) =>
+    /// <param name="aside">Stands to the left of the settings, such as a level's tasks.</param>
+    public PausePanel(
+        SceneObject? steeringSetting = null,
+        SceneObject? graphicsSetting = null,
+        SceneObject? aside = null
+    )
+    {
+        SceneObject[] settings =
+        [
+            Music.Root,
+            Sounds.Root,
+            .. graphicsSetting is null ? [] : new[] { graphicsSetting },
+            Divider(),
+            Caption("STEERING", 34),
+            Column([SchemePicker.Build(out Schemes), .. steeringSetting is null ? [] : new[] { steeringSetting }]),
+        ];
         Root = Popup(
             "Pause panel",
             [
                 Title("PAUSED"),
                 Divider(),
-                Music.Root,
-                Sounds.Root,
-                .. graphicsSetting is null ? [] : new[] { graphicsSetting },
-                Divider(),
-                Caption("STEERING", 34),
-                Column([SchemePicker.Build(out Schemes), .. steeringSetting is null ? [] : new[] { steeringSetting }]),
+                .. aside is null ? settings : [Row(aside, Column(settings)).Spaced(48).Aligned(Anchor.Top)],
                 Divider(),
                 Row(
                     Button("HOME", icon: Icons.Home).Wide(250).Keep(out Home),
@@ -40,6 +50,7 @@ public sealed class PausePanel
                 ),
             ]
         );
+    }
 }
 
 /// <summary>A slider between two buttons that nudge it.</summary>

@@ -62,7 +62,8 @@ public sealed class ResultPanel
             .Hidden();
     }
 
-    private static SceneObject Star(float size, out SceneObject lit)
+    /// <summary>An unlit star, with its lit likeness within it, hidden until it is earned.</summary>
+    public static SceneObject Star(float size, out SceneObject lit)
     {
         var star = Icon(Icons.Star, size).Tinted(UiTheme.Amber).Set<UiImage>(image => image.Shade = UiTheme.WarmShade);
         lit = Box("Star", size, size, Halo(UiTheme.Amber.WithAlpha(0.45f), size * 2, size * 2), star)

@@ -31,7 +31,8 @@ internal static class CareerCards
     public static IReadOnlyList<LevelEntry> All { get; } =
     [.. Levels.Select((level, index) => new LevelEntry(level.Name, level.Place, Picture(index)))];
 
-    private static Sprite Picture(int level) =>
+    /// <summary>Drawn anew at each call.</summary>
+    public static Sprite Picture(int level) =>
         Sketch.Of(
             new(2 * Middle, 240),
             sketch =>
