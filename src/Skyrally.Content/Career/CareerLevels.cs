@@ -13,7 +13,7 @@ public static class CareerLevels
         // 0: the flying car
         new()
         {
-            Metres = 4000,
+            Metres = 4600,
             Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = FlyingCar.Add,
@@ -21,7 +21,7 @@ public static class CareerLevels
         // 1: the UFO
         new()
         {
-            Metres = 4000,
+            Metres = 4600,
             Pickups = new(CoinRows: 4, CashRows: 4, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddUfo,
@@ -29,14 +29,14 @@ public static class CareerLevels
         // 2: mines from an aircraft
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 3, Barriers: 1),
             IsOpenSky = true,
         },
         // 3: the missile helicopter
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = HelicopterAttack.Add,
@@ -44,40 +44,40 @@ public static class CareerLevels
         // 4: the police chase
         new()
         {
-            Metres = 4400,
+            Metres = 5000,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
             AddEvent = PoliceChase.Add,
         },
         // 5: two-way traffic
         new()
         {
-            Metres = 4000,
+            Metres = 4600,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 3, Doublers: 1, Barriers: 1),
         },
         // 6: the attacker in front
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 0),
             AddEvent = FrontAttack.Add,
         },
         // 7: the shooting car
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             AddEvent = RoofLauncher.AddStraight,
         },
         // 8: oncoming trains
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
         },
         // 9: the flip truck
         new()
         {
-            Metres = 4400,
+            Metres = 5000,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 6, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddFlipTruck,
@@ -85,14 +85,14 @@ public static class CareerLevels
         // 10: the dropping helicopter
         new()
         {
-            Metres = 4400,
+            Metres = 5000,
             Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
         },
         // 11: the carrier truck
         new()
         {
-            Metres = 4400,
+            Metres = 5000,
             Pickups = new(CoinRows: 6, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddCarrier,
@@ -100,20 +100,20 @@ public static class CareerLevels
         // 12: road works
         new()
         {
-            Metres = 4200,
+            Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
         },
         // 13: guided missiles
         new()
         {
-            Metres = 4400,
+            Metres = 5000,
             Pickups = new(CoinRows: 3, CashRows: 7, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             AddEvent = RoofLauncher.AddGuided,
         },
         // 14: trucks and the UFO
         new()
         {
-            Metres = 4600,
+            Metres = 5200,
             Pickups = new(CoinRows: 7, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddTruckMania,

@@ -91,6 +91,15 @@ public static class AirEffects
             };
     }
 
+    /// <summary>Bursts along +z when it is shown, and again every few seconds, paused or not.</summary>
+    public static ParticleEmitter ConfettiCannon()
+    {
+        var cannon = Confetti();
+        (cannon.Duration, cannon.Bursts, cannon.Rate) = (3, [new(0, 150)], 12);
+        (cannon.StartSpeed, cannon.Spread, cannon.StartSize) = (26, 22, 0.2f);
+        return cannon;
+    }
+
     /// <summary>Fills the air ahead of the camera or car that it is put on.</summary>
     public static ParticleEmitter Rain()
     {

@@ -1,4 +1,5 @@
 using Skyrally.Content.Career;
+using Skyrally.Content.Career.Finishing;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Cameras;
@@ -91,6 +92,7 @@ public static class HighwayScene
     private static void AddCareer(CareerSet set)
     {
         set.Pickups.LastZ = set.FinishZ - RunInMetres;
+        FinishLine.Add(set);
         CareerLevels.All[set.Level].AddEvent?.Invoke(set);
     }
 
