@@ -23,6 +23,8 @@ internal sealed class ObjectiveCard
     private const float TileGap = 24;
     private const int TileCount = 3;
     private const float FigureSize = 56;
+    private const float SentenceSize = 40;
+    private const float SentenceHeight = 100;
 
     private static readonly string TimeLimit = $"{(int)LevelRules.Seconds / 60}:{(int)LevelRules.Seconds % 60:00}";
 
@@ -59,7 +61,7 @@ internal sealed class ObjectiveCard
     public ObjectiveCard(World world, LevelRules rules)
     {
         Pictures = [.. Enumerable.Range(0, LevelRules.All.Count).Select(Picture)];
-        var pictureSize = CareerCards.Picture(0).Size * PictureScale;
+        var pictureSize = CareerCards.PictureSize * PictureScale;
         bool isCollision = rules.Tasks.Any(task => task.Kind == TaskKind.NoCollision);
         SceneObject[] money = [Icon(Icons.Coin, 84).Hidden(), Icon(Icons.Cash, 84).Hidden()];
         Objectives = new()
@@ -76,7 +78,7 @@ internal sealed class ObjectiveCard
             ObjectiveText = moneyCaption,
             Objective_Coins_Cash = money,
             ObjectiveNearMiss = isCollision
-                ? Tile("No collision", LevelObjectives.NearMissLine, Emblem(Icons.Car, UiTheme.Amber), "ALL THE WAY")
+                ? Sentence("No collision", LevelObjectives.NearMissLine, Emblem(Icons.Car, UiTheme.Amber))
                 : Tile(
                     "Near misses",
                     LevelObjectives.NearMissLine,
@@ -98,7 +100,7 @@ internal sealed class ObjectiveCard
         List<SceneObject> unseen = [];
         for (int line = 0; line < Lines; line++)
             if (values[line] is null)
-                unseen.Add(Line(line, Lines).WithChildren(ticks[line] = Group("Tick")));
+                unseen.Add(Line(line, TileWidth).WithChildren(ticks[line] = Group("Tick")));
 
         var icons = Box("Task icons", 0, 0)
             .With(Objectives.ObjectiveGroup)
@@ -198,6 +200,18 @@ internal sealed class ObjectiveCard
             tick,
             Caption(caption, 28).Wide(TileWidth - 30).At(Anchor.Bottom, 0, 20).Keep(out captionText)
         );
+        return Box(name, TileWidth + TileGap - LevelObjectives.IconSpacing, TileHeight, plate.At(Anchor.Centre))
+            .Hidden();
+    }
+
+    /// <summary>A plate whose line holds the whole task, such as avoiding every collision, in up to two lines.</summary>
+    private SceneObject Sentence(string name, int line, SceneObject emblem)
+    {
+        var words = Line(line, TileWidth - 30)
+            .Sized(TileWidth - 30, SentenceHeight)
+            .Set<UiText>(text => (text.Wraps, text.Size) = (true, SentenceSize));
+        ticks[line] = Group("Tick");
+        var plate = Plate(name, TileWidth, TileHeight, emblem.At(Anchor.Top, 0, -20), words.At(Anchor.Bottom, 0, 18));
         return Box(name, TileWidth + TileGap - LevelObjectives.IconSpacing, TileHeight, plate.At(Anchor.Centre))
             .Hidden();
     }

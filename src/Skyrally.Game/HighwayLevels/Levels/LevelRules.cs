@@ -28,7 +28,7 @@ public sealed record LevelRules
     /// <summary>The routine that times the level's event. It starts with the scene, whose clock waits for the player.</summary>
     public Func<KT_GamePlayHandler, IEnumerator<Wait>>? Schedule { get; init; }
 
-    /// <summary>What the objective panel's line for barriers says instead, in a level without a barrier task.</summary>
+    /// <summary>Written over the objective panel's line for barriers.</summary>
     public string? BarrierLineText { get; init; }
 
     public bool HasTimeStar => Tasks.Length == 1;

@@ -28,13 +28,15 @@ internal static class CareerCards
         ("TRUCK MANIA", "SNOWY", Vista.Snow, Emblems.Convoy),
     ];
 
+    public static Vector2 PictureSize { get; } = new(2 * Middle, 240);
+
     public static IReadOnlyList<LevelEntry> All { get; } =
     [.. Levels.Select((level, index) => new LevelEntry(level.Name, level.Place, Picture(index)))];
 
     /// <summary>Drawn anew at each call.</summary>
     public static Sprite Picture(int level) =>
         Sketch.Of(
-            new(2 * Middle, 240),
+            PictureSize,
             sketch =>
             {
                 (Levels[level].Vista ?? Vista.Green).Draw(sketch, Middle, seed: level);
