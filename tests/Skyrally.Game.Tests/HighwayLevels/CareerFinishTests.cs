@@ -5,6 +5,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.HighwayLevels.Levels;
 using Skyrally.Game.HighwayLevels.Pickups;
+using Skyrally.Game.HighwayLevels.Traffic;
 using Skyrally.Game.HighwayLevels.Trucks;
 using Skyrally.Rig;
 using Timer = Skyrally.Game.Highway.Timing.Timer;
@@ -53,7 +54,7 @@ public class CareerFinishTests
     {
         using var game = Start(level);
         CoinsHandler.CoinCounter = coins;
-        CollideInTraffic(game, crashes);
+        CollideInTraffic(crashes);
         BringTheLine(game, metres: 150);
         AssertResult(game, stars);
 
@@ -197,7 +198,8 @@ public class CareerFinishTests
     }
 
     /// <summary>The count that the collision task reads, which in a career level no contact raises yet.</summary>
-    private static void CollideInTraffic(TestGame game, int crashes) => game.HighwayPlayer.CrashCounter = crashes;
+    /// <summary>Stands for cars smashed by the player; the smashing itself is tested on its own.</summary>
+    private static void CollideInTraffic(int crashes) => pushCar.CrashhitCounter = crashes;
 
     private static bool Paused(TestGame game, Func<bool> holds)
     {
