@@ -6,7 +6,15 @@ namespace Skyrally.Game.Highway.Director;
 public sealed class HighwayEvents
 {
     public SceneObject? FlyCarHeli;
+
+    /// <summary>Warns of the aircraft that lays mines.</summary>
+    public SceneObject? AeroMinesAlert;
+
+    /// <summary>Lays mines on the road while it is shown. Its sound is on this object.</summary>
     public SceneObject? AeroDropMines;
+
+    /// <summary>The aircraft itself.</summary>
+    public SceneObject? CargoAeroplane;
     public SceneObject? HeliCopter;
     public SceneObject? HeliMinesDrop;
     public SceneObject? CarAttackFromFront;

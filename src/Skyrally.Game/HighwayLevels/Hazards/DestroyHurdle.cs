@@ -3,6 +3,7 @@ using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.HighwayLevels.Mines;
 using Skyrally.Game.Services.Device;
 using Skyrally.Game.VehicleSupport.Cameras;
 
@@ -12,7 +13,6 @@ namespace Skyrally.Game.HighwayLevels.Hazards;
 public sealed class DestroyHurdle : Component, ITriggerListener
 {
     private const float BreaksAboveKmh = 20;
-    private const int MinesLevel = 2;
     private const float MineShakeSeconds = 1;
     private const float CareerReturnSeconds = 4;
     private const float ReturnSeconds = 6;
@@ -75,8 +75,11 @@ public sealed class DestroyHurdle : Component, ITriggerListener
             CheckTask(career, director.levelSelected);
         Counter?.SetNumber(CrashCounter);
         Owner.IsShown = RoadHurdleCollider.IsShown = director.Hud.IsDangerShown = false;
-        if (director.levelSelected == MinesLevel)
+        if (director.levelSelected == MinesThrowing.MinesLevel)
+        {
+            MinesThrowing._instance.Alive()?.MinesSpawner();
             CameraShakeCustom.instance.Alive()?.SingleShake(MineShakeSeconds);
+        }
         director.PlayCrashAudio();
         if (director.IsCareer)
             CallLater(ExplosionFalse, CareerReturnSeconds);

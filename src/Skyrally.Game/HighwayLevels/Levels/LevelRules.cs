@@ -57,6 +57,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Desert,
             EventName = "AVOID MINES",
             Tasks = [Doublers(5)],
+            Schedule = director => director.AeroMines(),
         },
         new()
         {
