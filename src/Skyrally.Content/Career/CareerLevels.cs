@@ -32,6 +32,7 @@ public static class CareerLevels
             Metres = 4800,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 3, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = MineLayer.Add,
         },
         // 3: the missile helicopter
         new()

@@ -15,6 +15,9 @@ public static class BattleSounds
     public static readonly SoundClip DieselLoop = Synth.Loop("diesel", 1, 0.6f, Rumble);
     public static readonly SoundClip LockOnLoop = Synth.Loop("lock on", 0.25f, 0.35f, Pip);
 
+    /// <summary>Four propellers whose beats drift against each other.</summary>
+    public static readonly SoundClip PropellerLoop = Synth.Loop("propellers", 2, 0.75f, Drone);
+
     private static Signal Boom(Signal signal) =>
         signal
             .Tone(Strike(1.8f, 0.28f), Slide(120, 34, 0.09f))
@@ -46,6 +49,18 @@ public static class BattleSounds
             .Tone(Steady(0.03f), 1400)
             .LowPass(1600)
             .Driven(2);
+
+    private static Signal Drone(Signal signal) =>
+        signal
+            .Tone(Steady(0.5f), 71, Waveform.Saw)
+            .Tone(Steady(0.45f), 73.5f, Waveform.Saw)
+            .Tone(Steady(0.3f), 142)
+            .Noise(Wobble(0.7f, 0.9f, 71), 320, 1.2f)
+            .Noise(Wobble(0.45f, 0.9f, 73.5f), 640)
+            .Noise(Steady(0.12f), 2200)
+            .Tone(Wobble(0.05f, 0.4f, 2.5f), 1850)
+            .LowPass(2600)
+            .Driven(1.6f);
 
     private static Signal Pip(Signal signal) => signal.Tone(Held(1, 0.1f, 0.005f, 0.02f), 1480).Driven(2);
 

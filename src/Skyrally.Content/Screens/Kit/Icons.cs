@@ -177,6 +177,13 @@ public static class Icons
     public static Sprite Barrier { get; } =
         Icon(Line("M2.5 6H21.5V14H2.5ZM6.5 14V20.5M17.5 14V20.5M6 14L11 6M13 14L18 6", 2.1f));
 
+    /// <summary>A land mine on the ground, with its prongs.</summary>
+    public static Sprite Mine { get; } =
+        Icon(
+            Solid("M4.5 17.5A7.5 6 0 0 1 19.5 17.5Z" + Circle(12, 10.2f, 1.6f)),
+            Line("M2.5 20H21.5M12 6V3M6.6 8.2L4.8 6.2M17.4 8.2L19.2 6.2", 2.1f)
+        );
+
     /// <summary>A few capitals as a picture, for a lamp that is tinted like an icon.</summary>
     public static Sprite Lettering(string letters) =>
         new(
