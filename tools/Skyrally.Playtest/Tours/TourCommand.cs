@@ -28,6 +28,7 @@ internal static class TourCommand
         ("career-missiles", MissilesTour.Walk),
         ("career-smash", SmashTour.Walk),
         ("career-sky", SkyTour.Walk),
+        ("career-mines", MinesTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),
