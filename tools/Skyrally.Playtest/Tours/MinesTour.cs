@@ -21,7 +21,7 @@ internal static class MinesTour
         game.RunFor(2.2f);
         tour.Picture("plane-leaving");
 
-        game.RunUntil(() => NearestMineAhead(game) is < 35, 30);
+        game.RunUntil(() => NearestMineAhead(game) is < 24, 30);
         tour.Picture("mines-on-the-road");
 
         HitAMine(game, () => tour.Picture("mine-in-the-way"));
