@@ -11,7 +11,7 @@ using static Skyrally.Content.Cars.Bodies.Coats;
 
 namespace Skyrally.Content.Career.Aircraft;
 
-/// <summary>A mine as it lies on the road, about a metre across, with a lamp on top that blinks red.</summary>
+/// <summary>A mine as it lies on the road, nearly two metres across, with a lamp on top that blinks red.</summary>
 internal static class LandMine
 {
     private const float Scale = 2.1f;

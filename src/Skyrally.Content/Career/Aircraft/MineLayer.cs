@@ -15,7 +15,7 @@ namespace Skyrally.Content.Career.Aircraft;
 
 /// <summary>
 /// The cargo plane that roars in low over the car and flies on up the road, parachuting mines out of its hold. The
-/// mines that count lie far beyond sight, where the rules lay them; those seen falling are for show.
+/// rules lay each mine far beyond sight; one laid while the plane is in sight is seen coming down to where it lies.
 /// </summary>
 internal static class MineLayer
 {
@@ -34,6 +34,10 @@ internal static class MineLayer
     private const float Climbing = 0.35f;
     private const float Pulling = 1.2f;
     private const float Hurrying = 0.35f;
+    private const float WeaveMetres = 2.5f;
+    private const float WeavesPerSecond = 0.08f;
+    private const float BankDegrees = 7;
+    private const float PitchDegrees = 3;
 
     public static void Add(CareerSet set)
     {
@@ -86,9 +90,10 @@ internal static class MineLayer
             ahead = OverheadSpeed * since + (Pulling + Hurrying * since) * since * since;
             height = OverheadHeight + Climbing * since * since;
         }
-        var (sin, cos) = MathF.SinCos(0.5f * time);
-        layer.Position = new(2.5f * sin, height, player.Owner.Position.Z + ahead);
-        plane.LocalAngles = new(time < OverheadSeconds ? 3 : -3, 0, 7 * cos);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * WeavesPerSecond * time);
+        layer.Position = new(WeaveMetres * sin, height, player.Owner.Position.Z + ahead);
+        // Nose down as it comes in, and up as it climbs away.
+        plane.LocalAngles = new(time < OverheadSeconds ? PitchDegrees : -PitchDegrees, 0, BankDegrees * cos);
     }
 
     /// <summary>
@@ -176,8 +181,10 @@ internal static class MineLayer
 
         private const float OpeningSeconds = 0.6f;
         private const float LeavingShare = 0.9f;
+        private const float SwayDegrees = 6;
 
-        private SceneObject? mine;
+        /// <summary>What is seen of its mine.</summary>
+        private SceneObject? look;
         private Vector3 from,
             to,
             leaving;
@@ -187,7 +194,7 @@ internal static class MineLayer
         /// <param name="plane">The plane's velocity as it lets go.</param>
         public void Aim(SceneObject look, Vector3 plane, float seconds)
         {
-            (mine, leaving, this.seconds) = (look, plane with { Y = 0 } * LeavingShare, seconds);
+            (this.look, leaving, this.seconds) = (look, plane with { Y = 0 } * LeavingShare, seconds);
             (from, to) = (Owner.Position, look.Position);
         }
 
@@ -196,16 +203,19 @@ internal static class MineLayer
             age += Clock.Delta;
             canopy.LocalScale = new(Scalar.SmoothStep(0.1f, OpeningSeconds, age));
             float share = Scalar.Clamp01(age / seconds);
-            if (mine.Alive() is { } target)
+            if (look.Alive() is { } target)
                 to = target.Position;
             var (s, s2, s3) = (share, share * share, share * share * share);
             // Across the road and along it, it arrives at rest; down, it sinks ever more gently.
             var level = (2 * s3 - 3 * s2 + 1) * from + (s3 - 2 * s2 + s) * seconds * leaving + (-2 * s3 + 3 * s2) * to;
             Owner.Position = level with { Y = Scalar.Lerp(to.Y, from.Y, (1 - s) * (1 - s)) };
-            Owner.LocalAngles = new(6 * MathF.Sin(2.1f * age), Owner.LocalAngles.Y, 6 * MathF.Cos(1.7f * age));
+            var (pitch, roll) = (MathF.Sin(2.1f * age), MathF.Cos(1.7f * age));
+            Owner.LocalAngles = new(SwayDegrees * pitch, Owner.LocalAngles.Y, SwayDegrees * roll);
             if (share < 1)
                 return;
-            mine.Alive()?.Show();
+            // A fast car may have set the mine off already.
+            if (look.Alive() is { } landed && landed.Parent?.Find<Blast>() is { IsGoingOff: false })
+                landed.Show();
             World.Spawn(Dust, new Pose(to));
             Owner.Destroy();
         }
