@@ -29,6 +29,7 @@ internal static class TourCommand
         ("career-smash", SmashTour.Walk),
         ("career-sky", SkyTour.Walk),
         ("career-mines", MinesTour.Walk),
+        ("career-skip", SkipTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),

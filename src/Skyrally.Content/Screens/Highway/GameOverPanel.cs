@@ -4,6 +4,7 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Timing;
 using static Skyrally.Content.Screens.Kit.UiKit;
@@ -24,14 +25,20 @@ public sealed class GameOverPanel
     /// <summary>The row of buttons, to which a mode may add its own.</summary>
     public readonly SceneObject Buttons;
 
+    /// <summary>Only in a career level: leaves it for the next, for a video unless the next is open already.</summary>
+    private readonly UiButton? skip;
+
     /// <param name="topic">The mode or the level.</param>
     /// <param name="isCareer">The title then says how the level was lost.</param>
     public GameOverPanel(string topic, bool isCareer = false)
     {
-        Buttons = Row(
+        SceneObject[] careers = isCareer ? [Button("SKIP LEVEL", icon: Icons.Play).Wide(360)] : [];
+        skip = careers is [var skipping] ? skipping.Get<UiButton>() : null;
+        Buttons = Row([
                 Button("HOME", icon: Icons.Home).Wide(280).Hidden().Keep(out Home),
-                MainButton("RESTART", icon: Icons.Restart).Wide(380).Keep(out Restart)
-            )
+                .. careers,
+                MainButton("RESTART", icon: Icons.Restart).Wide(380).Keep(out Restart),
+            ])
             .PopsIn()
             .Hidden();
         var card = Popup(
@@ -47,6 +54,22 @@ public sealed class GameOverPanel
             .Hidden();
         if (isCareer)
             Root.WhenShown(() => header.Children[1].Get<UiText>().Text = IsOutOfTime ? "TIME UP" : "WRECKED");
+    }
+
+    /// <summary>The buttons that only some modes have.</summary>
+    public UiButton[] OwnButtons => skip is null ? [] : [skip];
+
+    public void Wire(KT_GamePlayHandler director)
+    {
+        if (skip is null)
+            return;
+        skip.Clicked += director.WatchVideo;
+        Root.WhenShown(() =>
+        {
+            skip.Owner.IsShown = director.CanSkipLevel;
+            // Once the next level is open, the button no longer asks for a video.
+            skip.Owner.FindChild("Icon")?.Get<UiImage>().Sprite = director.IsNextLevelOpen ? Icons.Skip : Icons.Play;
+        });
     }
 
     /// <summary>A career level is lost either when its clock runs out or when the car is wrecked.</summary>

@@ -27,13 +27,21 @@ public sealed partial class HighwayPanels
         tilt.Nudged += director.Sensitivity;
         pause.Resume.Clicked += options.ResumeGame;
         revive.Wire(director);
+        GameOver.Wire(director);
 
         UiButton[] homes = [pause.Home, GameOver.Home, TimeTrial.Home];
         UiButton[] restarts = [pause.Restart, GameOver.Restart, TimeTrial.Restart];
         Array.ForEach(homes, home => home.Clicked += options.MainMenu);
         Array.ForEach(restarts, restart => restart.Clicked += options.RestartGame);
         Career?.Wire(director, options, pause.Root);
-        Screens.buttonsForMonkeyTest = [.. homes, .. restarts, pause.Resume, .. Career?.WaysOut ?? []];
+        Screens.buttonsForMonkeyTest =
+        [
+            .. homes,
+            .. restarts,
+            .. GameOver.OwnButtons,
+            pause.Resume,
+            .. Career?.WaysOut ?? [],
+        ];
         WireGuard(director, Screens.buttonsForMonkeyTest);
 
         // Loading lets time run, and a run that was left while paused must not crash behind the panel.

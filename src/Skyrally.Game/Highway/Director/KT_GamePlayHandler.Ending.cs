@@ -28,6 +28,12 @@ public sealed partial class KT_GamePlayHandler
     public bool CanPayForRevive =>
         Math.Max(CoinsHandler.CoinCounter, Preferences.GetInt(StoredKeys.Coins)) >= ReviveCoins;
 
+    /// <summary>The level after this one has been opened before, so that leaving for it needs no video.</summary>
+    public bool IsNextLevelOpen => Preferences.GetInt(StoredKeys.GreenUnlocked(levelSelected + 1)) == 1;
+
+    /// <summary>A failed career level can be left for the next: for nothing if that is open, else for a video.</summary>
+    public bool CanSkipLevel => IsCareer && (IsNextLevelOpen || Ads is not null);
+
     /// <summary>Buys the revive with the run's coins, or failing that with the stored ones.</summary>
     public void ResetCar()
     {
@@ -42,7 +48,7 @@ public sealed partial class KT_GamePlayHandler
     /// <summary>Asks for a video that revives the car or skips a failed level, unless the next is open anyway.</summary>
     public void WatchVideo()
     {
-        if (ReviveCar || Preferences.GetInt(StoredKeys.GreenUnlocked(levelSelected + 1)) != 1)
+        if (ReviveCar || !IsNextLevelOpen)
         {
             Ads?.ShowRewardedVideoAd();
             return;
