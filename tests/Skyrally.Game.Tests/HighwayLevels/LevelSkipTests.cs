@@ -22,7 +22,8 @@ public class LevelSkipTests
     {
         using var game = Fail(level, wrecked);
         var before = game.World.Preferences.Snapshot();
-        game.Tap(Skip).RunFor(2).Press(Control.Back).RunFor(1);
+        Assert.True(game.Tap(Skip).RunFor(2).IsShown("Rewarded video"));
+        game.Press(Control.Back).RunFor(1);
         Assert.Equal(before, game.World.Preferences.Snapshot());
         Assert.True(game.Highway.Screens.gameoverCanvas.IsShown && game.CanTap(Skip));
 
