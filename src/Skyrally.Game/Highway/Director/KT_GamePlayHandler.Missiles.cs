@@ -16,6 +16,10 @@ public sealed partial class KT_GamePlayHandler
     /// <summary>The attacker in front is aiming at the player.</summary>
     public bool TankAttack;
 
+    /// <summary>
+    /// Sends the helicopter in again after its usual wait. For a panel that carries on with it; none of the game's
+    /// panels offers it, since the level's start already sends the helicopter and a second call would bring it twice.
+    /// </summary>
     public void ContinueHeliDrops() => StartRoutine(HeliController());
 
     public IEnumerator<Wait> HeliController()

@@ -44,6 +44,10 @@ public sealed partial class KT_GamePlayHandler
 
     public void PoliceCarHoldTrue() => PoliceCarOnHold = true;
 
+    /// <summary>
+    /// Arms the chase after the usual wait, as the level's start does. For a panel that carries on with the chase; none
+    /// of the game's panels offers it, since the level's start already arms it and a second call would change nothing.
+    /// </summary>
     public void ContinePoliceChaseBtn() => CallLater(PoliceCarHoldTrue, PoliceHoldSeconds);
 
     /// <summary>Begins the chase or keeps it going. The traffic calls it in every frame in which the player speeds.</summary>
