@@ -6,4 +6,7 @@ public static partial class Layers
 
     /// <summary>Coins and cash on the highway.</summary>
     public const int Money = 14;
+
+    /// <summary>The solid part of cash that is thrown onto the road, which meets only the road and its walls.</summary>
+    public const int LooseCash = 18;
 }

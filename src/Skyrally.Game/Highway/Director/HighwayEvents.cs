@@ -32,7 +32,18 @@ public sealed class HighwayEvents
 
     public SoundSource? PoliceCarSound;
     public SoundSource? TrainSound;
+
+    /// <summary>The rotor of the cash helicopter, <see cref="HeliMinesDrop"/>.</summary>
     public SoundSource? HeliCashThrow;
+
+    /// <summary>The cash car, whose animator brings it up ahead of the player.</summary>
+    public SceneObject? CashCarActive;
+
+    /// <summary>Tells the player of the cash car.</summary>
+    public SceneObject? CashCarUI;
+
+    /// <summary>Throws the cash car's cash out behind it.</summary>
+    public SceneObject? cashThroughAnims;
 
     public bool IsAnyInTheAir => IsOn(HeliCopter) || IsOn(AeroDropMines) || IsOn(FlyCarHeli) || IsOn(HeliMinesDrop);
 

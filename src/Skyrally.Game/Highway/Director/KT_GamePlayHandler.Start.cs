@@ -115,6 +115,7 @@ public sealed partial class KT_GamePlayHandler
 
         SpawnCar();
         CallLater(GiveControl, ControlSeconds);
+        HideCashCar();
         Car?.GetControllerType();
         ApplySensitivity();
     }

@@ -4,6 +4,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Boost;
+using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.HighwayLevels.Rides;
 
@@ -31,6 +32,9 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
     private Routine? ride;
     private bool isNearFinish;
 
+    /// <summary>Each of the car's colliders meets the cash helicopter's trigger, in one step, and it moves away at the first.</summary>
+    private float cashHelicopterMetAt = float.NegativeInfinity;
+
     public bool IsRiding => CarFly || DuoTruck || SpaceShip;
 
     private static KT_CarCamera? Chase => KT_CarCamera.instance.Alive();
@@ -52,6 +56,10 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
                 break;
             case Tags.SpaceShip when !Director.LevelComplete:
                 BeginRide(RideSpaceShip(other.Owner));
+                break;
+            case Tags.OffHeli when Clock.Time > cashHelicopterMetAt:
+                cashHelicopterMetAt = Clock.Time;
+                OffHeli(other.Owner);
                 break;
             case Tags.BeforeFinish:
                 DisableAllFunctionalitiesBeforeCompleteLevel();
@@ -106,6 +114,17 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
             CutCarrierRideShort();
         if (SpaceShip)
             StartRoutine(ReleaseSpaceShip());
+    }
+
+    /// <summary>Sends the cash helicopter on ahead the first time that the car catches it, and then lets it be.</summary>
+    private static void OffHeli(SceneObject trigger)
+    {
+        if (HeliCopterSpeedDown._instance.Alive() is not { } helicopter)
+            return;
+        if (helicopter.RePosition)
+            trigger.Parent?.Hide();
+        else
+            helicopter.RePositionFlyHeli();
     }
 
     private void BeginRide(IEnumerator<Wait> sequence)

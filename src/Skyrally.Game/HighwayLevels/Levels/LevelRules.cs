@@ -111,6 +111,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Snowy,
             EventName = "COLLECT CASH",
             Tasks = [NearMisses(5)],
+            Schedule = director => director.HeliDropMines_func(),
         },
         new()
         {
