@@ -1,4 +1,5 @@
 using Skyrally.Content.Career.Aircraft;
+using Skyrally.Content.Career.Cash;
 using Skyrally.Content.Career.Missiles;
 using Skyrally.Content.Career.Police;
 using Skyrally.Content.Career.Trucks;
@@ -89,6 +90,7 @@ public static class CareerLevels
             Metres = 5000,
             Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
+            AddEvent = CashHelicopter.Add,
         },
         // 11: the carrier truck
         new()
