@@ -111,7 +111,11 @@ public static class CareerLevels
         {
             Metres = 5000,
             Pickups = new(CoinRows: 3, CashRows: 7, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
-            AddEvent = RoofLauncher.AddGuided,
+            AddEvent = set =>
+            {
+                RoofLauncher.AddGuided(set);
+                CashCar.Add(set);
+            },
         },
         // 14: trucks and the UFO
         new()
