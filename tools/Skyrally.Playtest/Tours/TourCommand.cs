@@ -30,6 +30,7 @@ internal static class TourCommand
         ("career-sky", SkyTour.Walk),
         ("career-mines", MinesTour.Walk),
         ("career-skip", SkipTour.Walk),
+        ("career-cash", CashTour.Walk),
         ("cameras", CameraTour.Walk),
         ("tracks", TracksTour.Walk),
         ("courses", CoursesTour.Walk),
