@@ -14,10 +14,12 @@ public class CashEventTests
 {
     private const int CashCarLevel = 13;
 
-    [Fact]
-    public void TheHelicopterDropsCashAheadWaitsToBeCaughtTwiceAndFliesOff()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void TheHelicopterDropsCashAheadWaitsToBeCaughtTwiceAndFliesOff(int car)
     {
-        using var game = Driving(HeliCopterSpeedDown.DropsLevel);
+        using var game = Driving(HeliCopterSpeedDown.DropsLevel, car: car);
         var drops = game.Highway.Events.HeliMinesDrop!;
         game.RunUntil(() => drops.IsShown, 30);
         float shownAt = game.World.Scene.Age;
@@ -91,10 +93,12 @@ public class CashEventTests
         Assert.True(rotor.IsPlaying);
     }
 
-    [Fact]
-    public void TheCashCarComesUpThrowsCashThatCountsAndDrivesOff()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void TheCashCarComesUpThrowsCashThatCountsAndDrivesOff(int garageCar)
     {
-        using var game = Driving(CashCarLevel);
+        using var game = Driving(CashCarLevel, car: garageCar);
         var (events, player) = (game.Highway.Events, game.HighwayPlayer);
         var (car, thrower, banner) = (events.CashCarActive!, events.cashThroughAnims!, events.CashCarUI!);
         var van = car.FindBelow<AmbulanceCarTransform>(includeHidden: true)!.Owner;
@@ -123,9 +127,9 @@ public class CashEventTests
         Assert.Empty(game.Faults);
     }
 
-    private static TestGame Driving(int level, RigOptions? options = null) =>
+    private static TestGame Driving(int level, RigOptions? options = null, int car = 0) =>
         TestGame
-            .Start(SceneNames.Highway, HighwaySteps.CareerSave(level), options)
+            .Start(SceneNames.Highway, HighwaySteps.CareerSave(level, car), options)
             .StartHighway()
             .EmptyHighway()
             .Hold(Control.Gas);
