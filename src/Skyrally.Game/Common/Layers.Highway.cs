@@ -15,4 +15,7 @@ public static partial class Layers
 
     /// <summary>The ramps of trucks, which a flipping car passes through.</summary>
     public const int Ramps = 15;
+
+    /// <summary>The trains and the lane they run in, which traffic and pickups meet and the player's car does not.</summary>
+    public const int Railway = 18;
 }

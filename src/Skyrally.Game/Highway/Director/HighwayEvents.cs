@@ -30,6 +30,12 @@ public sealed class HighwayEvents
     public SceneObject? busted;
     public SceneObject? Ticket;
 
+    /// <summary>The trains that come down a lane toward the player, one at a time.</summary>
+    public List<SceneObject> TrainSpawnFromFront = [];
+
+    /// <summary>The road works, each closing lanes along a stretch of the road.</summary>
+    public List<SceneObject> SiteWorks = [];
+
     public SoundSource? PoliceCarSound;
     public SoundSource? TrainSound;
 

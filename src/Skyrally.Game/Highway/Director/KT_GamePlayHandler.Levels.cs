@@ -44,6 +44,7 @@ public sealed partial class KT_GamePlayHandler
             Hud.Meter2XOff?.Show();
             Hud.MagnetOff?.Hide();
         }
+        ShowSiteWorks();
         if (Career is not null)
             LabelLevel(Career, rules);
         if (rules.Schedule is { } schedule)

@@ -1,6 +1,7 @@
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.HighwayLevels.Missiles;
+using Skyrally.Game.HighwayLevels.Traffic;
 
 namespace Skyrally.Game.Highway.Director;
 
@@ -32,7 +33,8 @@ public sealed partial class KT_GamePlayHandler
         bool isAttacked = Events.CarAttackFromFront is { IsShown: true };
         bool isTrainComing = Player is { TrainComesFromFront: true };
         Switch(Events.PoliceCarSound, Events.PoliceChaseUI is { IsShown: true });
-        Switch(Events.TrainSound, !isOn || isTrainComing && Player is { Train: true });
+        bool hasTrains = TrainTrafficFalse._instance.Alive() is not null;
+        Switch(Events.TrainSound, hasTrains && (!isOn || isTrainComing && Player is { Train: true }));
         Switch(Events.HeliCashThrow, Events.HeliMinesDrop is { IsShown: true });
         Switch(Events.CarAttackFromFront?.Find<SoundSource>(), isAttacked || isTrainComing && !isOn);
         Switch(Hud.DangerAlertUI.Find<SoundSource>(), isOn || isAttacked || isTrainComing || Hud.DangerAlertUI.IsShown);

@@ -64,6 +64,9 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
             case Tags.BeforeFinish:
                 DisableAllFunctionalitiesBeforeCompleteLevel();
                 break;
+            case Tags.TrainSound or Tags.TrainSoundOff or Tags.WarningOff or Tags.TrainRandom:
+                MeetTrainTrigger(other.Owner);
+                break;
         }
     }
 
@@ -83,6 +86,9 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
             case Tags.DrawRide:
                 Convoy?.RandomFunctionality();
                 break;
+            case Tags.Train when speed < TrainPushBelowKmh:
+                RushPastTrain();
+                break;
         }
     }
 
@@ -95,6 +101,9 @@ public sealed partial class KT_PlayerHandler : ITriggerListener
                 break;
             case Tags.FlipRamp:
                 rigid.Frozen &= ~(Freeze.RotationX | Freeze.RotationY | Freeze.RotationZ);
+                break;
+            case Tags.Train:
+                StartRoutine(LeaveTrain());
                 break;
         }
     }

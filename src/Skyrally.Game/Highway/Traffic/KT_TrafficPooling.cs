@@ -4,6 +4,9 @@ using Skyrally.Game.Highway.Director;
 
 namespace Skyrally.Game.Highway.Traffic;
 
+/// <summary>Whether the road is closed to traffic at a point, as it is at road works or ahead of a train.</summary>
+public delegate bool LaneClosure(float x, float z);
+
 /// <summary>A kind of traffic car, and how many of it the pool holds.</summary>
 public sealed class TrafficCars
 {
@@ -31,6 +34,9 @@ public sealed class KT_TrafficPooling : Component
     /// <summary>A marker in each lane, from left to right.</summary>
     public required SceneObject[] lines;
     public required TrafficCars[] trafficCars;
+
+    /// <summary>Where no car is placed. One that would be goes to the next open lane, or waits hidden.</summary>
+    public readonly List<LaneClosure> Closures = [];
 
     /// <summary>The camera, from whose z all distances are measured.</summary>
     public SceneObject? reference;
@@ -73,11 +79,17 @@ public sealed class KT_TrafficPooling : Component
     {
         car.Owner.Show();
         car.currentLine = Chance.Integer(0, lines.Length);
-        float x = lines[car.currentLine].Position.X;
         int ahead =
             spawn == 0
                 ? Chance.Integer(FirstNearestMetres, FirstFurthestMetres)
                 : Chance.Integer(NearestMetres, FurthestMetres);
+        bool isClosed = IsClosed(car.currentLine, ReferenceZ + ahead);
+        for (int tried = 1; tried < lines.Length && isClosed; tried++)
+        {
+            car.currentLine = (car.currentLine + 1) % lines.Length;
+            isClosed = IsClosed(car.currentLine, ReferenceZ + ahead);
+        }
+        float x = lines[car.currentLine].Position.X;
         if (spawn == 0 && use)
         {
             use = false;
@@ -87,7 +99,13 @@ public sealed class KT_TrafficPooling : Component
         bool isOncoming = KT_GamePlayHandler.Instance is { mode: KT_GamePlayHandler.Mode.TwoWay } && x <= 0;
         car.Owner.Pose = new(new(x, car.Owner.Position.Y, ReferenceZ + ahead), Rotations.Yaw(isOncoming ? 180 : 0));
         car.OnReAligned();
-        car.Owner.IsShown = !CheckIfClipping(car.triggerCollider);
+        car.Owner.IsShown = !isClosed && !CheckIfClipping(car.triggerCollider);
+    }
+
+    public bool IsClosed(int line, float z)
+    {
+        float x = lines[line].Position.X;
+        return Closures.Exists(closure => closure(x, z));
     }
 
     public bool CheckIfClipping(BoxCollider volume)

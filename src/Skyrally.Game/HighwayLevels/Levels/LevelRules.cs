@@ -98,6 +98,7 @@ public sealed record LevelRules
             Environment = HighwayEnvironment.Desert,
             EventName = "TRAIN COMING",
             Tasks = [NearMisses(5)],
+            Schedule = director => director.TrainSpawn(),
         },
         new()
         {
