@@ -2,7 +2,9 @@ using Skyrally.Content.Career.Aircraft;
 using Skyrally.Content.Career.Cash;
 using Skyrally.Content.Career.Missiles;
 using Skyrally.Content.Career.Police;
+using Skyrally.Content.Career.Trains;
 using Skyrally.Content.Career.Trucks;
+using Skyrally.Content.Career.Works;
 
 namespace Skyrally.Content.Career;
 
@@ -75,6 +77,7 @@ public static class CareerLevels
         {
             Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
+            AddEvent = Railway.Add,
         },
         // 9: the flip truck
         new()
@@ -105,6 +108,7 @@ public static class CareerLevels
         {
             Metres = 4800,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
+            AddEvent = RoadWorks.Add,
         },
         // 13: guided missiles
         new()

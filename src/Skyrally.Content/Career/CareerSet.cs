@@ -28,6 +28,13 @@ public sealed class CareerSet
 
     public float FinishZ => CareerLevels.All[Level].FinishZ(Car);
 
+    /// <summary>Keeps traffic and pickups out of where the road is closed.</summary>
+    public void CloseLanes(LaneClosure closure)
+    {
+        Traffic.Closures.Add(closure);
+        Pickups.Closures.Add(closure);
+    }
+
     /// <summary>The player's car only comes to be as the scene starts. This fits it out then, before it starts itself.</summary>
     public void FitCar(Action<KT_PlayerHandler> fit) => Director.CarSpawned += fit;
 }

@@ -27,6 +27,7 @@ internal static class TourCommand
         ("career-trucks", TruckTour.Walk),
         ("career-missiles", MissilesTour.Walk),
         ("career-smash", SmashTour.Walk),
+        ("career-trains", TrainsTour.Walk),
         ("career-sky", SkyTour.Walk),
         ("career-mines", MinesTour.Walk),
         ("career-skip", SkipTour.Walk),

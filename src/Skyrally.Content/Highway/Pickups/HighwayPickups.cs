@@ -1,5 +1,6 @@
 using Skyrally.Content.Props;
 using Skyrally.Game.Highway.Director;
+using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Hazards;
 
 namespace Skyrally.Content.Highway.Pickups;
@@ -67,6 +68,9 @@ public sealed class HighwayPickups : Component
     /// <summary>Nothing is laid beyond this.</summary>
     public float LastZ { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Where nothing is laid, such as road works or the lane of a train.</summary>
+    public List<LaneClosure> Closures { get; } = [];
+
     private float NextZ => FirstZ + slot * slotMetres;
 
     public static HighwayPickups Add(Scene scene, PickupMix mix)
@@ -106,9 +110,18 @@ public sealed class HighwayPickups : Component
     private void Lay(Item item, bool isTwoWay)
     {
         int lane = item.Barrier is null ? OpenLane() : LaneToClose(isTwoWay);
+        for (int tried = 1; tried < HighwayLayout.Lanes && IsClosed(lane); tried++)
+            lane = (lane + 1) % HighwayLayout.Lanes;
+        if (IsClosed(lane))
+        {
+            item.Stock.Enqueue(item);
+            return;
+        }
         int endLane = lane;
         if (item.Coins is not null && Chance.Happens(SwervingShare))
             endLane += lane < HighwayLayout.Lanes / 2 ? 1 : -1;
+        if (IsClosed(endLane))
+            endLane = lane;
         item.Root.Position = new(HighwayLayout.LaneX(lane), 0, NextZ);
         item.Barrier?.Rebuild();
         if (item.Coins is not null)
@@ -129,6 +142,12 @@ public sealed class HighwayPickups : Component
             };
             holders[i].Children[0].LocalPosition = Vector3.Zero;
         }
+    }
+
+    private bool IsClosed(int lane)
+    {
+        float x = HighwayLayout.LaneX(lane);
+        return Closures.Exists(closure => closure(x, NextZ) || closure(x, NextZ + RoadItems.RowMetres));
     }
 
     /// <summary>Any lane but one that has just been closed, so that nothing lures the player through a barrier.</summary>

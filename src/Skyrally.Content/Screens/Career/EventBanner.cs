@@ -24,13 +24,15 @@ public static class EventBanner
     /// <param name="title">What is coming, in a few capitals. It also names the object.</param>
     /// <param name="advice">What to do about it, in one short line.</param>
     /// <param name="seconds">After these it fades although still shown; null keeps it up.</param>
+    /// <param name="sound">What is heard as it comes up, in place of the alarm.</param>
     public static SceneObject Warning(
         World world,
         string title,
         string advice,
         Sprite? icon = null,
-        float? seconds = 4
-    ) => Build(world, title, advice, icon ?? Icons.Warning, UiTheme.Red, RaceSounds.WrongWayLoop, seconds);
+        float? seconds = 4,
+        SoundClip? sound = null
+    ) => Build(world, title, advice, icon ?? Icons.Warning, UiTheme.Red, sound ?? RaceSounds.WrongWayLoop, seconds);
 
     /// <summary>A cyan banner for something to go for.</summary>
     /// <inheritdoc cref="Warning"/>

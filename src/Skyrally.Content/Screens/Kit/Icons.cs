@@ -184,6 +184,17 @@ public static class Icons
             Line("M2.5 20H21.5M12 6V3M6.6 8.2L4.8 6.2M17.4 8.2L19.2 6.2", 2.1f)
         );
 
+    /// <summary>A locomotive from the front, on its rails.</summary>
+    public static Sprite Train { get; } =
+        Icon(
+            Solid(
+                "M7 2.5H17A2.5 2.5 0 0 1 19.5 5V16.5H4.5V5A2.5 2.5 0 0 1 7 2.5ZM7 5H17V9.5H7Z"
+                    + Circle(8.2f, 13.2f, 1.3f)
+                    + Circle(15.8f, 13.2f, 1.3f)
+            ),
+            Line("M7.5 18.5L5.5 21.5M16.5 18.5L18.5 21.5", 1.8f)
+        );
+
     /// <summary>A few capitals as a picture, for a lamp that is tinted like an icon.</summary>
     public static Sprite Lettering(string letters) =>
         new(
