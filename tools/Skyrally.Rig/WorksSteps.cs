@@ -23,8 +23,11 @@ public static class WorksSteps
         /// <summary>The middle of the next site's closed lanes.</summary>
         public float WorksX => game.NextWorks is { } site ? Closure(site).Centre.X : 0;
 
-        /// <summary>Accelerates in the closed lanes of the next site, or in the lane beside them, until this near it.</summary>
-        public TestGame DriveToWorks(bool inTheirLane, float metres)
+        /// <summary>
+        /// Accelerates in the closed lanes of the next site, or in the lane beside them, until this near them or
+        /// until something is so.
+        /// </summary>
+        public TestGame DriveToWorks(bool inTheirLane, float metres = float.NegativeInfinity, Func<bool>? until = null)
         {
             var site = game.NextWorks ?? throw new InvalidOperationException("No road works lie ahead.");
             var closed = Closure(site);
@@ -32,7 +35,7 @@ public static class WorksSteps
             return game.Chase(
                 () => inTheirLane ? Math.Clamp(closed.Centre.X, -5.25f, 5.25f) : beside,
                 () => 0,
-                () => closed.Min.Z - game.HighwayPlayer.Owner.Position.Z < metres
+                () => closed.Min.Z - game.HighwayPlayer.Owner.Position.Z < metres || until?.Invoke() == true
             );
         }
     }
