@@ -16,7 +16,7 @@ internal static class TrainsTour
         var game = tour.Drive(KT_GamePlayHandler.TrainLevel);
         game.MeetTrain(inItsLane: false, () => game.Train is not null).RunFor(2.2f);
         tour.Picture("railway-ahead");
-        game.MeetTrain(inItsLane: true, () => game.HighwayPlayer.TrainComesFromFront).RunFor(0.6f);
+        game.MeetTrain(inItsLane: true, () => game.HighwayPlayer.TrainComesFromFront).RunFor(1.4f);
         tour.Picture("train-warning");
         game.MeetTrain(inItsLane: true, () => game.MetresToTrain < 75);
         tour.Picture("train-arriving");
@@ -31,9 +31,9 @@ internal static class TrainsTour
         var game = tour.Drive(KT_GamePlayHandler.RoadWorksLevel);
         game.DriveToWorks(inTheirLane: false, metres: 235);
         tour.Picture("road-works-ahead");
-        game.DriveToWorks(inTheirLane: true, metres: 70);
+        game.DriveToWorks(inTheirLane: true, metres: 22);
         tour.Picture("road-works-danger");
-        game.DriveToWorks(inTheirLane: false, metres: -40);
+        game.DriveToWorks(inTheirLane: false, metres: -45);
         tour.Picture("road-works-alongside");
     }
 }

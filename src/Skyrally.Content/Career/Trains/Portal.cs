@@ -16,9 +16,9 @@ namespace Skyrally.Content.Career.Trains;
 /// </summary>
 internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] lamps) : Component
 {
-    private const float Clearance = 6.3f;
+    private const float Clearance = 6.6f;
     private const float PostX = HighwayLayout.RailOffset + 0.6f;
-    private const float SignalHeight = Clearance - 0.95f;
+    private const float SignalHeight = Clearance - 1.25f;
     private const float FlashSeconds = 0.5f;
 
     private static readonly Coat Frame = Own(0xE8EAEE, gloss: 0.3f, metal: 0.2f);
@@ -39,7 +39,7 @@ internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] 
         {
             var at = new Vector3(HighwayLayout.LaneX(lane), SignalHeight, -0.16f);
             var cross = root.AddChild("Cross", at).With(new Model(Cross(), Materials.Plain));
-            cross.AddChild("Glow", new Vector3(0, 0, -0.1f)).Add(LampEffects.Glow(Rgba.Hex(0xFF3020), size: 3.4f));
+            cross.AddChild("Glow", new Vector3(0, 0, -0.1f)).Add(LampEffects.Glow(Rgba.Hex(0xFF3020), size: 4.5f));
             var arrow = root.AddChild("Arrow", at).With(new Model(Arrow(), Materials.Plain));
             signals[lane] = new(HighwayLayout.LaneX(lane), cross, arrow);
         }
@@ -88,8 +88,8 @@ internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] 
         for (int lane = 0; lane < HighwayLayout.Lanes; lane++)
         {
             var at = new Vector3(HighwayLayout.LaneX(lane), SignalHeight, 0);
-            mesh.Paint(Face).Box(at, new(1.5f, 1.5f, 0.28f));
-            mesh.Paint(Frame).Box(at + Vectors.Up * 0.85f, new(0.12f, 0.3f, 0.12f));
+            mesh.Paint(Face).Box(at, new(2.1f, 2.1f, 0.28f));
+            mesh.Paint(Frame).Box(at + Vectors.Up * 1.1f, new(0.12f, 0.2f, 0.12f));
         }
         mesh.Mirrored(() =>
         {
@@ -121,7 +121,7 @@ internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] 
         var mesh = new MeshBuilder().Paint(Red);
         foreach (float turn in (ReadOnlySpan<float>)[45, -45])
             using (mesh.At(Vector3.Zero, new(0, 0, turn)))
-                mesh.Box(Vector3.Zero, new(1.2f, 0.22f, 0.04f));
+                mesh.Box(Vector3.Zero, new(1.75f, 0.3f, 0.04f));
         return mesh.Build();
     }
 
@@ -129,7 +129,7 @@ internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] 
         new MeshBuilder()
             .Paint(Green)
             .Extrude(
-                Outlines.Symmetric(new(0, -0.55f), new(0.45f, -0.05f), new(0.16f, -0.05f), new(0.16f, 0.5f)),
+                Outlines.Symmetric(new(0, -0.78f), new(0.62f, -0.08f), new(0.22f, -0.08f), new(0.22f, 0.72f)),
                 -0.04f,
                 0.02f
             )

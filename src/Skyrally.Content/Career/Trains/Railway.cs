@@ -62,9 +62,7 @@ internal static class Railway
     {
         IsolateTrains(set.World);
         set.World.Audio.Prepare(TrainSounds.Running);
-        var root = set.Scene.Add(
-            new SceneObject("Railway") { Position = Vectors.Forward * FirstZ }.With(new LaysDown())
-        );
+        var root = set.Scene.Add(new SceneObject("Railway") { Position = Vectors.Forward * FirstZ });
         root.AddChild(
             new SceneObject("Spawn point") { Tag = Tags.SpawnPoint, LocalPosition = Vectors.Right * SpawnPointX }
         );
@@ -106,6 +104,7 @@ internal static class Railway
         sound.Enabled = false;
 
         var lane = line.Add(new TrainTrafficFalse { Anim = run, RandomSpawnPoints = points });
+        root.Add(new LaysDown(line, set.FinishZ));
         var events = set.Director.Events;
         events.TrainSound = sound;
         foreach (var livery in Liveries)
@@ -128,7 +127,7 @@ internal static class Railway
     /// <summary>Whether a place lies in the train's lane and has yet to be passed by it.</summary>
     private static bool IsAhead(SceneObject line, SceneObject runner, float x, float z)
     {
-        if (MathF.Abs(x - line.Position.X) > HighwayLayout.LaneWidth / 2)
+        if (!line.IsActive || MathF.Abs(x - line.Position.X) > HighwayLayout.LaneWidth / 2)
             return false;
         float tail = runner.Position.Z + TrainModels.Length;
         float player = KT_PlayerHandler._instance.Alive()?.Owner.Position.Z ?? 0;
@@ -235,10 +234,19 @@ internal static class Railway
         );
     }
 
-    /// <summary>Puts the stretch back down on the road each time it is set up again at the height of the car.</summary>
-    private sealed class LaysDown : Component
+    /// <summary>
+    /// Puts the stretch back down on the road each time it is set up again at the height of the car, and leaves out its
+    /// track and trains where they would reach the finish line.
+    /// </summary>
+    private sealed class LaysDown(SceneObject line, float finishZ) : Component
     {
-        protected override void OnEnabled() => Owner.Position = Owner.Position with { Y = 0 };
+        private const float ClearOfFinishMetres = 150;
+
+        protected override void OnEnabled()
+        {
+            Owner.Position = Owner.Position with { Y = 0 };
+            line.IsShown = Owner.Position.Z + TrackToZ < finishZ - ClearOfFinishMetres;
+        }
     }
 
     /// <summary>Stands the trains back where they wait, each time the stretch is set up again.</summary>

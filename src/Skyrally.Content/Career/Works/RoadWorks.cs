@@ -111,7 +111,8 @@ internal static class RoadWorks
         // The first thing in the closed lanes: the arrow board, and a barrier across each lane behind it.
         WorksModels.ArrowTrailer(mesh, new(middle, 0, -6), open);
         foreach (int lane in lanes)
-            using (mesh.At(new Vector3(HighwayLayout.LaneX(lane), 0, TaperMetres * 0.5f)))
+        foreach (float z in (ReadOnlySpan<float>)[3, TaperMetres + 1.5f])
+            using (mesh.At(new Vector3(HighwayLayout.LaneX(lane), 0, z)))
                 mesh.Append(PickupModels.Barrier);
 
         WorksModels.Digger(mesh, new(middle + open * 0.2f, 0, TaperMetres + 24), isLeft ? 20 : -20);
@@ -123,15 +124,15 @@ internal static class RoadWorks
         WorksModels.Chevrons(chevrons, open);
         var board = site.AddChild(
                 "Arrow",
-                new Vector3(middle, 0, -6) + WorksModels.BoardCentre + Vectors.Forward * -0.02f
+                new Vector3(middle, 0, -6) + WorksModels.BoardCentre - Vectors.Forward * 0.08f
             )
             .With(new Model(chevrons.Build(), Materials.Plain));
-        var glow = board.AddChild("Glow").With(LampEffects.Glow(Rgba.Hex(0xFFB020), size: 3));
+        var glow = board.AddChild("Glow").With(LampEffects.Glow(Rgba.Hex(0xFFB020), size: 4));
         Flare[] flares =
         [
             .. lamps.Select(at => site.AddChild("Lamp", at).Add(LampEffects.Glow(Rgba.Hex(0xFFA010), size: 1.6f))),
         ];
-        site.Add(new Blinking(board, glow, flares));
+        site.Add(new Blinking(glow, flares));
 
         var sign = Signs.Board(new("ROAD WORKS", Signs.Amber, Signs.Navy), 3.6f, 1.4f, legs: 2);
         site.AddChild(
@@ -196,15 +197,14 @@ internal static class RoadWorks
         );
     }
 
-    /// <summary>Flashes the arrow board, and the lamps along the barrier wall.</summary>
-    private sealed class Blinking(SceneObject board, SceneObject glow, Flare[] lamps) : Component
+    /// <summary>Flashes the arrow board's glow, and the lamps along the barrier wall.</summary>
+    private sealed class Blinking(SceneObject glow, Flare[] lamps) : Component
     {
         private const float CycleSeconds = 0.8f;
 
         protected override void OnFrame()
         {
-            bool isOn = Clock.Time % CycleSeconds < CycleSeconds * 0.6f;
-            board.IsShown = glow.IsShown = isOn;
+            glow.IsShown = Clock.Time % CycleSeconds < CycleSeconds * 0.6f;
             for (int i = 0; i < lamps.Length; i++)
                 lamps[i].Brightness = (Clock.Time / CycleSeconds + i * 0.25f) % 1 < 0.5f ? 1 : 0.15f;
         }

@@ -9,7 +9,7 @@ internal static class WorksModels
     public const float BlockMetres = 1.3f;
 
     /// <summary>The middle of the board's arrow, from the trailer's origin.</summary>
-    public static readonly Vector3 BoardCentre = new(0, 2.6f, -0.12f);
+    public static readonly Vector3 BoardCentre = new(0, 3.1f, -0.12f);
 
     private static readonly Coat Orange = Own(0xFF6A1A, gloss: 0.5f);
     private static readonly Coat Red = Own(0xE02A24, gloss: 0.5f);
@@ -22,7 +22,7 @@ internal static class WorksModels
     public static void Cone(MeshBuilder mesh, Vector3 at)
     {
         Vector2[] profile = [new(0.24f, 0), new(0.16f, 0.32f), new(0.1f, 0.56f), new(0.04f, 0.82f), new(0, 0.82f)];
-        using (mesh.At(at))
+        using (mesh.At(at, scale: new(1.3f)))
         {
             mesh.Lathe(profile, 6, (band, _) => band == 1 ? White : Orange);
             mesh.Paint(Orange).Box(new(0, 0.025f, 0), new(0.56f, 0.05f, 0.56f));
@@ -49,30 +49,32 @@ internal static class WorksModels
             mesh.Paint(Machine).Box(new(0, 0.7f, 0.6f), new(1.7f, 0.5f, 2.2f));
             mesh.Paint(Tracks)
                 .Mirrored(() => mesh.Cylinder(new(0.85f, 0.36f, 0.8f), new(1.05f, 0.36f, 0.8f), 0.36f, 10));
-            mesh.Paint(Steel).Cylinder(new(0, 0.9f, 0.3f), new(0, 1.6f, 0.3f), 0.08f, 6);
-            mesh.Paint(Board).Box(BoardCentre + Vectors.Forward * 0.08f, new(2.4f, 1.5f, 0.14f));
+            mesh.Paint(Steel).Cylinder(new(0, 0.9f, 0.3f), new(0, 2.2f, 0.3f), 0.1f, 6);
+            mesh.Paint(Machine).Box(BoardCentre + Vectors.Forward * 0.1f, new(3.3f, 2.1f, 0.12f));
+            mesh.Paint(Board).Box(BoardCentre + Vectors.Forward * 0.02f, new(3.1f, 1.9f, 0.08f));
         }
     }
 
-    /// <summary>The chevrons of the trailer's board, to be flashed apart from it.</summary>
+    /// <summary>The chevrons of the trailer's board, to be lit apart from it.</summary>
     public static void Chevrons(MeshBuilder mesh, int toward)
     {
+        const float Half = 0.7f;
         mesh.Paint(Amber);
         for (int i = 0; i < 3; i++)
         {
-            float x = toward * (-0.65f + 0.55f * i);
-            var (tip, back) = (x + toward * 0.32f, x - toward * 0.1f);
-            mesh.Face(
-                new(back, 0.5f, 0),
-                new(tip, 0, 0),
-                new(tip - toward * 0.2f, 0, 0),
-                new(back - toward * 0.2f, 0.5f, 0)
-            );
-            mesh.Face(
-                new(tip, 0, 0),
-                new(back, -0.5f, 0),
-                new(back - toward * 0.2f, -0.5f, 0),
-                new(tip - toward * 0.2f, 0, 0)
+            float x = toward * (-0.9f + 0.75f * i);
+            var (tip, back, bar) = (x + toward * 0.42f, x - toward * 0.14f, toward * 0.28f);
+            mesh.Extrude(
+                [
+                    new(back, Half),
+                    new(tip, 0),
+                    new(back, -Half),
+                    new(back - bar, -Half),
+                    new(tip - bar, 0),
+                    new(back - bar, Half),
+                ],
+                -0.02f,
+                0.02f
             );
         }
     }
