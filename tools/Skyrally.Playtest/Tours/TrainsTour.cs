@@ -18,7 +18,7 @@ internal static class TrainsTour
         tour.Picture("railway-ahead");
         game.MeetTrain(inItsLane: true, () => game.HighwayPlayer.TrainComesFromFront).RunFor(1.4f);
         tour.Picture("train-warning");
-        game.MeetTrain(inItsLane: true, () => game.MetresToTrain < 75);
+        game.MeetTrain(inItsLane: true, () => game.MetresToTrain < 50);
         tour.Picture("train-arriving");
         game.MeetTrain(inItsLane: false, () => game.MetresToTrain < 12);
         tour.Picture("train-passing");

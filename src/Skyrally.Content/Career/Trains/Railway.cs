@@ -103,7 +103,7 @@ internal static class Railway
         var sound = runner.Get<SoundSource>();
         sound.Enabled = false;
 
-        var lane = line.Add(new TrainTrafficFalse { Anim = run, RandomSpawnPoints = points });
+        line.Add(new TrainTrafficFalse { Anim = run, RandomSpawnPoints = points });
         root.Add(new LaysDown(line, set.FinishZ));
         var events = set.Director.Events;
         events.TrainSound = sound;
@@ -117,7 +117,10 @@ internal static class Railway
         AddWarning(set);
     }
 
-    /// <summary>The trains' solids meet traffic alone, and the lane only traffic and pickups.</summary>
+    /// <summary>
+    /// What lies on the railway's layer meets only traffic and pickups: the player's car passes through the trains'
+    /// solids, which traffic runs into, and the lane's volume finds pickups but none of the trains' own triggers.
+    /// </summary>
     private static void IsolateTrains(World world)
     {
         for (int layer = 0; layer < 32; layer++)
@@ -152,7 +155,7 @@ internal static class Railway
         foreach (var lamp in TrainModels.HeadLamps)
             train
                 .AddChild("Head lamp", lamp + Vectors.Forward * 0.1f)
-                .Add(LampEffects.Glow(Rgba.Hex(0xFFF2D0), size: 5));
+                .Add(LampEffects.Glow(Rgba.Hex(0xFFF2D0), size: 4.2f));
         train
             .AddChild("Top lamp", TrainModels.TopLamp + Vectors.Forward * 0.15f)
             .Add(LampEffects.Glow(Rgba.Hex(0xFFF2D0), size: 4));

@@ -18,8 +18,8 @@ internal sealed record Livery(uint Locomotive, uint Stripe, uint Carriage, param
 /// </summary>
 internal sealed class TrainModels
 {
-    public const float HalfWidth = 1.42f;
-    public const float Height = 4;
+    public const float HalfWidth = 1.52f;
+    public const float Height = 4.3f;
     public const float Gauge = 1.435f;
     public const int Carriages = 3;
 
@@ -55,7 +55,7 @@ internal sealed class TrainModels
 
     /// <summary>The front lamps, right one first, from the train's origin.</summary>
     public static Vector3[] HeadLamps { get; } = [new(0.74f, 1.62f, 0.05f), new(-0.74f, 1.62f, 0.05f)];
-    public static Vector3 TopLamp { get; } = new(0, 3.98f, -1.42f);
+    public static Vector3 TopLamp { get; } = new(0, Height - 0.05f, -1.42f);
 
     /// <summary>The red lamps at the back of the last car.</summary>
     public static Vector3[] TailLamps { get; } =
@@ -116,8 +116,8 @@ internal sealed class TrainModels
             (-LocomotiveMetres, Height, HalfWidth),
             (Cab, Height, HalfWidth),
             (-1.5f, Height - 0.06f, HalfWidth - 0.02f),
-            (-0.95f, 3.05f, HalfWidth - 0.07f),
-            (-0.4f, 2.4f, HalfWidth - 0.18f),
+            (-0.95f, 3.25f, HalfWidth - 0.07f),
+            (-0.4f, 2.5f, HalfWidth - 0.18f),
             (0, 1.95f, HalfWidth - 0.36f),
         ];
         mesh.Smooth(40)
