@@ -1,3 +1,4 @@
+using Skyrally.Content.Highway.Pickups;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
@@ -109,6 +110,31 @@ public class TrainTests
         game.MeetTrain(inItsLane: false, () => game.MetresToTrain < -game.TrainBody.Size.Z);
         Assert.Equal((0, 0), (inTheWay, inTheTrain));
         Assert.Empty(game.Faults);
+    }
+
+    [Theory]
+    [InlineData(Tags.Magnet, true)]
+    [InlineData(Tags.Doubler, true)]
+    [InlineData(Tags.Boost, false)]
+    public void APickupInTheTrainsLaneIsMovedUpTheRoad(string tag, bool isMoved)
+    {
+        using var game = Start();
+        var lane = game.TrainLine.Owner;
+        var item = tag switch
+        {
+            Tags.Magnet => RoadItems.Magnet(),
+            Tags.Doubler => RoadItems.Doubler(),
+            _ => RoadItems.Nitro(),
+        };
+        var pickup = item.FindBelow<BoxCollider>()!.Owner;
+        Assert.Equal(tag, pickup.Tag);
+        item.Position = lane.Position + Vectors.Forward * 320;
+        game.World.Scene.Add(item);
+        var laid = pickup.Position;
+
+        game.RunFor(0.5f);
+        float moved = isMoved ? TrainTrafficFalse.ClearAheadMetres : 0;
+        Assert.Equal(laid + Vectors.Forward * moved, pickup.Position);
     }
 
     [Fact]
