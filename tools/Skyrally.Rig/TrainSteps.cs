@@ -7,6 +7,9 @@ namespace Skyrally.Rig;
 /// <summary>Driving toward the oncoming trains, into their lane or out of it.</summary>
 public static class TrainSteps
 {
+    /// <summary>Nearer to the train than this, the car keeps to its lane whatever is in it.</summary>
+    private const float ClosingMetres = 160;
+
     extension(TestGame game)
     {
         public TrainTrafficFalse TrainLine => game.Get<TrainTrafficFalse>();
@@ -24,7 +27,10 @@ public static class TrainSteps
             game.Train?.FindAllBelow<BoxCollider>().Single(box => box.Owner.Tag == Tags.Train && !box.IsTrigger).Bounds
             ?? throw new InvalidOperationException("No train has been drawn.");
 
-        /// <summary>Accelerates in the train's lane, or in the lane beside it, until something is so.</summary>
+        /// <summary>
+        /// Accelerates in the train's lane, or in the lane beside it, until something is so; past slower traffic while
+        /// the train is far.
+        /// </summary>
         public TestGame MeetTrain(bool inItsLane, Func<bool> until) =>
             game.Chase(
                 () =>
@@ -32,8 +38,9 @@ public static class TrainSteps
                     float x = game.TrainLine.Owner.Position.X;
                     return inItsLane ? x : x + (x < 0 ? 3.5f : -3.5f);
                 },
-                () => 0,
-                until
+                () => game.MetresToTrain,
+                until,
+                closing: ClosingMetres
             );
     }
 }

@@ -14,7 +14,8 @@ internal static class TrainsTour
     private static void Train(Tour tour)
     {
         var game = tour.Drive(KT_GamePlayHandler.TrainLevel);
-        game.MeetTrain(inItsLane: false, () => game.Train is not null).RunFor(2.2f);
+        var sign = game.World.FindNamed("Train lane ahead")!;
+        game.MeetTrain(inItsLane: false, () => sign.Position.Z - game.HighwayPlayer.Owner.Position.Z < 28);
         tour.Picture("railway-ahead");
         game.MeetTrain(inItsLane: true, () => game.HighwayPlayer.TrainComesFromFront).RunFor(1.4f);
         tour.Picture("train-warning");
@@ -35,5 +36,8 @@ internal static class TrainsTour
         tour.Picture("road-works-danger");
         game.DriveToWorks(inTheirLane: false, metres: -45);
         tour.Picture("road-works-alongside");
+        game.DriveToWorks(inTheirLane: false, metres: -150);
+        game.DriveToWorks(inTheirLane: false, metres: 30);
+        tour.Picture("road-works-two-lanes");
     }
 }

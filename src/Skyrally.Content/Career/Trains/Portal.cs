@@ -58,7 +58,7 @@ internal sealed class Portal(SceneObject line, Portal.Signal[] signals, Flare[] 
     /// <summary>A board by the road well before the track.</summary>
     public static SceneObject Sign()
     {
-        var board = Signs.Board(new("TRAIN LANE AHEAD", Signs.Amber, Signs.Navy), 4.2f, 1.5f, legs: 2.2f);
+        var board = Signs.Board(new("TRAIN LANE AHEAD", Signs.Amber, Signs.Navy), 5.6f, 2, legs: 2.4f);
         return new SceneObject("Train lane ahead")
             .With(new Model(board.Near, board.Material))
             .WithChildren(new SceneObject("Face").With(new Model(board.Attachment!.Near, board.Attachment.Material)));

@@ -111,7 +111,7 @@ internal static class Railway
             events.TrainSpawnFromFront.Add(runner.AddChild(Train(livery)));
 
         root.AddChild(Portal.Build(line)).LocalPosition = Vectors.Forward * TrackFromZ;
-        root.AddChild(Portal.Sign()).LocalPosition = new(HighwayLayout.RailOffset + 1.6f, 0, SignZ);
+        root.AddChild(Portal.Sign()).LocalPosition = new(HighwayLayout.RailOffset + 2.2f, 0, SignZ);
         set.CloseLanes((x, z) => IsAhead(line, runner, x, z));
         root.Add(new GivingWay());
         AddWarning(set);
