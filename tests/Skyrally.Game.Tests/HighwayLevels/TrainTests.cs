@@ -91,10 +91,10 @@ public class TrainTests
             if (game.Train is null || !game.HighwayPlayer.TrainComesFromFront)
                 return;
             var (body, lane) = (game.TrainBody, game.TrainLine.Owner.Position.X);
-            // A car that the player has smashed flies where it will.
             foreach (var car in pool._trafficCars.Where(car => car.Owner.IsActive))
             {
                 var at = car.Owner.Position;
+                // A car that the player has smashed flies where it will.
                 bool isDriving = car.BodyCollides?.Find<pushCar>() is not { Job: true };
                 inTheTrain += isDriving && body.Contains(at with { Y = body.Centre.Y }) ? 1 : 0;
                 bool isAhead = at.Z - player.Position.Z > 160 && at.Z < body.Min.Z;
