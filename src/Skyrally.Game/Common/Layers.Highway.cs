@@ -17,5 +17,5 @@ public static partial class Layers
     public const int Ramps = 15;
 
     /// <summary>The trains and the lane they run in, which traffic and pickups meet and the player's car does not.</summary>
-    public const int Railway = 18;
+    public const int Railway = 19;
 }
