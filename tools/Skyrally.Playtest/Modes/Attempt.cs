@@ -23,6 +23,9 @@ internal abstract class Attempt(TestGame game)
 
     public virtual int? Place => null;
     public virtual int? Stars => null;
+
+    /// <summary>What the driver saw happen, where the mode has events.</summary>
+    public virtual IReadOnlyList<string>? Events => null;
     public virtual int RivalsStuck => 0;
     public virtual int LeftWorld => 0;
 

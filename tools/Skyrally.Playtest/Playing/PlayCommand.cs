@@ -96,6 +96,7 @@ internal static class PlayCommand
             outcome = outcome.ToString().ToLowerInvariant(),
             place = attempt?.Place,
             stars = attempt?.Stars,
+            events = attempt?.Events,
             rivalsStuck = attempt?.RivalsStuck ?? 0,
             leftWorld = attempt?.LeftWorld ?? 0,
             faults = Report.Faults(game),
