@@ -79,7 +79,7 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
 
     public float LimitKmh { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Whether to use nitro now, if there is some and the way is clear.</summary>
+    /// <summary>Whether to use nitro now, if there is some and the way is clear, or to go on with a boost that runs.</summary>
     public Func<bool> WantsNitro { get; init; } = () => true;
 
     public override Wish Think(DVK_CarControllerV3 car)
@@ -91,8 +91,10 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
         return new(
             MathF.Abs(off) > NearEnoughMetres ? MathF.Sign(off) * Push : 0,
             Gas: plan.Pedal <= Pedal.Gas,
-            // A press that only ended a boost has to be made again.
-            Brake: plan.Pedal == Pedal.Brake && (isPlanning || HardBrake.isPressed),
+            // A press that only ended a boost has to be made again, and one held as a pickup began a boost is let go first.
+            Brake: plan.Pedal == Pedal.Brake
+                && (isPlanning || HardBrake.isPressed)
+                && !(HardBrake.isPressed && CustomBoost.isPressed),
             Nitro: plan.Pedal == Pedal.Nitro && !CustomBoost.isPressed && isPlanning
         );
     }
@@ -128,7 +130,8 @@ internal sealed class PlanningDriver(KT_GamePlayHandler run, IReadOnlyList<Looko
     private IEnumerable<(Pedal, Pace)> Choices(DVK_CarControllerV3 car, Bounds body)
     {
         var velocity = car.rigid.Velocity;
-        if (float.IsInfinity(LimitKmh) && (CustomBoost.isPressed || run.Hud.Nosbtn.IsActive && WantsNitro()))
+        // A pickup starts a boost by itself, which the brake ends if the driver would rather not have it.
+        if (float.IsInfinity(LimitKmh) && (CustomBoost.isPressed || run.Hud.Nosbtn.IsActive) && WantsNitro())
             yield return (Pedal.Nitro, Toward(car.maxspeed + BoostOverspeedKmh, BoostRate));
         if (!CustomBoost.isPressed && car.speed < LimitKmh)
             yield return (Pedal.Gas, Toward(MathF.Min(car.maxspeed, LimitKmh), GasRate));

@@ -52,6 +52,12 @@ internal sealed class LanePlanner
     private const float SwerveCost = 0.03f;
     private const float EdgeCost = 0.02f;
 
+    private const float LeadSeconds = 0.8f;
+
+    /// <summary>A slower car this close ahead holds the car up, which makes its lane cost a little while it does.</summary>
+    private const float HoldUpMetres = 45;
+    private const float HoldUpShare = 0.004f;
+
     /// <summary>Each step counts for this much of the one before, as it is less certain.</summary>
     private const float Trust = 0.95f;
 
@@ -111,6 +117,9 @@ internal sealed class LanePlanner
                 continue;
             }
 
+            // Whatever can only be hit for a while is kept clear of from a little before, or the way out is left too late.
+            if (thing.Deadly is var (from, to) && (step * StepSeconds < from - LeadSeconds || step * StepSeconds > to))
+                continue;
             float gap = MathF.Abs(ahead) - touching.Z - LengthMargin - MathF.Abs(closing) * TimeMargin;
             if (gap < 0)
                 Add(harm, step, x, touching.X + HitMargin, -thing.Worth);
@@ -120,6 +129,9 @@ internal sealed class LanePlanner
                 Add(price, step, x, touching.X + ComfortMargin, -thing.Worth * WaryShare);
             if (isPassed)
                 Add(price, step, x, thing.Bounds.HalfSize.X + NearMissMetres, -thing.NearMissWorth);
+            float slower = pace.Target - thing.Velocity.Z;
+            if (ahead > 0 && gap < HoldUpMetres && slower > 0)
+                Add(price, step, x, touching.X, -thing.Worth * HoldUpShare * slower / pace.Target);
         }
     }
 
