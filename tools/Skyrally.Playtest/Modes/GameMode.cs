@@ -6,7 +6,8 @@ namespace Skyrally.Playtest.Modes;
 /// <summary>One group of targets: how to start a level of it, and how to play one.</summary>
 internal abstract class GameMode
 {
-    public static IReadOnlyList<GameMode> All { get; } = [new CircuitMode(), new StuntMode(), new EndlessMode()];
+    public static IReadOnlyList<GameMode> All { get; } =
+    [new CircuitMode(), new StuntMode(), new EndlessMode(), new CareerMode()];
 
     public abstract string Name { get; }
     public abstract string Scene { get; }
