@@ -16,6 +16,9 @@ public sealed record CareerLevel
     /// <summary>Builds the objects of the level's event into the finished highway.</summary>
     public Action<CareerSet>? AddEvent { get; init; }
 
-    /// <summary>A faster car has further to go, so that it sees the whole event, yet still arrives sooner.</summary>
-    public float FinishZ(CarSpec car) => Metres * MathF.Sqrt(car.CapKmh / Garage.Cars[0].CapKmh);
+    /// <summary>
+    /// A faster car has further to go, so that it sees the whole event, yet still arrives sooner; not by much, since
+    /// traffic holds every car up alike.
+    /// </summary>
+    public float FinishZ(CarSpec car) => Metres * MathF.Cbrt(car.CapKmh / Garage.Cars[0].CapKmh);
 }

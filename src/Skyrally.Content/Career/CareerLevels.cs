@@ -25,7 +25,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4600,
-            Pickups = new(CoinRows: 4, CashRows: 4, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 4, CashRows: 5, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddUfo,
         },
@@ -33,7 +33,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4800,
-            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 3, Barriers: 1),
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 4, Barriers: 1),
             IsOpenSky = true,
             AddEvent = MineLayer.Add,
         },
@@ -48,20 +48,20 @@ public static class CareerLevels
         // 4: the police chase
         new()
         {
-            Metres = 5000,
-            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
+            Metres = 4600,
+            Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
             AddEvent = PoliceChase.Add,
         },
         // 5: two-way traffic
         new()
         {
             Metres = 4600,
-            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 3, Doublers: 1, Barriers: 1),
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 4, Doublers: 1, Barriers: 1),
         },
         // 6: the attacker in front
         new()
         {
-            Metres = 4800,
+            Metres = 4400,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 0),
             AddEvent = FrontAttack.Add,
         },
@@ -69,7 +69,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4800,
-            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             AddEvent = RoofLauncher.AddStraight,
         },
         // 8: oncoming trains
@@ -83,14 +83,14 @@ public static class CareerLevels
         new()
         {
             Metres = 5000,
-            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 6, Magnets: 1, Doublers: 1, Barriers: 1),
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 7, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddFlipTruck,
         },
         // 10: the dropping helicopter
         new()
         {
-            Metres = 5000,
+            Metres = 4700,
             Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = CashHelicopter.Add,
@@ -99,7 +99,7 @@ public static class CareerLevels
         new()
         {
             Metres = 5000,
-            Pickups = new(CoinRows: 6, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 7, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddCarrier,
         },
