@@ -25,8 +25,7 @@ internal sealed class EventLog
     public const string DroppingHelicopter = "dropping helicopter";
     public const string Carrier = "carrier";
     public const string GuidedMissiles = "guided missiles";
-
-    /// <summary>No sign of these is watched for yet, since the level has none of its own.</summary>
+    public const string CashCar = "cash car";
     public const string RoadWorks = "road works";
 
     /// <summary>What a ride is called once it has been taken.</summary>
@@ -68,6 +67,8 @@ internal sealed class EventLog
             (Carrier, () => IsNear(Rides?.DuoTruck) || Player.DuoTruck),
             (Carrier + Ride, () => Player.DuoTruck),
             (DroppingHelicopter, () => IsOn(events.HeliMinesDrop)),
+            (CashCar, () => IsNear(events.CashCarActive)),
+            (RoadWorks, () => events.SiteWorks.Any(IsNear)),
         ];
     }
 
