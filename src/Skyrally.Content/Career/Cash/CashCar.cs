@@ -61,7 +61,7 @@ internal static class CashCar
                 cashCount = BundlesInABurst,
             }
         );
-        thrower.AddChild(new SceneObject("Flurry") { LocalRotation = Rotations.Yaw(180) }).Add(Flurry());
+        thrower.AddChild(new SceneObject("NoteShower") { LocalRotation = Rotations.Yaw(180) }).Add(NoteShower());
 
         var clip = new KeyedClip().Move(
             van,
@@ -96,7 +96,7 @@ internal static class CashCar
     }
 
     /// <summary>Notes that blow out of the doorway and tumble away behind the van.</summary>
-    private static ParticleEmitter Flurry() =>
+    private static ParticleEmitter NoteShower() =>
         new(EffectMaterials.Paper)
         {
             Rate = 30,

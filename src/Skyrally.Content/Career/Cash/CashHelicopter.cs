@@ -58,7 +58,7 @@ internal static class CashHelicopter
         (hull.LocalPosition, hull.LocalScale) = (Vectors.Up * HelicopterAbove, new(Scale));
         hull.AddChild("Rigging").Add(new Model(Rigging(), Materials.Plain));
         look.AddChild("Sack").Add(new Model(Sack(), Materials.Plain));
-        look.AddChild("Flurry", Vectors.Up * 0.1f).Add(Flurry());
+        look.AddChild("NoteShower", Vectors.Up * 0.1f).Add(NoteShower());
 
         var sensor = flight.AddChild("Sensor");
         sensor
@@ -131,7 +131,7 @@ internal static class CashHelicopter
     }
 
     /// <summary>Notes that spill from the bottom of the sack and tumble away behind it.</summary>
-    private static ParticleEmitter Flurry() =>
+    private static ParticleEmitter NoteShower() =>
         new(EffectMaterials.Paper)
         {
             Rate = 14,
