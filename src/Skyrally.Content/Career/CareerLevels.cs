@@ -32,7 +32,7 @@ public static class CareerLevels
         // 2: mines from an aircraft
         new()
         {
-            Metres = 4800,
+            Metres = 4500,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 4, Barriers: 1),
             IsOpenSky = true,
             AddEvent = MineLayer.Add,
@@ -40,7 +40,7 @@ public static class CareerLevels
         // 3: the missile helicopter
         new()
         {
-            Metres = 4800,
+            Metres = 4500,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = HelicopterAttack.Add,
@@ -75,14 +75,14 @@ public static class CareerLevels
         // 8: oncoming trains
         new()
         {
-            Metres = 4800,
+            Metres = 4500,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
             AddEvent = Railway.Add,
         },
         // 9: the flip truck
         new()
         {
-            Metres = 5000,
+            Metres = 4700,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 7, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddFlipTruck,
@@ -90,7 +90,7 @@ public static class CareerLevels
         // 10: the dropping helicopter
         new()
         {
-            Metres = 4700,
+            Metres = 4500,
             Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = CashHelicopter.Add,
@@ -106,7 +106,7 @@ public static class CareerLevels
         // 12: road works
         new()
         {
-            Metres = 4800,
+            Metres = 4500,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 0),
             AddEvent = RoadWorks.Add,
         },
