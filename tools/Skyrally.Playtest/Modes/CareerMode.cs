@@ -62,6 +62,26 @@ internal sealed class CareerMode : GameMode
             [FlipTruck, Carrier, Ufo],
         ];
 
+        /// <summary>What a skilled driver makes of each level's event: any one of these, if anything.</summary>
+        private static readonly string[][] Feats =
+        [
+            [FlyingCar + Ride],
+            [Ufo + Ride],
+            [],
+            [],
+            [PoliceEscaped],
+            [],
+            [],
+            [],
+            [],
+            [FlipTruck + Ride],
+            [],
+            [Carrier + Ride],
+            [],
+            [],
+            [FlipTruck + Ride, Carrier + Ride, Ufo + Ride],
+        ];
+
         private static readonly (string Tag, string Name)[] RideTags =
         [
             (Tags.Fly, FlyingCar),
@@ -163,6 +183,8 @@ internal sealed class CareerMode : GameMode
                         yield return $"The skilled driver earned only {Stars} stars.";
                     if (HasEvent && !Happenings[level].Any(log.Seen.Contains))
                         yield return $"The driver never saw the level's event ({string.Join(" or ", Happenings[level])}).";
+                    if (Feats[level] is [_, ..] feats && !feats.Any(log.Seen.Contains))
+                        yield return $"The skilled driver never made the most of the event ({string.Join(" or ", feats)}).";
                     break;
                 case Temper.Slow:
                     if (outcome != Outcome.Lost || Game.Get<Timer>().timeRemaining > 0)
@@ -186,7 +208,7 @@ internal sealed class CareerMode : GameMode
             {
                 CoinsHandler => Wants(TaskKind.Coins) ? 4 : 1,
                 CashHandler => Wants(TaskKind.Cash) ? 4 : 1,
-                NosHandler => Wants(TaskKind.Nitros) ? TaskWorth
+                NosHandler => Wants(TaskKind.Nitros) || IsPoliceChase ? TaskWorth
                 : Wants(TaskKind.NoCollision) ? 0
                 : 5,
                 MagnetHandler => Wants(TaskKind.Magnets) ? TaskWorth
@@ -209,6 +231,10 @@ internal sealed class CareerMode : GameMode
             ride == rides.SpaceShip ? Ufo
             : ride == rides.FlipTruck ? FlipTruck
             : Carrier;
+
+        /// <summary>The nitro to shake the police off with is worth going out of the way for.</summary>
+        private bool IsPoliceChase =>
+            Temper == Temper.Skilled && Director.levelSelected == KT_GamePlayHandler.PoliceLevel;
 
         /// <summary>
         /// Not while there are pickups to gather for the task, since a boosted car passes more of them by, nor where a

@@ -17,6 +17,8 @@ internal sealed class EventLog
     public const string Mines = "mines";
     public const string MissileHelicopter = "missile helicopter";
     public const string PoliceChase = "police chase";
+    public const string PoliceEscaped = "police escaped";
+    public const string Busted = "busted";
     public const string TwoWayTraffic = "two-way traffic";
     public const string AttackCar = "attack car";
     public const string ShootingCar = "shooting car";
@@ -55,8 +57,8 @@ internal sealed class EventLog
             (Mines, () => IsOn(events.AeroDropMines)),
             (MissileHelicopter, () => IsOn(events.HeliCopter)),
             (PoliceChase, () => IsOn(events.PoliceChaseUI)),
-            ("police escaped", () => IsOn(events.PoliceChaseEscaped)),
-            ("busted", () => IsOn(events.busted)),
+            (PoliceEscaped, () => IsOn(events.PoliceChaseEscaped)),
+            (Busted, () => IsOn(events.busted)),
             (TwoWayTraffic, () => director.mode == KT_GamePlayHandler.Mode.TwoWay && IsTrafficOncoming()),
             (AttackCar, () => IsOn(events.CarAttackFromFront)),
             (ShootingCar, () => IsOn(Player.CarShooting) && Launcher is { random: false }),
