@@ -44,12 +44,22 @@ public sealed class NavigationTests
         (agent.Owner.Position, agent.Destination) = (Spiral(from), Spiral(to));
         float length = agent.Path.Length;
         Assert.InRange(length / (3 * MathF.Tau), 45, 47);
+        Assert.Equal(length, Walk(), 15f);
+        // The first walk also compiles the loop; only the second one is measured.
+        agent.Owner.Position = Spiral(from);
+        _ = agent.Path.Length;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
-        int metres = 0;
-        for (; agent.Path.Length > 1 && metres < 2000; metres++)
-            agent.Owner.Position += agent.DesiredVelocity;
+        int metres = Walk();
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(length, metres, 15f);
+
+        int Walk()
+        {
+            int metres = 0;
+            for (; agent.Path.Length > 1 && metres < 2000; metres++)
+                agent.Owner.Position += agent.DesiredVelocity;
+            return metres;
+        }
     }
 
     [Fact]
