@@ -26,6 +26,9 @@ internal sealed class CareerMode : GameMode
     public override string Scene => SceneNames.Highway;
     public override IReadOnlyList<string> Levels { get; } = Numbered(CareerLevels.All.Count);
 
+    /// <summary>Events bring their own pieces as they come, and the roadside signs are painted when first seen.</summary>
+    public override int BytesPerFrameBudget => 8192;
+
     public override Dictionary<string, StoredValue> Save(int level, Player player)
     {
         var save = HighwaySteps.CareerSave(level, player.Car);
@@ -42,7 +45,7 @@ internal sealed class CareerMode : GameMode
         private const float GoodDriveLeastSeconds = 100,
             GoodDriveMostSeconds = 150;
 
-        /// <summary>What shows that each level's event happened: any one of these.</summary>
+        /// <summary>What shows that each level's event happened: every one of these.</summary>
         private static readonly string[][] Happenings =
         [
             [FlyingCar],
@@ -58,8 +61,8 @@ internal sealed class CareerMode : GameMode
             [DroppingHelicopter],
             [Carrier],
             [RoadWorks],
-            [GuidedMissiles],
-            [FlipTruck, Carrier, Ufo],
+            [GuidedMissiles, CashCar],
+            [Carrier],
         ];
 
         /// <summary>What a skilled driver makes of each level's event: any one of these, if anything.</summary>
@@ -181,8 +184,12 @@ internal sealed class CareerMode : GameMode
                         yield return $"The skilled driver should not have {outcome}.";
                     else if (Stars != LevelRules.MostStars)
                         yield return $"The skilled driver earned only {Stars} stars.";
-                    if (HasEvent && !Happenings[level].Any(log.Seen.Contains))
-                        yield return $"The driver never saw the level's event ({string.Join(" or ", Happenings[level])}).";
+                    if (
+                        HasEvent
+                        && Happenings[level].Where(happening => !log.Seen.Contains(happening)).ToList()
+                            is [_, ..] unseen
+                    )
+                        yield return $"The driver never saw the level's event ({string.Join(" nor ", unseen)}).";
                     if (Feats[level] is [_, ..] feats && !feats.Any(log.Seen.Contains))
                         yield return $"The skilled driver never made the most of the event ({string.Join(" or ", feats)}).";
                     break;

@@ -12,6 +12,9 @@ internal abstract class GameMode
     public abstract string Name { get; }
     public abstract string Scene { get; }
 
+    /// <summary>What a drawn frame of one of its levels may allocate, on average, in <c>bench</c>.</summary>
+    public virtual int BytesPerFrameBudget => 2048;
+
     /// <summary>What follows the slash in each of its targets.</summary>
     public abstract IReadOnlyList<string> Levels { get; }
 

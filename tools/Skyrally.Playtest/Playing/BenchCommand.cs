@@ -14,7 +14,6 @@ internal static class BenchCommand
     private const int Frames = Seconds * Clock.FramesPerSecond;
 
     // Only what does not depend on the machine can fail a run.
-    private const int BytesPerFrameBudget = 2048;
     private const int SoftwareTriangleBudget = 50_000;
     private const int SoftwareDrawCallBudget = 250;
 
@@ -84,9 +83,10 @@ internal static class BenchCommand
         Report.Result(line);
 
         bool isSoftware = options.Profile == GraphicsProfile.Software;
+        int budget = target.Mode.BytesPerFrameBudget;
         return (Report.Faults(game) == 0)
             & Check(attempt.IsDriving, "the drive ended before the measurement did")
-            & Check(bytes / Frames <= BytesPerFrameBudget, $"more than {BytesPerFrameBudget} bytes a frame")
+            & Check(bytes / Frames <= budget, $"more than {budget} bytes a frame")
             & Check(!isSoftware || triangles <= SoftwareTriangleBudget, $"more than {SoftwareTriangleBudget} triangles")
             & Check(
                 !isSoftware || drawCalls <= SoftwareDrawCallBudget,
