@@ -95,7 +95,7 @@ internal sealed class TiltHands(World world) : Hands(world)
     protected override void StopSteering() => World.Input.FeedTilt(null);
 }
 
-/// <summary>Keeps a finger on the rim of the on-screen wheel.</summary>
+/// <summary>Keeps a finger on the rim of the on-screen wheel, and lets go of it where it springs straight faster.</summary>
 internal sealed class WheelHands(World world) : Hands(world)
 {
     private const int Finger = 1;
@@ -117,15 +117,24 @@ internal sealed class WheelHands(World world) : Hands(world)
             bearing = 90;
             Touch(PointerPhase.Down, wheel.Owner);
         }
-        else if (wheel.isSteeringWheelPressed())
+        else if (!wheel.isSteeringWheelPressed() || IsBackSoonerLetGo(wanted))
+            StopSteering();
+        else
         {
             float toGo = wanted * wheel.steeringWheelMaximumsteerAngle - wheel.steeringWheelAngle;
             bearing += Scalar.Clamp(toGo, -DegreesPerFrame, DegreesPerFrame);
             Touch(PointerPhase.Move, wheel.Owner);
         }
-        else
-            StopSteering();
     }
+
+    /// <summary>
+    /// Whether the wheel is wanted straight and springs back to the middle in a single frame, which letting go does
+    /// sooner than turning it back. Held on, it would keep steering for the frames that the finger takes.
+    /// </summary>
+    private bool IsBackSoonerLetGo(float wanted) =>
+        wanted == 0
+        && wheel!.steeringWheelAngle != 0
+        && MathF.Abs(wheel.steeringWheelResetPosSpeed) > MathF.Abs(wheel.steeringWheelAngle);
 
     protected override void StopSteering()
     {
