@@ -197,7 +197,6 @@ public class CareerFinishTests
         game.RunUntil(() => director.IsDestroyed, 10).RunFor(0.5f);
     }
 
-    /// <summary>The count that the collision task reads, which in a career level no contact raises yet.</summary>
     /// <summary>Stands for cars smashed by the player; the smashing itself is tested on its own.</summary>
     private static void CollideInTraffic(int crashes) => pushCar.CrashhitCounter = crashes;
 
