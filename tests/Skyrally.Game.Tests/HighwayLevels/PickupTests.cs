@@ -68,6 +68,22 @@ public class PickupTests
     }
 
     [Fact]
+    public void OutsideTheCareerABrokenBarrierStandsAgainWithoutItsSolidPart()
+    {
+        using var game = Cruising();
+        var (player, barrier) = (game.HighwayPlayer, game.Lay(RoadItems.Barrier(), 60));
+        var boards = barrier.FindBelow<DestroyHurdle>()!;
+        game.RunUntil(() => DestroyHurdle.CrashCounter == 1, 3);
+        Assert.Equal(1, player.BarrierCrashCounter);
+
+        game.RunUntil(() => boards.Owner.IsShown, 7);
+        Assert.False(boards.RoadHurdleCollider.IsShown);
+        barrier.Position = player.Owner.Position with { Y = 0 } + Vectors.Forward * 60;
+        game.RunUntil(() => DestroyHurdle.CrashCounter == 2, 3);
+        Assert.Equal(1, player.BarrierCrashCounter);
+    }
+
+    [Fact]
     public void EveryKilometreHoldsTheMixWithNothingNearABarrierAndNothingNewMade()
     {
         using var game = TestGame.Start(SceneNames.Highway).RunFor(0.2f).EmptyHighway();

@@ -70,18 +70,15 @@ public static class RoadItems
         var root = new SceneObject("Barrier");
         var splinters = PickupEffects.Splinters();
         var explosion = root.AddChild(new SceneObject("Splinters") { LocalPosition = Vectors.Up, IsShown = false });
-        var boards = root.AddChild(new SceneObject("Boards") { Tag = Tags.Hurdle, Layer = Layers.Obstacles });
+        var boards = root.AddChild(new SceneObject("Boards") { Layer = Layers.Obstacles });
         var size = new Vector3(PickupModels.BarrierWidth - 0.4f, PickupModels.BarrierHeight, 0.5f);
 
-        // One collider both breaks the barrier and costs the crash, so that neither can forestall the other.
+        // The solid part costs the crash, and the boards break; both are met by the same touch.
+        var solid = boards.AddChild(new SceneObject("Solid") { Tag = Tags.Hurdle, Layer = Layers.Obstacles });
+        solid.Add(Volume());
         boards.With(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = Vectors.Up * size.Y / 2,
-                Size = size,
-            },
-            new DestroyHurdle { Explosion = explosion.With(splinters), RoadHurdleCollider = boards },
+            Volume(),
+            new DestroyHurdle { Explosion = explosion.With(splinters), RoadHurdleCollider = solid },
             new Model(PickupModels.Barrier, Materials.Plain),
             new Shattering(splinters),
             new Flashing(Lamp(-1), Lamp(1))
@@ -98,6 +95,14 @@ public static class RoadItems
                 new DangerZone()
             );
         return root;
+
+        BoxCollider Volume() =>
+            new()
+            {
+                IsTrigger = true,
+                Centre = Vectors.Up * size.Y / 2,
+                Size = size,
+            };
 
         Flare Lamp(int side) =>
             boards

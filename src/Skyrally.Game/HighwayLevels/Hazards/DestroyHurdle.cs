@@ -26,7 +26,7 @@ public sealed class DestroyHurdle : Component, ITriggerListener
 
     public required SceneObject Explosion;
 
-    /// <summary>The part that costs the car a crash.</summary>
+    /// <summary>The solid part, which costs the car a crash. Outside the career the barrier stands again without it.</summary>
     public required SceneObject RoadHurdleCollider;
     public UiText? Counter;
 
@@ -68,13 +68,15 @@ public sealed class DestroyHurdle : Component, ITriggerListener
     {
         if (other.Owner.Tag != Tags.Pickups || KT_GamePlayHandler.Instance is not { LevelComplete: false } director)
             return;
+        if (IsCallPending(Fall))
+            return;
         if (DVK_CarControllerV3.Instance.Alive() is not { speed: > BreaksAboveKmh })
             return;
         CrashCounter++;
         if (director is { IsCareer: true, Career: { } career })
             CheckTask(career, director.levelSelected);
         Counter?.SetNumber(CrashCounter);
-        Owner.IsShown = RoadHurdleCollider.IsShown = director.Hud.IsDangerShown = false;
+        CallLater(Fall, 0);
         if (director.levelSelected == MinesThrowing.MinesLevel)
         {
             MinesThrowing._instance.Alive()?.MinesSpawner();
@@ -86,6 +88,16 @@ public sealed class DestroyHurdle : Component, ITriggerListener
         else
             CallLater(ExplosionTrue, ReturnSeconds);
         CustomVibration.Vibrate(BreakMilliseconds);
+    }
+
+    /// <summary>
+    /// Takes the barrier off the road once the step's contacts have all been told, so that the touch that breaks it
+    /// still meets its solid part.
+    /// </summary>
+    private void Fall()
+    {
+        Owner.IsShown = RoadHurdleCollider.IsShown = false;
+        KT_GamePlayHandler.Instance?.Hud.IsDangerShown = false;
     }
 
     protected override void OnStarted()
