@@ -1,4 +1,5 @@
 using Skyrally.Content.Props;
+using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Traffic;
 using Skyrally.Game.HighwayLevels.Hazards;
@@ -79,6 +80,13 @@ public sealed class HighwayPickups : Component
         var pickups = root.Add(new HighwayPickups(root, mix));
         scene.Add(root);
         return pickups;
+    }
+
+    /// <summary>Has every barrier write the count of those broken to a readout.</summary>
+    public void CountBrokenBarriersOn(UiText? counter)
+    {
+        foreach (var barrier in Owner.FindAllBelow<DestroyHurdle>(includeHidden: true))
+            barrier.Counter = counter;
     }
 
     protected override void OnFrame()

@@ -68,6 +68,7 @@ public static class HighwayScene
         );
         director.Owner.Add(HighwayCarAssets.LanePush());
         panels.Wire(director);
+        pickups.CountBrokenBarriersOn(director.Hud.BarrierCounter);
         views.Wire(panels.Driving.View, director);
         HighwayTiming.Add(scene, panels, views.Camera, director.Sounds.CarSounds, road.Bend);
         scene.Add(panels.Root);

@@ -12,6 +12,7 @@ using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Levels;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using static Skyrally.Content.Screens.Kit.UiKit;
@@ -99,7 +100,14 @@ public sealed class DrivingScreen
                 Column(
                         Row(Small("Coins", Icons.Coin, out var coins), Small("Cash", Icons.Cash, out var cash))
                             .Spaced(6),
-                        Smashed(out var smashed),
+                        Tally("Smashed", Icons.Car, UiTheme.Red, CountsSmashes, out var smashed),
+                        Tally(
+                            "Broken",
+                            Icons.Barrier,
+                            UiTheme.Amber,
+                            director => DestroyHurdle.TargetLevel(director.levelSelected) is not null,
+                            out var broken
+                        ),
                         magnetOff,
                         magnet,
                         doublerOff,
@@ -157,6 +165,7 @@ public sealed class DrivingScreen
             danger = danger,
             DangerAlertUI = alert,
             DestroyCounter = smashed,
+            BarrierCounter = broken,
         };
     }
 
@@ -185,20 +194,29 @@ public sealed class DrivingScreen
             Caption("KM").At(Anchor.Right, -26, -8)
         );
 
-    /// <summary>The cars smashed so far, in a level whose task is to smash none.</summary>
-    private SceneObject Smashed(out UiText value)
+    /// <summary>
+    /// A count of what the car has smashed so far, in a career level that asks for it: the cars in a level whose task
+    /// is to smash none, and the barriers in one that announces a number of them.
+    /// </summary>
+    private SceneObject Tally(
+        string label,
+        Sprite icon,
+        Rgba colour,
+        Func<KT_GamePlayHandler, bool> isCounted,
+        out UiText value
+    )
     {
         var line = Plate(
-            "Smashed",
+            label,
             SideWidth,
             SideHeight,
-            Stripe(UiTheme.Red),
-            Icon(Icons.Car, 40).Tinted(UiTheme.Red).At(Anchor.Left, 28),
-            Caption("SMASHED", 28).At(Anchor.Left, 80),
-            Heading("0", 44).Tinted(UiTheme.Red).Aligned(Anchor.Right).Wide(96).At(Anchor.Right, -24).Keep(out value)
+            Stripe(colour),
+            Icon(icon, 40).Tinted(colour).At(Anchor.Left, 28),
+            Caption(label.ToUpperInvariant(), 28).At(Anchor.Left, 80),
+            Heading("0", 44).Tinted(colour).Aligned(Anchor.Right).Wide(96).At(Anchor.Right, -24).Keep(out value)
         );
         watchers.Add(
-            new(line, () => KT_GamePlayHandler.Instance is { IsCareer: true } director && CountsSmashes(director))
+            new(line, () => KT_GamePlayHandler.Instance is { IsCareer: true } director && isCounted(director))
         );
         return line.Hidden();
     }

@@ -48,6 +48,9 @@ public sealed class HighwayHud
     /// <summary>The traffic cars that the player has smashed, in a level that counts them.</summary>
     public UiText? DestroyCounter;
 
+    /// <summary>The barriers that the player has broken, in a level that asks for a number of them.</summary>
+    public UiText? BarrierCounter;
+
     public bool IsDangerShown
     {
         get => danger.IsShown;
