@@ -5,6 +5,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Traffic;
+using Skyrally.Game.HighwayLevels.Traffic;
 using Skyrally.Game.HighwayLevels.Trucks;
 
 namespace Skyrally.Content.Career.Trucks;
@@ -54,18 +55,19 @@ public sealed class RideConvoy : Component
                 root.AddChild(ride).Hide();
         var solid = flipTruck?.FindChild("Solid") ?? root.AddChild(new SceneObject("Solid") { IsShown = false });
         root.Add(new Body { Mass = 9000, UsesGravity = false });
+        var car = root.Add(
+            new KT_TrafficCar
+            {
+                bodyCollider = solid.Find<BoxCollider>() ?? solid.Add(new BoxCollider()),
+                BodyCollides = carrier?.FindChild("Solid"),
+                MeshRenderer = look,
+                maximumSpeed = Pace,
+                TrafficCar = false,
+            }
+        );
         var convoy = new RideConvoy
         {
-            Car = root.Add(
-                new KT_TrafficCar
-                {
-                    bodyCollider = solid.Find<BoxCollider>() ?? solid.Add(new BoxCollider()),
-                    BodyCollides = carrier?.FindChild("Solid"),
-                    MeshRenderer = look,
-                    maximumSpeed = Pace,
-                    TrafficCar = false,
-                }
-            ),
+            Car = car,
             Rides = root.Add(
                 new HideDuoTruck
                 {
@@ -73,6 +75,7 @@ public sealed class RideConvoy : Component
                     DuoTruck = carrier,
                     SpaceShip = spaceShip,
                     BX = carrier?.FindChild("Deck")?.Get<BoxCollider>(),
+                    RAS = root.Add(new ResetAfterSpawning { HRT = car }),
                 }
             ),
             draw = root.AddChild(new SceneObject("Next ride") { Tag = Tags.DrawRide, IsShown = false }),

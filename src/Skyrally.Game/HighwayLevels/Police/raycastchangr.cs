@@ -11,7 +11,7 @@ public sealed class raycastchangr : Component
 
     public float raycastdistance;
 
-    /// <summary>Any of them switches the same ray on.</summary>
+    /// <summary>Any of them switches the same ray on, and each asks for a change of lane when it meets traffic.</summary>
     public bool Straight,
         Left,
         Right;
@@ -20,12 +20,16 @@ public sealed class raycastchangr : Component
 
     protected override void OnFrame()
     {
+        // The switches cast the same ray, and each that is set asks once.
+        int asks = (Straight ? 1 : 0) + (Left ? 1 : 0) + (Right ? 1 : 0);
         var traffic = KT_CorvessaProperties.Instance.trafficCarsLayer;
         if (
-            (Straight || Left || Right)
-            && World.Physics.CastRay(Owner.Position, Owner.Forward, raycastdistance, out var hit, traffic)
-            && hit.Collider is { IsTrigger: false, Owner.Layer: Layers.Traffic or Layers.Obstacles }
+            asks == 0
+            || !World.Physics.CastRay(Owner.Position, Owner.Forward, raycastdistance, out var hit, traffic)
+            || hit.Collider is not { IsTrigger: false, Owner.Layer: Layers.Traffic or Layers.Obstacles }
         )
+            return;
+        for (int ask = 0; ask < asks; ask++)
             KT_TrafficCar._instance.Alive()?.ChangeLines();
     }
 }

@@ -20,8 +20,11 @@ public sealed class ResetAfterSpawning : Component
     {
         if (HRT.BodyCollides?.Find<pushCar>() is { Job: true } smashed)
             smashed.resetcar();
-        StartRoutine(SetDown());
+        ResetCar();
     }
+
+    /// <summary>Sets the car down on the road, after a while if the player is slow and trucks come from the front.</summary>
+    public void ResetCar() => StartRoutine(SetDown());
 
     private IEnumerator<Wait> SetDown()
     {

@@ -2,6 +2,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
+using Skyrally.Game.HighwayLevels.Traffic;
 
 namespace Skyrally.Game.HighwayLevels.Trucks;
 
@@ -22,6 +23,9 @@ public sealed class HideDuoTruck : Component
 
     /// <summary>The carrier's solid deck.</summary>
     public BoxCollider? BX;
+
+    /// <summary>Sets the group down on the road each time that it is shown.</summary>
+    public ResetAfterSpawning? RAS;
 
     /// <summary>The last level has opened with the carrier.</summary>
     public bool Once;
@@ -56,6 +60,7 @@ public sealed class HideDuoTruck : Component
 
     protected override void OnEnabled()
     {
+        RAS?.ResetCar();
         var player = KT_PlayerHandler._instance.Alive();
         bool isInUfo = player is { SpaceShip: true };
         if (player is { DuoTruck: true } || (isInUfo && Level == CarrierLevel))
@@ -68,6 +73,7 @@ public sealed class HideDuoTruck : Component
         {
             case FlipTruckLevel:
                 Offer(FlipTruck);
+                RAS?.ResetCar();
                 break;
             case UfoLevel:
                 Offer(isInUfo ? null : SpaceShip);
