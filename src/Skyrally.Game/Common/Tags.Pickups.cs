@@ -3,6 +3,7 @@ namespace Skyrally.Game.Common;
 // What the player's highway car picks up or runs into.
 public static partial class Tags
 {
+    public const string Cash = "cash";
     public const string Magnet = "magnet";
     public const string Doubler = "2x";
     public const string Ticket = "ticket";

@@ -4,6 +4,7 @@ using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Traffic;
+using Skyrally.Game.HighwayLevels.Traffic;
 using static Skyrally.Game.Highway.Traffic.KT_TrafficCar;
 
 namespace Skyrally.Game.Tests.Highway;
@@ -122,6 +123,31 @@ public sealed class TrafficTests : IDisposable
         game.RunFor(8);
         Assert.Equal((true, false), (near.Owner.IsShown, far.Owner.IsShown));
         Assert.InRange(near.bodyCollider.Bounds.Max.Z, 45, 59);
+    }
+
+    [Theory]
+    [InlineData(Tags.Coin, false, false)]
+    [InlineData(Tags.Cash, false, false)]
+    [InlineData(Tags.Magnet, false, false)]
+    [InlineData(Tags.Doubler, false, false)]
+    [InlineData(Tags.Danger, false, false)]
+    [InlineData(Tags.Hurdle, false, false)]
+    [InlineData(Tags.Train, false, false)]
+    [InlineData(Tags.Boost, false, true)]
+    [InlineData(Tags.Untagged, false, true)]
+    [InlineData(Tags.Coin, true, true)]
+    public void ACarGivesWayToThePickupsAndHazardsThatItMeets(string tag, bool isOff, bool staysOnTheRoad)
+    {
+        var car = Put(0, lane: 1, z: 40);
+        car.BodyCollides!.Get<TransferTraffic>().use = isOff;
+        game.RunFor(0.1f);
+        game.World.Scene.Add(
+            new SceneObject("Thing") { Tag = tag, Position = car.Owner.Position + Vectors.Up }.With(
+                new SphereCollider { IsTrigger = true, Radius = 0.9f }
+            )
+        );
+        game.RunFor(0.1f);
+        Assert.Equal(staysOnTheRoad, car.Owner.IsShown);
     }
 
     [Fact]

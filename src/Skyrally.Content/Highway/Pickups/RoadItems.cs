@@ -28,7 +28,7 @@ public static class RoadItems
     public static SceneObject CoinRow()
     {
         var row = new SceneObject("Coins");
-        var coins = Row(row, CoinsInRow, "Coin");
+        var coins = Row(row, CoinsInRow, "Coin", Tags.Coin);
         var look = row.Add(new CoinRow(coins));
         foreach (var coin in coins)
             coin.With(new CoinsHandler(), new coinsmagneteffect { meshRenderer = look });
@@ -38,7 +38,7 @@ public static class RoadItems
     public static SceneObject CashRow()
     {
         var row = new SceneObject("Cash");
-        foreach (var cash in Row(row, CashInRow, "Notes"))
+        foreach (var cash in Row(row, CashInRow, "Notes", Tags.Cash))
             cash.With(new CashHandler()).AddChild("Look").With(Shown(PickupModels.Cash), new Swaying());
         return row;
     }
@@ -110,13 +110,13 @@ public static class RoadItems
                 .Add(LampEffects.Glow(Rgba.Hex(0xFFA010), size: 4.5f));
     }
 
-    private static SceneObject[] Row(SceneObject row, int count, string name) =>
+    private static SceneObject[] Row(SceneObject row, int count, string name, string tag) =>
         [
             .. Enumerable
                 .Range(0, count)
                 .Select(i =>
                     row.AddChild("Holder", new(0, MoneyHeight, RowMetres * i / (count - 1)))
-                        .AddChild(name)
+                        .AddChild(new SceneObject(name) { Tag = tag })
                         .With(new SphereCollider { IsTrigger = true, Radius = 0.9f })
                 ),
         ];

@@ -109,7 +109,10 @@ public static class HighwayTraffic
         }
     }
 
-    /// <summary>The volume in which a career car is smashed. It stays at the car's origin, as the smash's rules expect.</summary>
+    /// <summary>
+    /// The volume in which a career car is smashed. It stays at the car's origin, as the smash's rules expect. The car
+    /// also gives way in it to the pickups and hazards that it would run into.
+    /// </summary>
     private static SceneObject Smashing(
         Bounds solid,
         SceneObject solidBox,
@@ -138,7 +141,8 @@ public static class HighwayTraffic
                 CarBody = look,
                 CarShadow = shadow,
                 AllMeshRenders = [model],
-            }
+            },
+            new TransferTraffic()
         );
     }
 

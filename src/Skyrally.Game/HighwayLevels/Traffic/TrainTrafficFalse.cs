@@ -11,8 +11,6 @@ public sealed class TrainTrafficFalse : Component, ITriggerListener
     /// <summary>How far up the road a thing in the lane is moved.</summary>
     public const float ClearAheadMetres = 300;
 
-    private const string Cash = "cash";
-
     public static TrainTrafficFalse? _instance;
 
     /// <summary>Runs the trains toward the player. The player's car sets it going as it comes near.</summary>
@@ -45,7 +43,7 @@ public sealed class TrainTrafficFalse : Component, ITriggerListener
 
     private static void MakeWay(SceneObject other)
     {
-        if (other.Tag is Cash or Tags.Coin or Tags.Magnet or Tags.Danger or Tags.Doubler or Tags.Train)
+        if (other.Tag is Tags.Cash or Tags.Coin or Tags.Magnet or Tags.Danger or Tags.Doubler or Tags.Train)
             other.Position += Vectors.Forward * ClearAheadMetres;
     }
 }
