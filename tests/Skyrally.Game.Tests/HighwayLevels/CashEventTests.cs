@@ -4,6 +4,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Levels;
+using Skyrally.Game.HighwayLevels.Mines;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Game.HighwayLevels.Rides;
 using Skyrally.Rig;
@@ -13,6 +14,9 @@ namespace Skyrally.Game.Tests.HighwayLevels;
 public class CashEventTests
 {
     private const int CashCarLevel = 13;
+
+    /// <summary>Long enough for a mine dropped from the highest the helicopter climbs to have reached the road.</summary>
+    private const float LandedSeconds = 3;
 
     [Theory]
     [InlineData(0)]
@@ -32,7 +36,10 @@ public class CashEventTests
         float widest = 0;
         HashSet<float> sweeps = [];
         HashSet<Scattered> passed = [];
-        bool isLeftLying = false;
+        HashSet<Scattered> cash = [];
+        Dictionary<Blast, float> mines = [];
+        bool isLeftLying = false,
+            isAfloat = false;
 
         game.ChaseCash(() => Watch() && helicopter.x == 0);
         Assert.Equal(shownAt + 10, game.World.Scene.Age, 0.1f);
@@ -59,6 +66,13 @@ public class CashEventTests
 
         game.RunUntil(() => Watch() && game.LooseCash.Count == 0, 20);
         Assert.True(passed.Count > 0 && !isLeftLying);
+        // Now and then a mine among the cash, which falls onto the road and lies there.
+        Assert.InRange(mines.Count, 5, cash.Count / 4);
+        Assert.False(isAfloat);
+
+        helicopter.MinesSpawner();
+        var blast = game.World.Roots.Single(root => root.Name == "Explosion");
+        Assert.Equal(game.HighwayPlayer.Owner.Position.Z + 6, blast.Position.Z, 0.01f);
         Assert.Empty(game.Faults);
 
         bool Watch()
@@ -67,8 +81,13 @@ public class CashEventTests
             sweeps.Add(helicopter.y);
             // Cash that is dropped behind the car, or that the car has passed, is gone by the next frame.
             float carZ = game.HighwayPlayer.Owner.Position.Z;
-            foreach (var cash in game.LooseCash.Where(cash => carZ - cash.Owner.Position.Z > Scattered.BehindMetres))
-                isLeftLying |= !passed.Add(cash);
+            foreach (var bundle in game.LooseCash.Where(cash => carZ - cash.Owner.Position.Z > Scattered.BehindMetres))
+                isLeftLying |= !passed.Add(bundle);
+            cash.UnionWith(game.LooseCash);
+            float now = game.World.Scene.Age;
+            foreach (var mine in game.World.FindAll<Blast>())
+                if (!mines.TryAdd(mine, now) && now - mines[mine] > LandedSeconds)
+                    isAfloat |= mine.Owner.Position.Y > 0.01f;
             return true;
         }
 

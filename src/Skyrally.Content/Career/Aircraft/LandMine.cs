@@ -76,6 +76,10 @@ internal static class LandMine
         );
     }
 
+    /// <summary>A live mine let fall from above, which lies on the road where it lands.</summary>
+    /// <param name="asideMetres">How far to one side it is thrown as it falls, toward the middle of the road.</param>
+    public static SceneObject Dropped(float asideMetres) => Laid(out _).With(new Dropping(asideMetres));
+
     /// <summary>A burnt patch on the road, with smoke rising from it.</summary>
     private static SceneObject Scorch()
     {
@@ -151,6 +155,54 @@ internal static class LandMine
         {
             bool isLit = (Clock.Time + phase) % BlinkSeconds < LitShare * BlinkSeconds;
             (near.Brightness, far.Brightness, pool.Colour) = isLit ? (1, 1, Red) : (0.15f, 0.35f, DimPool);
+        }
+    }
+
+    /// <summary>
+    /// Falls upright, turning about the way up and drifting to one side, and stops where it lands or where it goes off.
+    /// </summary>
+    private sealed class Dropping(float asideMetres) : Component
+    {
+        private const float Gravity = 9.81f;
+        private const float TurnDegreesPerSecond = 240;
+
+        /// <summary>The height of the road.</summary>
+        private const float RoadY = 0;
+
+        /// <summary>Nearer the edge of the road than this, it is always thrown toward the middle.</summary>
+        private const float EdgeMetres = 3;
+
+        private float speed;
+        private float drift;
+        private float yaw;
+
+        protected override void OnStarted()
+        {
+            var at = Owner.Position;
+            float side =
+                MathF.Abs(at.X) > EdgeMetres ? -MathF.Sign(at.X)
+                : Chance.Happens(0.5f) ? 1
+                : -1;
+            float seconds = MathF.Sqrt(2 * MathF.Max(at.Y - RoadY, 0.1f) / Gravity);
+            (drift, yaw) = (side * asideMetres / seconds, Chance.Between(0, 360));
+            Owner.Rotation = Rotations.Yaw(yaw);
+        }
+
+        protected override void OnFrame()
+        {
+            if (Owner.Find<Blast>() is { IsGoingOff: true })
+            {
+                Enabled = false;
+                return;
+            }
+            float dt = Clock.Delta;
+            speed += Gravity * dt;
+            yaw += TurnDegreesPerSecond * dt;
+            var at = Owner.Position;
+            float y = MathF.Max(at.Y - speed * dt, RoadY);
+            Owner.Pose = new(new(at.X + drift * dt, y, at.Z), Rotations.Yaw(yaw));
+            if (y <= RoadY)
+                Enabled = false;
         }
     }
 

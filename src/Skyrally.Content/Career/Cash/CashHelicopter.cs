@@ -17,7 +17,8 @@ namespace Skyrally.Content.Career.Cash;
 
 /// <summary>
 /// The cash helicopter: it comes down out of the sky ahead of the car with a sack of money slung under it, and flies
-/// low along the road, sweeping from side to side while notes rain from the sack onto the road.
+/// low along the road, sweeping from side to side while notes rain from the sack onto the road, and now and then a
+/// mine.
 /// </summary>
 internal static class CashHelicopter
 {
@@ -38,6 +39,12 @@ internal static class CashHelicopter
 
     /// <summary>Across the road from the middle of the helicopter, and more, wherever its sweep has taken it.</summary>
     private const float SensorWidth = 4 * (HeliCopterSpeedDown.SweepMetres + 1.5f);
+
+    /// <summary>Of what it drops, the share that is a mine rather than cash. It never drops two mines running.</summary>
+    private const float MineShare = 0.15f;
+
+    /// <summary>A mine is thrown so far out of the line of the cash, so that the cash does not hide it.</summary>
+    private const float MineAsideMetres = 1.5f;
 
     private static readonly Helicopter Livery = new(Colour: 0x17905A, Trim: 0xF6C531);
 
@@ -76,7 +83,7 @@ internal static class CashHelicopter
 
         var rotor = hull.Get<SoundSource>();
         flight.With(
-            new HeliCopterSpeedDown { Mines = LooseCash.Bundle },
+            new HeliCopterSpeedDown { Mines = Drops(set.World.Chance), MinesBlast = Explosion.Fleeting },
             new CashRun
             {
                 Look = look,
@@ -89,6 +96,18 @@ internal static class CashHelicopter
         set.Director.Events.HeliMinesDrop = root;
         set.Director.Events.HeliCashThrow = rotor;
         set.World.Audio.Prepare(BattleSounds.RotorLoop);
+        set.World.Audio.Prepare(BattleSounds.Explosion);
+    }
+
+    /// <summary>Cash, with a mine among it now and then.</summary>
+    private static Template Drops(Chance chance)
+    {
+        bool wasMine = false;
+        return new(() =>
+        {
+            wasMine = !wasMine && chance.Happens(MineShare);
+            return wasMine ? LandMine.Dropped(MineAsideMetres) : LooseCash.Bundle.Build();
+        });
     }
 
     /// <summary>A fat sack of money with its neck tied, a dollar on each face, standing on its own bottom.</summary>

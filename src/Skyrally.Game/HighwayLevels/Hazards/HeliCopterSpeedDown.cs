@@ -5,7 +5,7 @@ namespace Skyrally.Game.HighwayLevels.Hazards;
 
 /// <summary>
 /// The helicopter of the cash level, which flies low along the road, sweeping from side to side, and drops a copy of its
-/// load every quarter of a second. It moves along its own axes, which the scene turns to suit the road.
+/// load every quarter of a second: cash, and a mine now and then. It moves along its own axes, which the scene turns to suit the road.
 /// </summary>
 public sealed class HeliCopterSpeedDown : Component
 {
@@ -23,6 +23,7 @@ public sealed class HeliCopterSpeedDown : Component
     public const float AheadMetres = 300;
 
     private const float DropDegrees = 90;
+    private const float BlastAheadMetres = 6;
 
     public static HeliCopterSpeedDown? _instance;
 
@@ -37,6 +38,9 @@ public sealed class HeliCopterSpeedDown : Component
     /// <summary>What it drops.</summary>
     public required Template Mines;
 
+    /// <summary>A blast, set off by <see cref="MinesSpawner"/>.</summary>
+    public Template? MinesBlast;
+
     /// <summary>It has been moved on once already.</summary>
     public bool RePosition;
 
@@ -45,6 +49,13 @@ public sealed class HeliCopterSpeedDown : Component
     {
         RePosition = true;
         Owner.Position += Vectors.Forward * AheadMetres;
+    }
+
+    /// <summary>Sets off a blast just ahead of the car.</summary>
+    public void MinesSpawner()
+    {
+        if (MinesBlast is not null && KT_PlayerHandler._instance.Alive() is { } player)
+            World.Spawn(MinesBlast, new Pose(player.Owner.Position + Vectors.Forward * BlastAheadMetres));
     }
 
     protected override void OnCreated() => _instance = this;
