@@ -15,15 +15,17 @@ public sealed class PlayerRulesTests : IDisposable
     private readonly KT_PlayerHandler player;
     private readonly KT_TrafficPooling pool;
 
-    /// <summary>A run whose clock has just started, on a road cleared of traffic and with barriers that do no harm.</summary>
+    /// <summary>
+    /// A run whose clock has just started, on a road cleared of traffic and of the pickups, to which traffic gives way,
+    /// and where barriers would do no harm.
+    /// </summary>
     public PlayerRulesTests()
     {
         game.RunFor(1).RunUntil(() => game.Highway.Sounds.gameplaymusic.Enabled, 15);
         Assert.InRange(game.RunFrame().HighwayPlayer.distance, 0, 0.005f);
         (player, pool) = (game.StartHighway().RunFor(0.8f).HighwayPlayer, game.Get<KT_TrafficPooling>());
         game.World.Preferences.SetInt(StoredKeys.BarrierDestroy, 1);
-        pool.Enabled = false;
-        pool._trafficCars.ForEach(car => car.Owner.Hide());
+        game.EmptyHighway();
     }
 
     private HighwayScreens Screens => game.Highway.Screens;
