@@ -123,7 +123,9 @@ internal sealed class CareerMode : GameMode
 
         protected override IReadOnlyList<Lookout> Lookouts =>
             field ??= [
-                Traffic(() => NearMissWorth, IsRideCarrier, Wants(TaskKind.NoCollision) ? CarefulMetres : 0),
+                Wants(TaskKind.NoCollision)
+                    ? Traffic(() => NearMissWorth, IsRideCarrier, CarefulMetres, StarWorth)
+                    : Traffic(() => NearMissWorth, IsRideCarrier, room: 0),
                 Barriers,
                 Aims,
                 Pickups(Worth),
@@ -140,6 +142,9 @@ internal sealed class CareerMode : GameMode
 
         /// <summary>The room that the driver keeps from traffic where any touch costs a star.</summary>
         private const float CarefulMetres = 0.4f;
+
+        /// <summary>What a touch of traffic costs where it costs a star: more than a missile, which costs only a life.</summary>
+        private const float StarWorth = 2 * Sighting.Crash;
 
         /// <summary>Beside a coin's 1, what a pickup that counts towards the level's task is worth.</summary>
         private const float TaskWorth = 40;

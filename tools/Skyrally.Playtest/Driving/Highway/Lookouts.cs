@@ -65,12 +65,19 @@ internal static class Lookouts
     /// <param name="nearMissWorth">As it is just now.</param>
     /// <param name="isWanted">Whether to drive into a car, such as one that carries a ride, rather than past it.</param>
     /// <param name="room">Metres that a careful driver keeps from every car, beyond what anyone would.</param>
-    public static Lookout Traffic(Func<float> nearMissWorth, Func<KT_TrafficCar, bool> isWanted, float room) =>
+    /// <param name="worth">What touching a car costs, where that costs more than a crash.</param>
+    public static Lookout Traffic(
+        Func<float> nearMissWorth,
+        Func<KT_TrafficCar, bool> isWanted,
+        float room,
+        float worth = Sighting.Crash
+    ) =>
         world =>
             Cars(
                 world.FindAll<KT_TrafficCar>().FindAll(car => car.bodyCollider.Owner.IsActive && !isWanted(car)),
                 nearMissWorth(),
-                room
+                room,
+                worth
             );
 
     public static Lookout Pickups(Func<HighwayPickup, float> worth) =>
@@ -108,16 +115,21 @@ internal static class Lookouts
     }
 
     /// <summary>A car that has caught up with another goes by fits and starts, so both are allowed for.</summary>
-    private static IEnumerable<Sighting> Cars(List<KT_TrafficCar> cars, float nearMissWorth, float room = 0)
+    private static IEnumerable<Sighting> Cars(
+        List<KT_TrafficCar> cars,
+        float nearMissWorth,
+        float room = 0,
+        float worth = Sighting.Crash
+    )
     {
         foreach (var car in cars)
         {
-            Sighting seen = new(car.bodyCollider.Bounds.Grown(room), car.rigid.Velocity, Sighting.Crash, nearMissWorth);
+            Sighting seen = new(car.bodyCollider.Bounds.Grown(room), car.rigid.Velocity, worth, nearMissWorth);
             yield return seen;
             if (car.brakingOn)
-                yield return new(seen.Bounds, car.Owner.Forward * car.maximumSpeed, Sighting.Crash * Likelihood);
+                yield return new(seen.Bounds, car.Owner.Forward * car.maximumSpeed, worth * Likelihood);
             else if (cars.Exists(other => other != car && IsCloseBehind(car, other)))
-                yield return new(seen.Bounds, default, Sighting.Crash * Likelihood);
+                yield return new(seen.Bounds, default, worth * Likelihood);
         }
     }
 
