@@ -23,11 +23,12 @@ public class BarrierTests
             .Owner.FindAllBelow<DestroyHurdle>(includeHidden: true);
         Assert.NotEmpty(stock);
         Assert.All(stock, barrier => Assert.Same(counter, barrier.Counter));
-        Assert.True(counter.Owner.IsActive);
+        Assert.False(counter.Owner.IsActive);
 
         Lay(game, counter, ahead: 40);
         game.RunUntil(() => DestroyHurdle.CrashCounter == 1, 4);
-        Assert.Equal("1", counter.Text);
+        game.RunFrame();
+        Assert.Equal(("1", true), (counter.Text, counter.Owner.IsActive));
 
         var next = Lay(game, counter, ahead: 120);
         game.RunFrame();
@@ -41,11 +42,16 @@ public class BarrierTests
     [Theory]
     [InlineData(PoliceLevel, false)]
     [InlineData(TruckManiaLevel, true)]
-    public void OnlyTheLevelsThatAskForBrokenBarriersShowTheirCount(int level, bool isShown)
+    public void OnlyTheLevelsThatCountBrokenBarriersShowTheCountOnceOneIsBroken(int level, bool isShown)
     {
         using var game = Driving(level);
+        var counter = game.Highway.Hud.BarrierCounter!;
         game.RunFor(0.5f);
-        Assert.Equal(isShown, game.Highway.Hud.BarrierCounter!.Owner.IsActive);
+        Assert.False(counter.Owner.IsActive);
+        Lay(game, counter, ahead: 40);
+        game.RunUntil(() => DestroyHurdle.CrashCounter == 1, 4);
+        game.RunFrame();
+        Assert.Equal(isShown, counter.Owner.IsActive);
     }
 
     private static TestGame Driving(int level) =>

@@ -101,13 +101,7 @@ public sealed class DrivingScreen
                         Row(Small("Coins", Icons.Coin, out var coins), Small("Cash", Icons.Cash, out var cash))
                             .Spaced(6),
                         Tally("Smashed", Icons.Car, UiTheme.Red, CountsSmashes, out var smashed),
-                        Tally(
-                            "Broken",
-                            Icons.Barrier,
-                            UiTheme.Amber,
-                            director => DestroyHurdle.TargetLevel(director.levelSelected) is not null,
-                            out var broken
-                        ),
+                        Tally("Broken", Icons.Barrier, UiTheme.Amber, BreaksBarriersUnasked, out var broken),
                         magnetOff,
                         magnet,
                         doublerOff,
@@ -220,6 +214,13 @@ public sealed class DrivingScreen
         );
         return line.Hidden();
     }
+
+    /// <summary>
+    /// The levels that keep a count of broken barriers name no such task, so the count is shown once the car has
+    /// broken one rather than from the start, where it would read as a task.
+    /// </summary>
+    private static bool BreaksBarriersUnasked(KT_GamePlayHandler director) =>
+        DestroyHurdle.TargetLevel(director.levelSelected) is not null && DestroyHurdle.CrashCounter > 0;
 
     private static bool CountsSmashes(KT_GamePlayHandler director) =>
         LevelRules.Of(director.levelSelected)?.Tasks.Any(task => task.Kind == TaskKind.NoCollision) ?? false;
