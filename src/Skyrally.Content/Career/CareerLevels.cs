@@ -16,7 +16,7 @@ public static class CareerLevels
         // 0: the flying car
         new()
         {
-            Metres = 4600,
+            Metres = 4800,
             Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = FlyingCar.Add,
@@ -24,7 +24,7 @@ public static class CareerLevels
         // 1: the UFO
         new()
         {
-            Metres = 4600,
+            Metres = 4900,
             Pickups = new(CoinRows: 4, CashRows: 5, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddUfo,
@@ -32,7 +32,7 @@ public static class CareerLevels
         // 2: mines from an aircraft
         new()
         {
-            Metres = 4500,
+            Metres = 4800,
             Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 4, Barriers: 1),
             IsOpenSky = true,
             AddEvent = MineLayer.Add,
@@ -40,7 +40,7 @@ public static class CareerLevels
         // 3: the missile helicopter
         new()
         {
-            Metres = 4500,
+            Metres = 5000,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 1, Barriers: 1),
             IsOpenSky = true,
             AddEvent = HelicopterAttack.Add,
@@ -55,20 +55,20 @@ public static class CareerLevels
         // 5: two-way traffic
         new()
         {
-            Metres = 4600,
+            Metres = 4900,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 4, Doublers: 1, Barriers: 1),
         },
         // 6: the attacker in front
         new()
         {
-            Metres = 4400,
+            Metres = 4700,
             Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 0),
             AddEvent = FrontAttack.Add,
         },
         // 7: the shooting car
         new()
         {
-            Metres = 4800,
+            Metres = 5000,
             Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             AddEvent = RoofLauncher.AddStraight,
         },
