@@ -9,6 +9,9 @@ public static class SceneNames
     public const string Circuit = "CircuitRacing";
     public const string Stunt = "StuntMode";
     public const string TestGround = "test-ground";
+    public const string Showroom = "showroom";
+    public const string HighwayGarage = "highway-garage";
+    public const string Exhibits = "exhibits";
 }
 
 /// <summary>The numbers by which rules tell which scene they are in.</summary>
@@ -20,4 +23,7 @@ public static class SceneNumbers
     public const int Circuit = 3;
     public const int Stunt = 4;
     public const int TestGround = 5;
+    public const int Showroom = 6;
+    public const int HighwayGarage = 7;
+    public const int Exhibits = 8;
 }
