@@ -11,7 +11,7 @@ namespace Skyrally.Game.Tests.HighwayLevels;
 public class PickupTests
 {
     [Fact]
-    public void MoneyIsDoubledForTenSecondsAndBankedAsPickedUp()
+    public void MoneyIsDoubledForTenSecondsAndBankedAsPickedUp_AndNothingCountsOnceBanked()
     {
         using var game = Cruising();
         DriveOver(game, RoadItems.CoinRow());
@@ -27,6 +27,8 @@ public class PickupTests
         DriveOver(game, RoadItems.CashRow());
         game.Highway.Bank();
         Assert.Equal((45, 30), (game.Saved(StoredKeys.Cash), game.Saved(StoredKeys.Coins)));
+        DriveOver(game, RoadItems.CoinRow());
+        Assert.Equal((30, "30"), (CoinsHandler.CoinCounter, game.Highway.Hud.coins.Text));
 
         game.World.ReloadScene();
         game.RunFor(0.2f);

@@ -13,14 +13,15 @@ public sealed partial class KT_GamePlayHandler
 
     private const int LastCareerLevel = 14;
 
-    private bool isBanked;
+    /// <summary>The run's cash and coins have been added to the player's; what is picked up after that is not counted.</summary>
+    public bool IsBanked { get; private set; }
 
     /// <summary>Adds the run's cash and coins to the player's. Only the first call of a run does anything.</summary>
     public void Bank()
     {
-        if (isBanked)
+        if (IsBanked)
             return;
-        isBanked = true;
+        IsBanked = true;
         Preferences.AddTo(StoredKeys.Cash, CashHandler.CashCounter);
         Preferences.AddTo(StoredKeys.Coins, CoinsHandler.CoinCounter);
     }

@@ -34,7 +34,8 @@ public abstract class HighwayPickup : Component, ITriggerListener
     {
         if (other.Owner.Tag != Tags.Pickups || KT_GamePlayHandler.Instance is not { } director || !CanBeTaken(director))
             return;
-        if (!director.LevelComplete)
+        // Once the run is banked, a pickup that the wreck slides into would be shown but never paid.
+        if (!director.LevelComplete && !director.IsBanked)
             Count(director.Hud);
         TargetLevel(director);
         SoundOf(director.Sounds).Play();
