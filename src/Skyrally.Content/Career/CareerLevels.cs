@@ -17,7 +17,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4800,
-            Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 2, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = FlyingCar.Add,
         },
@@ -49,14 +49,14 @@ public static class CareerLevels
         new()
         {
             Metres = 4600,
-            Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
+            Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
             AddEvent = PoliceChase.Add,
         },
         // 5: two-way traffic
         new()
         {
             Metres = 4900,
-            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 4, Doublers: 1, Barriers: 1),
+            Pickups = new(CoinRows: 5, CashRows: 2, Nitros: 1, Magnets: 3, Doublers: 1, Barriers: 1),
         },
         // 6: the attacker in front
         new()
@@ -99,7 +99,7 @@ public static class CareerLevels
         new()
         {
             Metres = 5000,
-            Pickups = new(CoinRows: 7, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 5, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = TruckEvents.AddCarrier,
         },
@@ -114,7 +114,7 @@ public static class CareerLevels
         new()
         {
             Metres = 5000,
-            Pickups = new(CoinRows: 3, CashRows: 7, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 3, CashRows: 5, Nitros: 1, Magnets: 1, Doublers: 0, Barriers: 1),
             AddEvent = set =>
             {
                 RoofLauncher.AddGuided(set);
