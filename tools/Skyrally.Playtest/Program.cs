@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skyrally.Playtest.Census;
 using Skyrally.Playtest.Monkeying;
 using Skyrally.Playtest.Playing;
 using Skyrally.Playtest.Tours;
@@ -17,6 +18,7 @@ internal static class Program
             CarsCommand.Create(),
             MonkeyCommand.Create(),
             TourCommand.Create(),
+            ComponentsCommand.Create(),
         };
         RunOptions.AddTo(commands);
         return commands.Parse(arguments).Invoke();

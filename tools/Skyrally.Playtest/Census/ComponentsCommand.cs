@@ -1,0 +1,115 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Skyrally.Content;
+using Skyrally.Game.Common;
+using Skyrally.Playtest.Driving;
+using Skyrally.Playtest.Modes;
+using Skyrally.Playtest.Playing;
+
+namespace Skyrally.Playtest.Census;
+
+/// <summary>
+/// <c>components</c>: the game's component classes that no scene or template carries. Each scene of the catalogue is
+/// built as the game builds it, every level of the racing scenes included, and driven for a little while.
+/// </summary>
+internal static class ComponentsCommand
+{
+    private const float DriveSeconds = 8;
+    private const float LookEverySeconds = 2;
+
+    /// <summary>How long a scene without a level of its own runs, its opening panels and routines included.</summary>
+    private const float SceneSeconds = 5;
+
+    public static Command Create()
+    {
+        Option<bool> strict = new("--strict") { Description = "Fails when anything is uncarried." };
+        Command command = new("components", "Lists the component classes that no scene or template carries.")
+        {
+            strict,
+        };
+        command.SetAction(given => Run(RunOptions.Read(given), given.GetValue(strict)));
+        return command;
+    }
+
+    private static int Run(RigOptions options, bool strict)
+    {
+        var watch = Stopwatch.StartNew();
+        var census = new ComponentCensus();
+        int faults = 0,
+            scenes = 0;
+
+        var levelled = GameMode.All.Select(mode => mode.Scene).ToHashSet();
+        foreach (var scene in SkyrallyGame.Scenes.Where(scene => !levelled.Contains(scene.Name)))
+        {
+            using var game = TestGame.Start(scene.Name, null, options);
+            faults += Look(game, census, () => game.RunFor(SceneSeconds));
+            scenes++;
+        }
+
+        var player = new Player(0, Temper.Skilled, Scheme.Buttons, options.Seed);
+        foreach (var mode in GameMode.All)
+            for (int level = 0; level < mode.Levels.Count; level++)
+            {
+                var target = new Target(mode, level);
+                using var game = target.Start(player, options);
+                faults += Look(game, census, () => Drive(game, mode.Begin(game, level, player)));
+                scenes++;
+            }
+
+        foreach (string failure in census.Failures.Distinct())
+            Report.Progress($"A template's sample could not be built: {failure}");
+
+        var uncarried = census.Uncarried(typeof(Running).Assembly).ToList();
+        foreach (var type in uncarried)
+            Report.Result(new { uncarried = ShortName(type) });
+        Report.Result(
+            new
+            {
+                scenes,
+                carried = census.Carried.Count,
+                uncarried = uncarried.Count,
+                faults = faults + census.Failures.Count,
+                wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
+            }
+        );
+        return faults + census.Failures.Count == 0 && (!strict || uncarried.Count == 0) ? 0 : 1;
+    }
+
+    /// <summary>The class's name below the rules' own namespace, such as <c>Highway.Roads.Move</c>.</summary>
+    private static string ShortName(Type type) =>
+        type.FullName![(typeof(Running).Namespace!.LastIndexOf('.') + 1)..].Replace('+', '.');
+
+    /// <summary>Plays a scene, counting its components now and then, and gives its faults.</summary>
+    private static int Look(TestGame game, ComponentCensus census, Action play)
+    {
+        census.Count(game.World);
+        int frames = 0;
+        game.FrameEnded += () =>
+        {
+            if (++frames % (int)(LookEverySeconds * Clock.FramesPerSecond) == 0)
+                census.Count(game.World);
+        };
+        try
+        {
+            play();
+        }
+        catch (PlayException problem)
+        {
+            Report.Progress($"{game.World.Scene.Name}: {problem.Message}");
+            census.Forget();
+            return 1 + Report.Faults(game);
+        }
+        census.Count(game.World);
+        census.Forget();
+        return Report.Faults(game);
+    }
+
+    /// <summary>Through the opening panels, then a few seconds at the wheel.</summary>
+    private static void Drive(TestGame game, Attempt attempt)
+    {
+        attempt.ReachStart();
+        for (float end = game.Seconds + DriveSeconds; game.Seconds < end && attempt.Result is null; game.RunFrame())
+            if (attempt.IsDriving)
+                attempt.Drive();
+    }
+}
