@@ -2,6 +2,7 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Scenes;
+using Skyrally.Content.Scenes.Exhibits;
 using Skyrally.Content.Scenes.Highway;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
@@ -26,6 +27,7 @@ public static class SkyrallyGame
         new(SceneNumbers.Circuit, SceneNames.Circuit, CircuitScene.Build),
         new(SceneNumbers.Stunt, SceneNames.Stunt, StuntScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
+        new(SceneNumbers.Exhibits, SceneNames.Exhibits, ExhibitsScene.Build),
     ];
 
     /// <summary>Gives a world the game's scenes and assets, and makes it the one that the rules run in.</summary>

@@ -10,6 +10,7 @@ internal static class TourCommand
     [
         ("start", StartTour.Walk),
         (SceneNames.TestGround, TestGroundTour.Walk),
+        (SceneNames.Exhibits, ExhibitsTour.Walk),
         ("menu", MenuTour.Walk),
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),
