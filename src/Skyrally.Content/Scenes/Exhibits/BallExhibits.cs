@@ -29,13 +29,13 @@ internal static class BallExhibits
     /// <param name="nudged">Whether each ball is nudged left and right in turn, as buttons bound to it would.</param>
     private static SceneObject Launcher(bool nudged)
     {
-        var muzzle = new SceneObject("Muzzle") { LocalPosition = new(0, RampDrop + 1.6f, -RampLength / 2 - 0.5f) };
+        var muzzle = new SceneObject("Muzzle") { LocalPosition = new(0, RampDrop + 1.4f, -RampLength / 2 + 1.5f) };
         var flash = new SceneObject("Flash")
             .With(new Model(new MeshBuilder().Paint(0xFFE2A0).Blob(Vector3.Zero, new(0.9f), 10, 6).Build(), Glowing))
             .Hidden();
         var barrel = new MeshBuilder()
             .Paint(0x2C3342)
-            .Cylinder(new(0, RampDrop + 1.6f, -RampLength / 2 - 3.5f), muzzle.LocalPosition, 0.85f, 14)
+            .Cylinder(new(0, RampDrop + 1.4f, -RampLength / 2 - 2), muzzle.LocalPosition, 0.85f, 14)
             .Paint(0xFFB31A)
             .Cylinder(muzzle.LocalPosition, muzzle.LocalPosition + new Vector3(0, 0, 0.3f), 0.95f, 14)
             .Paint(0x5A6272)

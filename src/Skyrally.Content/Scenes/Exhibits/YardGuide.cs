@@ -90,8 +90,9 @@ internal sealed class YardGuide : Component
 
     protected override void OnCreated()
     {
-        foreach (var (exhibit, plot) in Plots)
-            shown.Add(plot.AddChild(exhibit.Build(World.Scene)));
+        // The first is built by going there.
+        foreach (var (index, (exhibit, plot)) in Plots.Index())
+            shown.Add(index == 0 ? null : plot.AddChild(exhibit.Build(World.Scene)));
         Lens.Pose = View(Plots[0].Plot);
         Go(0);
     }
