@@ -28,6 +28,7 @@ public static class SkyrallyGame
         new(SceneNumbers.Stunt, SceneNames.Stunt, StuntScene.Build),
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
         new(SceneNumbers.Exhibits, SceneNames.Exhibits, ExhibitsScene.Build),
+        new(SceneNumbers.Showroom, SceneNames.Showroom, ShowroomScene.Build),
     ];
 
     /// <summary>Gives a world the game's scenes and assets, and makes it the one that the rules run in.</summary>

@@ -11,6 +11,7 @@ internal static class TourCommand
         ("start", StartTour.Walk),
         (SceneNames.TestGround, TestGroundTour.Walk),
         (SceneNames.Exhibits, ExhibitsTour.Walk),
+        (SceneNames.Showroom, ShowroomTour.Walk),
         ("menu", MenuTour.Walk),
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),

@@ -10,7 +10,8 @@ namespace Skyrally.Content.Cars.Cameras;
 public static class PlayerCamera
 {
     /// <summary>Adds the rig, its roadside and cinematic rigs, and the registry that hands it the player's car.</summary>
-    public static DVK_Camera4QX Add(Scene scene)
+    /// <param name="takesFirstCar">Whether the first car to appear is the player's, or the scene says which.</param>
+    public static DVK_Camera4QX Add(Scene scene, bool takesFirstCar = true)
     {
         var camera = new SceneObject("Camera").With(new Camera { FieldOfView = 55, Near = 0.15f }, new SoundListener());
         var rig = new DVK_Camera4QX
@@ -28,7 +29,7 @@ public static class PlayerCamera
             minOrbitY = -8,
             occlusionLayerMask = Layers.BlockingTheView,
         };
-        scene.Add(new DVK_SceneManager4QX());
+        scene.Add(new DVK_SceneManager4QX { registerFirstVehicleAsPlayer = takesFirstCar });
         scene.Add(new SceneObject("Player camera").With(rig).WithChildren(rig.pivot));
         return rig;
     }
