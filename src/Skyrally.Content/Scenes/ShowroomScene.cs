@@ -44,7 +44,7 @@ public static class ShowroomScene
         var orbit = rig.Owner.Add(
             new DVK_Camera4QXCarSelection4QX
             {
-                target = stand.AddChild("Look at", Vectors.Up * 0.2f),
+                target = stand.AddChild("Look at", Vectors.Up * -0.1f),
                 distance = 6.4f,
                 xSpeed = 24,
                 ySpeed = 16,

@@ -28,7 +28,7 @@ public static class ShowroomScreen
                 Icon(Icons.Arrows, 52).Tinted(UiTheme.Cyan).At(Anchor.Left, 48),
                 Heading("DRAG TO TURN THE VIEW", 40).Wide(400).At(Anchor.Left, 124, 2)
             )
-            .At(Anchor.Centre, 0, -150)
+            .At(Anchor.TopRight, -40, -30)
             .With(new FalseGameObject { Time = HintSeconds });
         var hider = new DisableTimmer { Anim = hint };
         var drag = new DragRelay();
