@@ -27,6 +27,20 @@ public sealed class KT_CorvessaProperties
     public SoundClip[] gameplayClips = [];
     public SoundClip? nearMissAudioClip;
 
+    /// <summary>The garage plays one of these, picked at random.</summary>
+    public SoundClip[] mainMenuClips = [];
+
+    /// <summary>Starts the garage with a million to spend, for trying its shop out.</summary>
+    public bool _1MMoneyForTesting;
+    public bool _defaultBlur;
+    public bool _defaultBloom = true;
+    public bool _defaultAO;
+    public bool _defaultHQLights = true;
+
+    /// <summary>Heard while a panel slides in, and while a number counts up.</summary>
+    public SoundClip? labelSlideAudioClip;
+    public SoundClip? countingPointsAudioClip;
+
     /// <summary>A single layer.</summary>
     public LayerSet trafficCarsLayer = LayerSet.Of(Layers.Traffic);
 
