@@ -4,9 +4,11 @@ using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Scenes;
 using Skyrally.Content.Scenes.Exhibits;
 using Skyrally.Content.Scenes.Highway;
+using Skyrally.Content.Scenes.HighwayGarage;
 using Skyrally.Content.Screens;
 using Skyrally.Content.Sounds;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Garage;
 using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Content;
@@ -29,6 +31,7 @@ public static class SkyrallyGame
         new(SceneNumbers.TestGround, SceneNames.TestGround, TestGroundScene.Build),
         new(SceneNumbers.Exhibits, SceneNames.Exhibits, ExhibitsScene.Build),
         new(SceneNumbers.Showroom, SceneNames.Showroom, ShowroomScene.Build),
+        new(SceneNumbers.HighwayGarage, SceneNames.HighwayGarage, HighwayGarageScene.Build),
     ];
 
     /// <summary>Gives a world the game's scenes and assets, and makes it the one that the rules run in.</summary>
@@ -42,6 +45,7 @@ public static class SkyrallyGame
         InputNames.Define(world.Input);
         NoticeToast.Install(world);
         world.Assets.Register(DVK_DemoVehicles4QX.AssetPath, () => TestGroundScene.DemoVehicles(world));
+        world.Assets.Register(KT_Wheels.AssetPath, HighwayGarageScene.Wheels);
         world.Catalogue.AddRange(Scenes);
     }
 }

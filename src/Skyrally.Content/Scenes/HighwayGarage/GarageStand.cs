@@ -1,0 +1,158 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Cars.Bodies;
+using Skyrally.Content.Effects;
+using Skyrally.Content.Environments;
+using Skyrally.Content.Highway.Driving;
+using Skyrally.Content.Scenes.Showrooms;
+using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Graphics.Effects;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.Highway.Garage;
+using Skyrally.Game.Highway.SceneParts;
+
+namespace Skyrally.Content.Scenes.HighwayGarage;
+
+/// <summary>The hall that the highway garage shows its cars in: a floor to stand on, lamps, barriers and a camera.</summary>
+internal static class GarageStand
+{
+    private static readonly Rgba SirenRed = Rgba.Hex(0xFF3030);
+    private static readonly Rgba SirenBlue = Rgba.Hex(0x3070FF);
+
+    /// <summary>Builds the hall, and gives the place where the cars stand.</summary>
+    public static SceneObject Add(Scene scene)
+    {
+        scene.Atmosphere = new()
+        {
+            Sky = new()
+            {
+                Zenith = Rgba.Hex(0x5C78C0),
+                Horizon = Rgba.Hex(0xE4DAF4),
+                Ground = Rgba.Hex(0x1B2A55),
+                SunGlow = 0,
+            },
+            AmbientSky = Rgba.Hex(0xB4C2E6),
+            AmbientGround = Rgba.Hex(0x7480B0),
+        };
+        scene.Add(Hall.Build());
+        scene.Add(
+            new SceneObject("Floor") { Position = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(30, 1, 30) })
+        );
+        var spot = scene.Add(new SceneObject("Car spawn location") { Position = new(0, 0.6f, 0) });
+        scene.Add(
+            new SceneObject("Camera") { Pose = Looking(new(-4.6f, 1.7f, -5.4f), new(-0.9f, 0.55f, 0)) }.With(
+                new Camera
+                {
+                    Far = 200,
+                    Backdrop = Backdrop.Colour,
+                    BackdropColour = UiTheme.Ink,
+                    Bloom = new(),
+                },
+                new KT_GetBounds()
+            )
+        );
+        scene
+            .Add(new SceneObject("Key light") { LocalAngles = new(42, 28, 0) })
+            .With(new Light { Kind = LightKind.Sun, Intensity = 1.25f }, new KT_DirectionalLight_RT());
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            scene.Add(DisplayLamp(side));
+        foreach (
+            var side in (ReadOnlySpan<KT_BarrierCollisionProtector.CollisionSide>)
+                [KT_BarrierCollisionProtector.CollisionSide.Left, KT_BarrierCollisionProtector.CollisionSide.Right]
+        )
+            scene.Add(Barrier(side));
+        return spot;
+    }
+
+    /// <summary>The cars as the garage sells them: the garage's eight, with paint, sirens and a shadow to keep flat.</summary>
+    public static KT_PlayerCars Cars(World world) =>
+        new()
+        {
+            cars =
+            [
+                .. Garage.Cars.Select(spec => new KT_PlayerCars.Cars
+                {
+                    playerCar = new(() => Car(spec, world)),
+                    maxSpeed = spec.CapKmh,
+                    price = spec.Price,
+                    unlocked = spec.Price == 0,
+                }),
+            ],
+        };
+
+    private static SceneObject Car(CarSpec spec, World world)
+    {
+        var car = new HighwayCar(spec, world);
+        car.Controller.canControl = false;
+        car.Root.With(
+            new KT_ModApplier
+            {
+                bodyMaterial = car.Look.Shells[0].Material,
+                frontSiren = Siren(SirenBlue),
+                rearSiren = Siren(SirenRed),
+            },
+            new KT_ReflectiveShaderSwitcher
+            {
+                reflectiveMaterials = [car.Look.Shells[0].Material],
+                reflectionIntensity = 0.8f,
+            }
+        );
+        car.Root.AddChild(new SceneObject("Shadow aligner").With(new KT_ShadowRotConst()))
+            .AddChild(new SceneObject("Glow") { LocalAngles = new(-90, 0, 0), LocalPosition = new(0, 0, 0.55f) })
+            .Add(new Model(CarDisplay.ContactShadow(spec.Body), Materials.Shadow) { CastsShadow = false });
+        return car.Root;
+    }
+
+    private static Template Siren(Rgba colour) =>
+        new(() =>
+            new SceneObject("Siren").With(
+                new Flare(EffectMaterials.Glow) { Colour = colour, Size = 0.9f },
+                new Light
+                {
+                    Colour = colour,
+                    Intensity = 2,
+                    Range = 4,
+                    LightsSurfaces = false,
+                }
+            )
+        );
+
+    /// <summary>A spot lamp on a stand, throwing a pool of light onto the car.</summary>
+    private static SceneObject DisplayLamp(float side)
+    {
+        var lamp = new SceneObject($"Display lamp {(side < 0 ? "left" : "right")}")
+        {
+            Pose = Looking(new(3.4f * side, 3.2f, -3.2f), new(0, 0, 0)),
+        };
+        var light = lamp.Add(
+            new Light
+            {
+                Kind = LightKind.Spot,
+                Colour = Rgba.Hex(0xFFE2B0),
+                Intensity = 6,
+                Range = 120,
+                SpotAngle = 40,
+            }
+        );
+        var pool = lamp.Add(LampEffects.Beam(Rgba.Hex(0xFFE2B0)));
+        pool.Height = 3.2f;
+        var flare = lamp.Add(new Flare(EffectMaterials.Glow) { Size = 1.6f });
+        return lamp.With(
+            new KT_HeadlightProjector { headlight = light, projector = pool },
+            new KT_LensFlare { light = light, flare = flare }
+        );
+    }
+
+    /// <summary>A low kerb beside the stand that nudges a car that rolls onto it back to the middle.</summary>
+    private static SceneObject Barrier(KT_BarrierCollisionProtector.CollisionSide side)
+    {
+        float x = side == KT_BarrierCollisionProtector.CollisionSide.Left ? -3.6f : 3.6f;
+        return new SceneObject($"Side barrier {side}") { Position = new(x, 0.5f, 0) }.With(
+            new BoxCollider { Size = new(1, 1, 8), IsTrigger = true },
+            new KT_BarrierCollisionProtector { collisionSide = side }
+        );
+    }
+
+    private static Pose Looking(Vector3 from, Vector3 at) => new(from, Rotations.Facing(at - from));
+}

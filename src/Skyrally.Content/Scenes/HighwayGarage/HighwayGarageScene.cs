@@ -1,0 +1,34 @@
+using Skyrally.Content.Cars;
+using Skyrally.Game.Highway.Garage;
+
+namespace Skyrally.Content.Scenes.HighwayGarage;
+
+/// <summary>The highway's own garage, with its own balance: buy, paint, re-wheel and upgrade the cars.</summary>
+public static class HighwayGarageScene
+{
+    public static void Build(Scene scene)
+    {
+        var spot = GarageStand.Add(scene);
+        scene.Add(GarageScreen.Build(spot, GarageStand.Cars(scene.World)));
+    }
+
+    /// <summary>The wheels that it sells: those of the garage's cars, the first of them free.</summary>
+    public static KT_Wheels Wheels() =>
+        new()
+        {
+            wheels =
+            [
+                .. CarAssets
+                    .SpareWheels()
+                    .wheels.Select(
+                        (spare, index) =>
+                            new KT_Wheels.Wheel
+                            {
+                                wheel = spare.wheel,
+                                unlocked = index == 0,
+                                price = 800,
+                            }
+                    ),
+            ],
+        };
+}
