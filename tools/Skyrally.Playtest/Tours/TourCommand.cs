@@ -12,6 +12,7 @@ internal static class TourCommand
         (SceneNames.TestGround, TestGroundTour.Walk),
         (SceneNames.Exhibits, ExhibitsTour.Walk),
         (SceneNames.Showroom, ShowroomTour.Walk),
+        (SceneNames.HighwayGarage, HighwayGarageTour.Walk),
         ("menu", MenuTour.Walk),
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),
