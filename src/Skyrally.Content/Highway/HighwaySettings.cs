@@ -1,3 +1,5 @@
+using Skyrally.Content.Sounds;
+using Skyrally.Content.Sounds.Music;
 using Skyrally.Content.Sounds.Synthesis;
 using Skyrally.Engine.Audio;
 using Skyrally.Game.Highway;
@@ -26,6 +28,9 @@ internal static class HighwaySettings
                     _totalOverspeedMoneyMP = 2,
                     _totalOppositeDirectionMP = 4,
                     nearMissAudioClip = NearMiss,
+                    mainMenuClips = [Songs.PaddockLoop],
+                    labelSlideAudioClip = RewardSounds.RowWhoosh,
+                    countingPointsAudioClip = RewardSounds.TallyLoop,
                 }
         );
 

@@ -14,17 +14,19 @@ internal static class HighwayGarageTour
         Show("hall", 1.5f);
         game.Tap("Next car").Tap("BUY");
         Show("bought");
-        game.Tap("RED").Tap("RED");
+        game.Tap("Paint red").Tap("Paint red");
         Show("painted");
-        game.Tap("WHEELS").Tap("WHEEL 2").Tap("WHEEL 1");
+        game.Tap("WHEELS").Tap("Wheel 2").Tap("Wheel 2");
         Show("wheels");
-        game.Tap("UPGRADES").Tap("SPEED").Tap("SIREN");
+        game.Tap("UPGRADES").Tap("Upgrade speed").Tap("Upgrade speed").Tap("Upgrade siren");
         Show("upgraded", 1.5f);
         game.Tap("Next car").Tap("BUY");
         Show("too-dear");
-        game.Tap("OPTIONS").Tap("BLOOM").Tap("HQ LIGHTS").Tap("LOW").Tap("BEST SCORES");
+        game.Tap("OPTIONS").Tap("MOTION BLUR").Tap("SHADING").Tap("MEDIUM").Tap("BEST SCORES");
         Show("options", 1.5f);
-        game.Tap("HIGH").Tap("HQ LIGHTS").Tap("GARAGE").Tap("Previous car").Tap("DRIVE THIS ONE");
+        game.Tap("LOW").Tap("HQ LIGHTS").Tap("BLOOM");
+        Show("low");
+        game.Tap("HIGH").Tap("HQ LIGHTS").Tap("BLOOM").Tap("GARAGE").Tap("Previous car").Tap("DRIVE THIS ONE");
         Show("where-to");
 
         void Show(string subject, float seconds = 0.7f)

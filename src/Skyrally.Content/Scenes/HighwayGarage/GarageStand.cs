@@ -20,8 +20,8 @@ internal static class GarageStand
     private static readonly Rgba SirenRed = Rgba.Hex(0xFF3030);
     private static readonly Rgba SirenBlue = Rgba.Hex(0x3070FF);
 
-    /// <summary>Builds the hall, and gives the place where the cars stand.</summary>
-    public static SceneObject Add(Scene scene)
+    /// <summary>Builds the hall, and gives the place where the cars stand and a point above it for their tag.</summary>
+    public static (SceneObject Spot, SceneObject TagPoint) Add(Scene scene)
     {
         scene.Atmosphere = new()
         {
@@ -39,30 +39,43 @@ internal static class GarageStand
         scene.Add(
             new SceneObject("Floor") { Position = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(30, 1, 30) })
         );
+        var tagPoint = scene.Add(new SceneObject("Tag point") { Position = new(0, 2.1f, 0) });
         var spot = scene.Add(new SceneObject("Car spawn location") { Position = new(0, 0.6f, 0) });
-        scene.Add(
-            new SceneObject("Camera") { Pose = Looking(new(-4.6f, 1.7f, -5.4f), new(-0.9f, 0.55f, 0)) }.With(
+        // The screens take the left of the picture, so the car stands right of the middle.
+        var camera = scene
+            .Add(new SceneObject("Camera") { Pose = Looking(new(-3.6f, 1.9f, 6.4f), new(1.5f, 0.5f, 0)) })
+            .With(new KT_GetBounds())
+            .Add(
                 new Camera
                 {
                     Far = 200,
                     Backdrop = Backdrop.Colour,
                     BackdropColour = UiTheme.Ink,
-                    Bloom = new(),
-                },
-                new KT_GetBounds()
-            )
-        );
+                }
+            );
         scene
             .Add(new SceneObject("Key light") { LocalAngles = new(42, 28, 0) })
             .With(new Light { Kind = LightKind.Sun, Intensity = 1.25f }, new KT_DirectionalLight_RT());
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            scene.Add(DisplayLamp(side));
+        var lamps = new[] { DisplayLamp(-1), DisplayLamp(1) };
+        foreach (var lamp in lamps)
+            scene.Add(lamp);
+        scene.Add(
+            new SceneObject("Look").With(
+                new GarageLook
+                {
+                    camera = camera,
+                    bloom = new(),
+                    lamps = [.. lamps.Select(lamp => lamp.Get<Light>())],
+                    flares = [.. lamps.Select(lamp => lamp.Get<Flare>())],
+                }
+            )
+        );
         foreach (
             var side in (ReadOnlySpan<KT_BarrierCollisionProtector.CollisionSide>)
                 [KT_BarrierCollisionProtector.CollisionSide.Left, KT_BarrierCollisionProtector.CollisionSide.Right]
         )
             scene.Add(Barrier(side));
-        return spot;
+        return (spot, tagPoint);
     }
 
     /// <summary>The cars as the garage sells them: the garage's eight, with paint, sirens and a shadow to keep flat.</summary>
@@ -86,6 +99,7 @@ internal static class GarageStand
         var car = new HighwayCar(spec, world);
         car.Controller.canControl = false;
         car.Root.With(
+            new Parked(),
             new KT_ModApplier
             {
                 bodyMaterial = car.Look.Shells[0].Material,
@@ -98,7 +112,7 @@ internal static class GarageStand
                 reflectionIntensity = 0.8f,
             }
         );
-        car.Root.AddChild(new SceneObject("Shadow aligner").With(new KT_ShadowRotConst()))
+        car.Root.AddChild(new SceneObject(GarageLook.ContactShadowName).With(new KT_ShadowRotConst()))
             .AddChild(new SceneObject("Glow") { LocalAngles = new(-90, 0, 0), LocalPosition = new(0, 0, 0.55f) })
             .Add(new Model(CarDisplay.ContactShadow(spec.Body), Materials.Shadow) { CastsShadow = false });
         return car.Root;

@@ -8,8 +8,8 @@ public static class HighwayGarageScene
 {
     public static void Build(Scene scene)
     {
-        var spot = GarageStand.Add(scene);
-        scene.Add(GarageScreen.Build(spot, GarageStand.Cars(scene.World)));
+        var (spot, tagPoint) = GarageStand.Add(scene);
+        scene.Add(GarageScreen.Build(spot, tagPoint, GarageStand.Cars(scene.World)));
     }
 
     /// <summary>The wheels that it sells: those of the garage's cars, the first of them free.</summary>
