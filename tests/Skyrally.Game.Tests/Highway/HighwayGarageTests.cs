@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Scenes.HighwayGarage;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Garage;
@@ -41,6 +42,15 @@ public sealed class HighwayGarageTests
         Assert.False(Handler.IsOwned(1));
         Assert.Equal("0", game.World.FindNamed("Currency")!.FindBelow<UiText>()!.Text);
         Assert.True(GarageCurrency.Balance >= 0);
+    }
+
+    [Fact]
+    public void AFreshSaveGetsAFirstBalanceAndAKeptOneIsLeftAsItIs()
+    {
+        using (var fresh = TestGame.Start(SceneNames.HighwayGarage))
+            Assert.Equal(HighwayGarageScene.FirstBalance, fresh.Saved(StoredKeys.Currency));
+        using var spent = Open(0);
+        Assert.Equal(0, spent.Saved(StoredKeys.Currency));
     }
 
     [Fact]
