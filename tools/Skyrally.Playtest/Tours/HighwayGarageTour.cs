@@ -16,7 +16,7 @@ internal static class HighwayGarageTour
         Show("bought");
         game.Tap("Paint red").Tap("Paint red");
         Show("painted");
-        game.Tap("WHEELS").Tap("Wheel 2").Tap("Wheel 2");
+        game.Tap("WHEELS").Tap("Wheel 4").Tap("Wheel 4");
         Show("wheels");
         game.Tap("UPGRADES").Tap("Upgrade speed").Tap("Upgrade speed").Tap("Upgrade siren");
         Show("upgraded", 1.5f);

@@ -23,19 +23,7 @@ internal static class GarageStand
     /// <summary>Builds the hall, and gives the place where the cars stand and a point above it for their tag.</summary>
     public static (SceneObject Spot, SceneObject TagPoint) Add(Scene scene)
     {
-        scene.Atmosphere = new()
-        {
-            Sky = new()
-            {
-                Zenith = Rgba.Hex(0x5C78C0),
-                Horizon = Rgba.Hex(0xE4DAF4),
-                Ground = Rgba.Hex(0x1B2A55),
-                SunGlow = 0,
-            },
-            AmbientSky = Rgba.Hex(0xB4C2E6),
-            AmbientGround = Rgba.Hex(0x7480B0),
-        };
-        scene.Add(Hall.Build());
+        Hall.AddTo(scene);
         scene.Add(
             new SceneObject("Floor") { Position = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(30, 1, 30) })
         );

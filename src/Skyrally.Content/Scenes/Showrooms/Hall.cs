@@ -38,7 +38,25 @@ internal static class Hall
             Texture = Signs.Sheet(SignSize.X / SignSize.Y, new Legend("SKYRALLY", 0x0E1838, 0xFFC229)),
         };
 
-    public static SceneObject Build()
+    /// <summary>Puts the hall in a scene, with the dusk sky and the ambient light that go with it.</summary>
+    public static SceneObject AddTo(Scene scene)
+    {
+        scene.Atmosphere = new()
+        {
+            Sky = new()
+            {
+                Zenith = Rgba.Hex(0x5C78C0),
+                Horizon = Rgba.Hex(0xE4DAF4),
+                Ground = Rgba.Hex(0x1B2A55),
+                SunGlow = 0,
+            },
+            AmbientSky = Rgba.Hex(0xB4C2E6),
+            AmbientGround = Rgba.Hex(0x7480B0),
+        };
+        return scene.Add(Build());
+    }
+
+    private static SceneObject Build()
     {
         // As a decal it is drawn before all else that is see-through.
         var polish = Unlit(Blend.Alpha);

@@ -24,6 +24,7 @@ public sealed class Showroom
     public Showroom(Scene scene)
     {
         Dress(scene);
+        Hall.AddTo(scene);
         Cars = [.. Garage.Cars.Select(OnSale)];
         var turntable = scene.Add(
             new SceneObject("Turntable") { LocalAngles = new(0, 245, 0) }
