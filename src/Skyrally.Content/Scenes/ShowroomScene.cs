@@ -21,7 +21,7 @@ public static class ShowroomScene
 
     public static void Build(Scene scene)
     {
-        Showroom.Dress(scene);
+        Hall.AddTo(scene);
         scene.Add(HallDressing.Build());
         scene.Add(
             new SceneObject("Floor") { LocalPosition = -Vectors.Up / 2 }.With(new BoxCollider { Size = new(30, 1, 30) })

@@ -23,7 +23,6 @@ public sealed class Showroom
 
     public Showroom(Scene scene)
     {
-        Dress(scene);
         Hall.AddTo(scene);
         Cars = [.. Garage.Cars.Select(OnSale)];
         var turntable = scene.Add(
@@ -64,24 +63,6 @@ public sealed class Showroom
 
     /// <summary>Billows round the turntable while it is shown.</summary>
     public SceneObject Smoke { get; }
-
-    /// <summary>Puts the hall in a scene, with the light and sky that it is painted for.</summary>
-    public static void Dress(Scene scene)
-    {
-        scene.Atmosphere = new()
-        {
-            Sky = new()
-            {
-                Zenith = Rgba.Hex(0x5C78C0),
-                Horizon = Rgba.Hex(0xE4DAF4),
-                Ground = Rgba.Hex(0x1B2A55),
-                SunGlow = 0,
-            },
-            AmbientSky = Rgba.Hex(0xB4C2E6),
-            AmbientGround = Rgba.Hex(0x7480B0),
-        };
-        scene.Add(Hall.Build());
-    }
 
     /// <summary>Has the camera follow the garage's screen and the car-focus view as they come and go.</summary>
     public void Follow(StoreHandlerV3 shop, SceneObject garage, SceneObject focus) =>
