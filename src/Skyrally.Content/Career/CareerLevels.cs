@@ -17,7 +17,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4800,
-            Pickups = new(CoinRows: 2, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
+            Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 1, Magnets: 0, Doublers: 0, Barriers: 1),
             IsOpenSky = true,
             AddEvent = FlyingCar.Add,
         },
@@ -49,7 +49,7 @@ public static class CareerLevels
         new()
         {
             Metres = 4600,
-            Pickups = new(CoinRows: 3, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
+            Pickups = new(CoinRows: 4, CashRows: 1, Nitros: 2, Magnets: 0, Doublers: 0, Barriers: 0),
             AddEvent = PoliceChase.Add,
         },
         // 5: two-way traffic
