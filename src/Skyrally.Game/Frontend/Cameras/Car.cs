@@ -2,7 +2,10 @@ using Skyrally.Engine.Input;
 
 namespace Skyrally.Game.Frontend.Cameras;
 
-/// <summary>A toy that changes between three lanes, toward the half of the screen that is tapped.</summary>
+/// <summary>
+/// A toy that changes between three lanes, toward the half of the screen that is tapped. The lanes lie along its
+/// parent's x, so that it can be set anywhere.
+/// </summary>
 public sealed class Car : Component
 {
     private const float LaneWidth = 2;
@@ -12,7 +15,7 @@ public sealed class Car : Component
 
     private Vector3 destination;
 
-    protected override void OnStarted() => destination = Owner.Position;
+    protected override void OnStarted() => destination = Owner.LocalPosition;
 
     protected override void OnFrame()
     {
@@ -21,6 +24,6 @@ public sealed class Car : Component
             float side = Scalar.Sign(World.Input.MousePosition.X - World.Ui.ScreenSize.X / 2);
             destination.X = Scalar.Clamp(destination.X + side * LaneWidth, -LaneWidth, LaneWidth);
         }
-        Owner.Position = Vectors.Lerp(Owner.Position, destination, turnspeed);
+        Owner.LocalPosition = Vectors.Lerp(Owner.LocalPosition, destination, turnspeed);
     }
 }
