@@ -14,7 +14,8 @@ public static class ExhibitsScene
     private const float AmbientIntensity = 4;
 
     /// <summary>Each class hands out its exhibits; add a line for a new one.</summary>
-    public static IReadOnlyList<Exhibit> All => [.. BallExhibits.All, .. CareerExhibits.All, .. UtilityExhibits.All];
+    public static IReadOnlyList<Exhibit> All =>
+        [.. BallExhibits.All, .. CareerExhibits.All, .. UtilityExhibits.All, .. CameraExhibits.All];
 
     public static void Build(Scene scene)
     {
