@@ -15,7 +15,13 @@ public static class ExhibitsScene
 
     /// <summary>Each class hands out its exhibits; add a line for a new one.</summary>
     public static IReadOnlyList<Exhibit> All =>
-        [.. BallExhibits.All, .. CareerExhibits.All, .. UtilityExhibits.All, .. CameraExhibits.All];
+        [
+            .. BallExhibits.All,
+            .. CareerExhibits.All,
+            .. UtilityExhibits.All,
+            .. CameraExhibits.All,
+            .. ScreenExhibits.All,
+        ];
 
     public static void Build(Scene scene)
     {
