@@ -21,6 +21,7 @@ public static class ExhibitsScene
             .. UtilityExhibits.All,
             .. CameraExhibits.All,
             .. ScreenExhibits.All,
+            .. MenuExhibits.All,
         ];
 
     public static void Build(Scene scene)
