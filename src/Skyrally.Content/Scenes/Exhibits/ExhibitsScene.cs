@@ -22,6 +22,7 @@ public static class ExhibitsScene
             .. CameraExhibits.All,
             .. ScreenExhibits.All,
             .. MenuExhibits.All,
+            .. DeviceExhibits.All,
         ];
 
     public static void Build(Scene scene)

@@ -133,9 +133,9 @@ internal static class MenuExhibits
     /// <summary>A door skin over the shell's own, hinged at its front edge.</summary>
     private static (SceneObject Hinge, Quaternion Open) Door(BodyStyle style, float side, Material paint)
     {
-        float length = 1.1f,
-            top = MathF.Max(0.7f, style.Cabin.Foot),
-            bottom = 0.35f;
+        float length = 1.15f,
+            top = 0.68f * style.Cabin.Height,
+            bottom = 0.3f;
         var hinge = new SceneObject("Door hinge")
         {
             LocalPosition = new(side * (style.Width / 2 + 0.02f), 0, style.Cabin.Cowl - 0.05f),
