@@ -45,6 +45,8 @@ public sealed class MyUI : Component
 
     public void MusicOff() => SetMusic(false);
 
+    protected override void OnCreated() => World.Platform.Device.KeepScreenAwake();
+
     protected override void OnStarted()
     {
         if (World.Preferences.GetInt(StoredKeys.SimpleMenuHasRun) == 0)

@@ -2,9 +2,12 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Screens;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Frontend;
 using Skyrally.Game.Frontend.Cameras;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
@@ -14,6 +17,7 @@ namespace Skyrally.Content.Scenes.Exhibits;
 internal static class MenuExhibits
 {
     private const float DoorSwing = 65;
+    private const int QualityLevels = 4;
     private static readonly Vector3 Stage = new(-3, 0, 1);
     private static readonly Rgba[] Paints =
     [
@@ -29,6 +33,7 @@ internal static class MenuExhibits
                 "A showroom of its own: change the car, paint it, open its doors, light it up",
                 _ => Showroom()
             ),
+            new("MyUI", "A simple menu with its own pages, music switch and quality buttons", _ => SimpleMenu()),
         ];
 
     private static SceneObject Showroom()
@@ -84,6 +89,96 @@ internal static class MenuExhibits
                 .Spaced(20)
         );
         return PlotScreen.Exhibit("Showroom", panel.With(showroom, hand), turntable);
+    }
+
+    private static SceneObject SimpleMenu()
+    {
+        const float width = PlotScreen.Width - 120,
+            height = 400;
+        MyUI? menu = null;
+        MyUI Menu() => menu!;
+        SceneObject Page(string title, params IEnumerable<SceneObject> content) =>
+            Box(title, width, height, Column([Heading(title, 60), .. content]).Spaced(18).At(Anchor.Top));
+        SceneObject Back(Func<SceneObject> page) =>
+            Button("BACK", () => Turn(page(), Menu().MainMenu), Icons.Back).Sized(300, 80);
+        SceneObject Opens(string label, Func<SceneObject> page, Sprite icon) =>
+            Button(label, () => Turn(Menu().MainMenu, page()), icon).Sized(420, 80);
+        void Turn(SceneObject from, SceneObject to)
+        {
+            Menu().SetFalse(from);
+            Menu().SetTrue(to);
+        }
+
+        var marks = new[] { Icon(Icons.Muted, 64).Hidden(), Icon(Icons.Music, 64).Tinted(UiTheme.Amber) };
+        var chosen = Enumerable
+            .Range(0, QualityLevels)
+            .Select(_ => Image("Chosen", Shapes.Pill, UiTheme.Amber).Stretched(-8, -8).Hidden())
+            .ToArray();
+        var home = Page(
+            "MENU",
+            Opens("GARAGE", () => Menu().Garage, Icons.Car),
+            Opens("LEVELS", () => Menu().Level, Icons.Flag),
+            Opens("SETTINGS", () => Menu().Settings, Icons.Gear)
+        );
+        var garage = Page(
+            "GARAGE",
+            Icon(CarPortraits.Of(Garage.Cars[5].Style), 190).Sized(360, 190),
+            Back(() => Menu().Garage)
+        );
+        var levels = Page(
+            "LEVELS",
+            Row(
+                    Enumerable
+                        .Range(1, 4)
+                        .Select(level =>
+                            Button($"{level}", () => Menu().SetPreference($"Level {level}")).Sized(110, 80)
+                        )
+                )
+                .Spaced(16),
+            Back(() => Menu().Level)
+        );
+        var settings = Page(
+            "SETTINGS",
+            Row(
+                    Box("Music marks", 80, 80, marks[0], marks[1]),
+                    Button("ON", () => Menu().MusicOn()).Sized(170, 80),
+                    Button("OFF", () => Menu().MusicOff()).Sized(170, 80)
+                )
+                .Spaced(16),
+            Row(
+                    Enumerable
+                        .Range(0, QualityLevels)
+                        .Select(index =>
+                            Box(
+                                $"Quality {index}",
+                                110,
+                                80,
+                                chosen[index],
+                                Button($"{index}", () => Menu().QualitySettingsHandler(index)).Sized(110, 80)
+                            )
+                        )
+                )
+                .Spaced(16),
+            Back(() => Menu().Settings)
+        );
+        var loading = Page("LOADING");
+        menu = new MyUI
+        {
+            MainMenu = home,
+            Garage = garage,
+            Level = levels,
+            Settings = settings,
+            Loading = loading,
+            music = marks,
+            qualityImages = chosen,
+        };
+        var keeper = new YardSettings();
+        var panel = PlotScreen
+            .Plate("Simple menu", height + 80, Box("Pages", width, height, home, garage, levels, settings, loading))
+            .With(keeper, menu);
+        var exhibit = PlotScreen.Exhibit("Simple menu", panel);
+        exhibit.Get<PlotScreen>().Left = keeper.PutBack;
+        return exhibit;
     }
 
     /// <summary>A car in parts: its body and wheels painted apart, its lamps lit apart, and two doors on hinges.</summary>

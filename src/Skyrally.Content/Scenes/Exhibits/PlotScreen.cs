@@ -48,3 +48,18 @@ internal sealed class PlotScreen : Component
             Left?.Invoke();
     }
 }
+
+/// <summary>
+/// Remembers the game's quality level and loudness from before a panel that sets them, so that the rest of the yard
+/// keeps its own. Put it first on the panel.
+/// </summary>
+internal sealed class YardSettings : Component
+{
+    private int quality;
+    private float volume;
+
+    public void PutBack() => (World.Graphics.QualityLevel, World.Audio.ListenerVolume) = (quality, volume);
+
+    protected override void OnCreated() =>
+        (quality, volume) = (World.Graphics.QualityLevel, World.Audio.ListenerVolume);
+}

@@ -204,7 +204,7 @@ internal static class ScreenExhibits
             Readout("VIDEO ADS", out var video, width: BarWidth)
         );
         var grade = new deviceinfo();
-        var keeper = new QualityKeeper();
+        var keeper = new YardSettings();
         panel.With(keeper, grade, new DeviceReadout { Grade = grade, Texts = [memory, level, quality, video] });
         var exhibit = PlotScreen.Exhibit("Device", panel);
         exhibit.Get<PlotScreen>().Left = keeper.PutBack;
@@ -309,16 +309,6 @@ internal static class ScreenExhibits
             CashHandler.CashCounter = SampleRunCash;
             Owner.Get<LoadingRewardCounter>().SetDailyRewardCoins();
         }
-    }
-
-    /// <summary>Remembers the quality level from before the grading, so that the rest of the yard keeps it.</summary>
-    private sealed class QualityKeeper : Component
-    {
-        private int before;
-
-        public void PutBack() => World.Graphics.QualityLevel = before;
-
-        protected override void OnCreated() => before = World.Graphics.QualityLevel;
     }
 
     private sealed class DeviceReadout : Component
