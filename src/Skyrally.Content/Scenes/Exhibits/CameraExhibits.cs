@@ -85,17 +85,26 @@ internal static class CameraExhibits
     /// <summary>A car on a low round stand, and a point in its middle for cameras to go round.</summary>
     private static (SceneObject Stand, SceneObject Pivot) Stand()
     {
-        var disc = new MeshBuilder()
-            .Paint(0x2C3342)
-            .Cylinder(Vector3.Zero, new(0, 0.15f, 0), 3.4f, 32)
-            .Paint(0xFFC229)
-            .Cylinder(new(0, 0.15f, 0), new(0, 0.18f, 0), 3.1f, 32);
         var car = CarDisplay.Build(Garage.Cars[4].Style);
         car.LocalPosition = new(0, 0.18f, 0);
         car.LocalAngles = new(0, 30, 0);
         var pivot = new SceneObject("Pivot") { LocalPosition = Centre };
-        return (new SceneObject("Stand").With(new Model(disc.Build(), new Material())).WithChildren(car, pivot), pivot);
+        return (Turntable("Stand").WithChildren(car, pivot), pivot);
     }
+
+    /// <summary>A low round stand for a car, 0.18 m high.</summary>
+    public static SceneObject Turntable(string name) =>
+        new SceneObject(name).With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(0x2C3342)
+                    .Cylinder(Vector3.Zero, new(0, 0.15f, 0), 3.4f, 32)
+                    .Paint(0xFFC229)
+                    .Cylinder(new(0, 0.15f, 0), new(0, 0.18f, 0), 3.1f, 32)
+                    .Build(),
+                new Material()
+            )
+        );
 
     /// <summary>A camera with a body that the visitor sees, and the screen on which its picture is shown.</summary>
     private static SceneObject Lens(out SceneObject monitor)

@@ -38,17 +38,8 @@ internal static class MenuExhibits
 
     private static SceneObject Showroom()
     {
-        var turntable = new SceneObject("Turntable") { LocalPosition = Stage }.With(
-            new Model(
-                new MeshBuilder()
-                    .Paint(0x2C3342)
-                    .Cylinder(Vector3.Zero, new(0, 0.15f, 0), 3.4f, 32)
-                    .Paint(0xFFC229)
-                    .Cylinder(new(0, 0.15f, 0), new(0, 0.18f, 0), 3.1f, 32)
-                    .Build(),
-                new Material()
-            )
-        );
+        var turntable = CameraExhibits.Turntable("Turntable");
+        turntable.LocalPosition = Stage;
         var vehicles = Garage.Cars.Take(4).Select(car => Vehicle(turntable, car.Style)).ToArray();
         var label = Heading("", 72).Wide(PlotScreen.Width - 120).Keep(out UiText name);
         var showroom = new MainMenu
