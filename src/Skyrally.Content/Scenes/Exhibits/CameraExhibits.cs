@@ -32,16 +32,16 @@ internal static class CameraExhibits
     private static SceneObject DragOrbit()
     {
         var (stand, pivot) = Stand();
-        var lens = Lens(out var monitor);
+        var lens = Lens(out var monitor, out var eye);
         lens.LocalAngles = new(18, 35, 0);
         lens.Add(new DragMouseOrbit { target = pivot, distance = 7 });
-        return stand.WithChildren(lens, monitor);
+        return stand.With(new PlotScreen { Screen = eye }).WithChildren(lens, monitor);
     }
 
     private static SceneObject Trailing()
     {
         var (stand, pivot) = Stand();
-        var lens = Lens(out var monitor);
+        var lens = Lens(out var monitor, out var eye);
         lens.LocalPosition = new(0, 3, -7);
         lens.Add(
             new SmoothFollow
@@ -54,13 +54,13 @@ internal static class CameraExhibits
             }
         );
         pivot.Add(new CustomCamOrbit());
-        return stand.WithChildren(lens, monitor);
+        return stand.With(new PlotScreen { Screen = eye }).WithChildren(lens, monitor);
     }
 
     private static SceneObject Gliding()
     {
         var (stand, pivot) = Stand();
-        var lens = Lens(out var monitor);
+        var lens = Lens(out var monitor, out var eye);
         SceneObject Place(string name, Vector3 eye)
         {
             var place = new SceneObject(name) { LocalPosition = eye };
@@ -79,7 +79,7 @@ internal static class CameraExhibits
             }
         );
         lens.Add(new PlaceChanger());
-        return stand.WithChildren(front, side, lens, monitor);
+        return stand.With(new PlotScreen { Screen = eye }).WithChildren(front, side, lens, monitor);
     }
 
     /// <summary>A car on a low round stand, and a point in its middle for cameras to go round.</summary>
@@ -106,8 +106,8 @@ internal static class CameraExhibits
             )
         );
 
-    /// <summary>A camera with a body that the visitor sees, and the screen on which its picture is shown.</summary>
-    private static SceneObject Lens(out SceneObject monitor)
+    /// <summary>A camera with a body that the visitor sees, the eye that draws, and the screen that shows its picture.</summary>
+    private static SceneObject Lens(out SceneObject monitor, out SceneObject eye)
     {
         var picture = new RenderTarget(640, 360);
         var body = new MeshBuilder()
@@ -129,16 +129,17 @@ internal static class CameraExhibits
             new Model(frame.Build(), new Material()),
             new Model(glass.Build(), new Material { Texture = picture, IsLit = false }) { CastsShadow = false }
         );
-        return new SceneObject("Lens").With(
-            new Model(body.Build(), new Material()),
+        // It draws the yard a second time, so it looks only while the visitor is at its plot.
+        eye = new SceneObject("Eye") { IsShown = false }.With(
             new Camera
             {
                 Target = picture,
                 CanBeMain = false,
                 Depth = -1,
-                Far = 200,
+                Far = 40,
             }
         );
+        return new SceneObject("Lens").With(new Model(body.Build(), new Material())).WithChildren(eye);
     }
 
     /// <summary>Sends a <see cref="CameraLerp"/> to its other place every few seconds, as the garage's buttons do.</summary>
