@@ -23,6 +23,8 @@ public static class ExhibitsScene
             .. ScreenExhibits.All,
             .. MenuExhibits.All,
             .. DeviceExhibits.All,
+            .. HighwayRoadExhibits.All,
+            .. HighwayLevelExhibits.All,
         ];
 
     public static void Build(Scene scene)

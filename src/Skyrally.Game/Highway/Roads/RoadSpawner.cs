@@ -2,7 +2,10 @@ using Skyrally.Engine.Physics;
 
 namespace Skyrally.Game.Highway.Roads;
 
-/// <summary>Travels along the road, and moves the rearmost piece to the front at each marker that it meets.</summary>
+/// <summary>
+/// Travels along the road, and moves the rearmost piece to the front at each marker that it meets. The pieces are
+/// placed in their parent's frame, which for pieces at the scene's root is the world's.
+/// </summary>
 public sealed class RoadSpawner : Component, ITriggerListener
 {
     public const string MarkerName = "shift";
@@ -13,7 +16,7 @@ public sealed class RoadSpawner : Component, ITriggerListener
     /// <summary>Metres from one piece to the next.</summary>
     public float offset = 60;
 
-    protected override void OnStarted() => roads = [.. roads.OrderBy(road => road.Position.Z)];
+    protected override void OnStarted() => roads = [.. roads.OrderBy(road => road.LocalPosition.Z)];
 
     protected override void OnFrame() => Owner.MoveLocally(Vectors.Forward * speed * Clock.Delta);
 
@@ -26,7 +29,7 @@ public sealed class RoadSpawner : Component, ITriggerListener
     public void MoveRoad()
     {
         var moved = roads[0];
-        moved.Position = new(0, 0, roads[^1].Position.Z + offset);
+        moved.LocalPosition = new(0, 0, roads[^1].LocalPosition.Z + offset);
         roads.RemoveAt(0);
         roads.Add(moved);
     }

@@ -1,0 +1,187 @@
+using Skyrally.Content.Modelling;
+using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Harrowline;
+using Skyrally.Game.Highway.Roads;
+
+namespace Skyrally.Content.Scenes.Exhibits;
+
+/// <summary>The highway's road recyclers, its small physics helpers and the chase car.</summary>
+internal static class HighwayRoadExhibits
+{
+    private const float PieceMetres = 5;
+    private const float TreadmillSpeed = 6;
+
+    private static readonly uint[] PieceTints = [0x3A3F4A, 0x4A3F3A, 0x3A4A40, 0x45405A];
+
+    public static IEnumerable<Exhibit> All =>
+        [
+            new(
+                "RoadSpawner · SpawnManager",
+                "Moves the road piece left behind to the front at each marker, so the road never ends",
+                _ => Treadmill()
+            ),
+            new("RoadDetection", "Stops a falling crate dead the moment it touches the road", _ => Drops()),
+            new("RandomGeneratesPoints", "Shuffles the pillars among their places each time it is told to", _ => Shuffle()),
+            new("HWLCar", "Drives on by itself, steers for the flag and swerves away from other cars", _ => Chasers()),
+        ];
+
+    /// <summary>
+    /// The pieces ride on a belt that runs towards the camera as fast as the spawner drives away, so the spawner and
+    /// the car on it stay on the plot while the pieces flow past and leap to the front.
+    /// </summary>
+    private static SceneObject Treadmill()
+    {
+        var belt = new SceneObject("Belt").With(new Drifting { Velocity = -Vectors.Forward * TreadmillSpeed });
+        var pieces = PieceTints.Select((tint, i) => belt.AddChild(Piece(tint, -7.5f + i * PieceMetres))).ToList();
+        belt.AddChild(
+            new SceneObject("Spawner").With(
+                new Body { IsKinematic = true, UsesGravity = false },
+                new BoxCollider { IsTrigger = true, Size = new(0.5f, 0.5f, 0.5f) },
+                new RoadSpawner
+                {
+                    speed = TreadmillSpeed,
+                    roads = pieces,
+                    offset = PieceMetres,
+                },
+                new SpawnManager()
+            )
+        );
+        var car = HighwayStage.Car(0, 0xE23B32);
+        car.LocalPosition = new(1.1f, 0.05f, 1);
+        return new SceneObject("Treadmill").WithChildren(belt, car);
+    }
+
+    private static SceneObject Piece(uint tint, float z)
+    {
+        var mesh = new MeshBuilder()
+            .Paint(tint)
+            .Box(new(0, 0.03f, 0), new(5.4f, 0.06f, PieceMetres - 0.05f))
+            .Paint(0xF4F7FF)
+            .Box(new(0, 0.07f, 0), new(0.18f, 0.02f, 2))
+            .Box(new(-2.55f, 0.07f, 0), new(0.14f, 0.02f, PieceMetres - 0.05f))
+            .Box(new(2.55f, 0.07f, 0), new(0.14f, 0.02f, PieceMetres - 0.05f));
+        return new SceneObject("Road piece") { LocalPosition = new(0, 0, z) }
+            .With(new Model(mesh.Build(), new Material()))
+            .WithChildren(
+                new SceneObject(RoadSpawner.MarkerName).With(
+                    new BoxCollider { Size = new(0.3f, 0.3f, 0.3f) }
+                )
+            );
+    }
+
+    /// <summary>Crates fall in turn onto the road on the left and onto the paving on the right.</summary>
+    private static SceneObject Drops()
+    {
+        var road = new SceneObject("Road") { LocalPosition = new(-2.6f, 0, 0), Layer = Layers.Road }.With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(0x3A3F4A)
+                    .Box(new(0, 0.05f, 0), new(4.6f, 0.1f, 9))
+                    .Paint(0xF4F7FF)
+                    .Box(new(0, 0.11f, 0), new(0.16f, 0.02f, 9))
+                    .Build(),
+                new Material()
+            ),
+            new BoxCollider { Size = new(4.6f, 0.1f, 9), Centre = new(0, 0.05f, 0) }
+        );
+        var crates = new SceneObject("Crates");
+        var dropper = new SceneObject("Dropper").With(new Every { Seconds = 4, FirstSeconds = 0.1f, Act = Drop });
+        return new SceneObject("Drops").WithChildren(road, crates, dropper);
+
+        void Drop()
+        {
+            foreach (var crate in crates.Children.ToList())
+                crate.Destroy();
+            for (int i = 0; i < 3; i++)
+            {
+                crates.AddChild(Crate(new(-2.6f, 5 + i * 0.8f, -2.5f + i * 2.5f), 0xC8862E));
+                crates.AddChild(Crate(new(2.6f, 5 + i * 0.8f, -2.5f + i * 2.5f), 0x5C8FD8));
+            }
+        }
+    }
+
+    private static SceneObject Crate(Vector3 at, uint colour)
+    {
+        const float size = 1.1f;
+        var body = new Body { Mass = 40 };
+        var crate = new SceneObject("Crate") { LocalPosition = at, LocalAngles = new(25, 35, 15) }.With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(colour)
+                    .Box(Vector3.Zero, new(size))
+                    .Paint(0x3A2A18)
+                    .Box(Vector3.Zero, new(size + 0.04f, 0.16f, size + 0.04f))
+                    .Build(),
+                new Material()
+            ),
+            new BoxCollider { Size = new(size) },
+            body
+        );
+        body.AngularVelocity = new(2, 1, -1.5f);
+        return crate.WithChildren(
+            new SceneObject("Feeler").With(
+                new SphereCollider { IsTrigger = true, Radius = size * 0.75f },
+                new RoadDetection { rb = body }
+            )
+        );
+    }
+
+    private static SceneObject Shuffle()
+    {
+        uint[] colours = [0xFF3040, 0xFFC229, 0x3FDB5A, 0x35D6FF, 0xB43CFF];
+        var pillars = colours
+            .Select((colour, i) =>
+            {
+                var pillar = HighwayStage.Block("Pillar", new(1.2f, 1.4f + i * 0.5f, 1.2f), colour);
+                pillar.LocalPosition = new(-5 + i * 2.6f, 0, (i % 2) * 2.5f - 1);
+                return pillar;
+            })
+            .ToArray();
+        var shuffler = new RandomGeneratesPoints { cube = pillars };
+        return new SceneObject("Shuffle")
+            .With(shuffler, new Every { Seconds = 2, Act = shuffler.Starter })
+            .WithChildren(pillars);
+    }
+
+    private static SceneObject Chasers()
+    {
+        var flag = HighwayStage.Post("Flag", 2.4f, 0xFFC229);
+        var cars = new[] { (0, 0xE23B32u, new Vector3(-6, 0, -4), 0f), (2, 0x2C7BE5u, new(6, 0, 4), 180f) }
+            .Select(entry =>
+            {
+                var (index, paint, at, heading) = entry;
+                var car = new SceneObject("Chase car") { LocalPosition = at, LocalAngles = new(0, heading, 0) };
+                var look = car.AddChild(HighwayStage.Car(index, paint));
+                return car.With(
+                    new Body { IsKinematic = true, UsesGravity = false },
+                    new BoxCollider { Size = new(1.9f, 1.4f, 4.3f), Centre = new(0, 0.7f, 0) },
+                    new HWLCar
+                    {
+                        speed = 5,
+                        speedVariation = 1.5f,
+                        rotateSpeed = 60,
+                        chassis = look,
+                        detectDistance = 5,
+                    }
+                );
+            })
+            .ToArray();
+        return new SceneObject("Chase")
+            .With(new AimedAtFlag { Flag = flag })
+            .WithChildren([flag, .. cars]);
+    }
+
+    /// <summary>Points every chase car of the plot at the flag, wherever the plot lies.</summary>
+    private sealed class AimedAtFlag : Component
+    {
+        public required SceneObject Flag;
+
+        protected override void OnFrame()
+        {
+            foreach (var car in Owner.FindAllBelow<HWLCar>())
+                car.targetPosition = Flag.Position;
+        }
+    }
+}
