@@ -25,6 +25,7 @@ public static class ExhibitsScene
             .. DeviceExhibits.All,
             .. HighwayRoadExhibits.All,
             .. HighwayLevelExhibits.All,
+            .. HighwayDashboardExhibits.All,
         ];
 
     public static void Build(Scene scene)
