@@ -38,14 +38,20 @@ public sealed class RoadTests
         }
     }
 
-    [Fact]
-    public void TheSpawnerMovesTheRearmostPieceToTheFront()
+    /// <param name="x">Where the pieces' parent stands across the road; they keep to its frame.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheSpawnerMovesTheRearmostPieceToTheFront(float x)
     {
+        var holder = new SceneObject("Holder") { Position = new(x, 0, 0) };
         SceneObject[] roads =
         [
-            .. new[] { 60, 0, 120 }.Select(z => new SceneObject("Road") { Position = new(0, 0, z) }),
+            .. new[] { 60, 0, 120 }.Select(z =>
+                holder.AddChild(new SceneObject("Road") { LocalPosition = new(0, 0, z) })
+            ),
         ];
-        var spawner = new SceneObject("Spawner").With(
+        var spawner = new SceneObject("Spawner") { Position = new(x, 0, 0) }.With(
             new Body { IsKinematic = true },
             new BoxCollider { IsTrigger = true },
             new RoadSpawner { roads = [.. roads], speed = 10 },
@@ -53,11 +59,13 @@ public sealed class RoadTests
         );
         using var game = TestGame.Start(scene =>
         {
+            scene.Add(holder);
             scene.Add(spawner);
-            scene.Add(new SceneObject(RoadSpawner.MarkerName) { Position = new(0, 0, 5) }.With(new BoxCollider()));
+            scene.Add(new SceneObject(RoadSpawner.MarkerName) { Position = new(x, 0, 5) }.With(new BoxCollider()));
         });
         game.RunFor(1);
         Assert.Equal([60, 180, 120], roads.Select(road => road.Position.Z));
+        Assert.All(roads, road => Assert.Equal(x, road.Position.X));
     }
 
     [Fact]

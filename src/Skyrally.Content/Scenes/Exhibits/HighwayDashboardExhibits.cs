@@ -25,7 +25,11 @@ internal static class HighwayDashboardExhibits
                 "Three sliders mix the car's paint; the message line names each new mix for a second",
                 _ => Mixing()
             ),
-            new("LevelFailedTransform", "Sends the camera off down the road when a run fails, and brings it back", _ => FailCamera()),
+            new(
+                "LevelFailedTransform",
+                "Sends the camera off down the road when a run fails, and brings it back",
+                _ => FailCamera()
+            ),
         ];
 
     private static SceneObject Tinting()
@@ -38,19 +42,22 @@ internal static class HighwayDashboardExhibits
             .Spaced(24);
         (speed.Text, revs.Text) = ("120", "4.5");
         (speedArc.Fill, revsArc.Fill) = (0.6f, 0.45f);
-        var panel = Side(Column([gauges, .. rows]).Spaced(14)).With(
-            new DVK_DashboardColors
-            {
-                huds = [speedArc, revsArc],
-                hudColor_R = sliders[0],
-                hudColor_G = sliders[1],
-                hudColor_B = sliders[2],
-                hudColor = Rgba.Hex(0xFFB31A),
-            }
-        );
+        var panel = Side(Column([gauges, .. rows]).Spaced(14))
+            .With(
+                new DVK_DashboardColors
+                {
+                    huds = [speedArc, revsArc],
+                    hudColor_R = sliders[0],
+                    hudColor_G = sliders[1],
+                    hudColor_B = sliders[2],
+                    hudColor = Rgba.Hex(0xFFB31A),
+                }
+            );
         var car = HighwayStage.Car(0, 0xE23B32).At(new(-4, 0, 0));
         car.LocalAngles = new(0, -30, 0);
-        return new SceneObject("Tinting").With(new ShownAtPlot { Panel = panel }, new SliderDrift { Sliders = sliders }).WithChildren(car, panel);
+        return new SceneObject("Tinting")
+            .With(new ShownAtPlot { Panel = panel }, new SliderDrift { Sliders = sliders })
+            .WithChildren(car, panel);
     }
 
     private static SceneObject Mixing()
@@ -111,13 +118,20 @@ internal static class HighwayDashboardExhibits
     {
         var camera = new SceneObject("Chase camera") { LocalPosition = new(0, 3.4f, -4) };
         camera.AddChild(HighwayStage.Block("Body", new(1.4f, 0.9f, 1.8f), 0x2C7BE5, gloss: 0.4f).At(new(0, -0.45f, 0)));
-        camera.AddChild(HighwayStage.Block("Lens", new(0.7f, 0.7f, 0.5f), 0x101418, gloss: 0.9f).At(new(0, -0.4f, 1.1f)));
+        camera.AddChild(
+            HighwayStage.Block("Lens", new(0.7f, 0.7f, 0.5f), 0x101418, gloss: 0.9f).At(new(0, -0.4f, 1.1f))
+        );
         camera.AddChild(HighwayStage.Block("Rotor", new(3.4f, 0.08f, 0.3f), 0xFFB31A).At(new(0, 0.5f, 0)));
         var flyer = camera.Add(new LevelFailedTransform());
         var car = HighwayStage.Car(1, 0x3FDB5A);
         car.LocalPosition = new(0, 0, 3);
         var start = camera.LocalPosition;
-        var cue = new Every { Seconds = 4, FirstSeconds = 1.5f, Act = () => { } };
+        var cue = new Every
+        {
+            Seconds = 4,
+            FirstSeconds = 1.5f,
+            Act = () => { },
+        };
         cue.Act = () =>
         {
             flyer.transformcamera();
@@ -130,7 +144,9 @@ internal static class HighwayDashboardExhibits
                 1.2f
             );
         };
-        return new SceneObject("Fail camera").With(cue).WithChildren(camera, car, HighwayStage.Post("Road end", 1.2f, 0xFF3040).At(new(0, 0, 10)));
+        return new SceneObject("Fail camera")
+            .With(cue)
+            .WithChildren(camera, car, HighwayStage.Post("Road end", 1.2f, 0xFF3040).At(new(0, 0, 10)));
     }
 
     /// <summary>Shows its panel only while the camera stands at this plot, as every plot is built at once.</summary>

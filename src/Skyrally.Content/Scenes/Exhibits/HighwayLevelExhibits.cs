@@ -20,13 +20,21 @@ internal static class HighwayLevelExhibits
 {
     public static IEnumerable<Exhibit> All =>
         [
-            new("FakeBehave · FakeBehave1", "Leans a car into its turns: the red one rolls, the blue one swings its nose", _ => Banking()),
+            new(
+                "FakeBehave · FakeBehave1",
+                "Leans a car into its turns: the red one rolls, the blue one swings its nose",
+                _ => Banking()
+            ),
             new(
                 "Respawn · Respawnb · ResetTrafficCar",
                 "Put cars that drift upwards back on the road: every 4 s, or when asked",
                 _ => HeightKeepers()
             ),
-            new("CoinsReallign · CoinsTrue", "Put knocked coins back on their holders, and show hidden ones again", _ => CoinRow()),
+            new(
+                "CoinsReallign · CoinsTrue",
+                "Put knocked coins back on their holders, and show hidden ones again",
+                _ => CoinRow()
+            ),
             new("SpawnCoinsOnFlying", "Holds coins at the car's height, however their holder moves", _ => HeldCoins()),
             new(
                 "AeroPlaneActivator · CarStabilizer",
@@ -39,7 +47,11 @@ internal static class HighwayLevelExhibits
                 _ => Carrier()
             ),
             new("StopCar", "Stops a scripted car where it is as soon as it reaches the coin", _ => Stopper()),
-            new("PoliceCarLerping", "Creeps the police car from one marker to the other, faster as time goes on", _ => Creeper()),
+            new(
+                "PoliceCarLerping",
+                "Creeps the police car from one marker to the other, faster as time goes on",
+                _ => Creeper()
+            ),
         ];
 
     private static SceneObject Banking()
@@ -85,7 +97,8 @@ internal static class HighwayLevelExhibits
         var respawn = Rising(HighwayStage.Car(0, 0xE23B32), -5).With(new Respawn { RAS = 0 });
         var respawnb = Rising(HighwayStage.Car(1, 0x3FDB5A), 0).With(new Respawnb { RAS = 0 });
         var reset = new ResetTrafficCar { Y_Value = 0 };
-        var asked = Rising(HighwayStage.Car(2, 0x2C7BE5), 5).With(reset, new Every { Seconds = 2.5f, Act = reset.Updater });
+        var asked = Rising(HighwayStage.Car(2, 0x2C7BE5), 5)
+            .With(reset, new Every { Seconds = 2.5f, Act = reset.Updater });
         return new SceneObject("Height keepers").WithChildren(respawn, respawnb, asked);
 
         static SceneObject Rising(SceneObject car, float x)
@@ -103,10 +116,19 @@ internal static class HighwayLevelExhibits
             .Select(i => new SceneObject("Holder") { LocalPosition = new(-4 + i * 2, 1.4f, 0) })
             .ToArray();
         var coins = holders.Select(holder => holder.AddChild(HighwayStage.Coin())).ToArray();
-        var posts = holders.Select(holder => HighwayStage.Post("Holder post", 0.7f, 0x5A6272).At(holder.LocalPosition - Vectors.Up * 1.4f));
+        var posts = holders.Select(holder =>
+            HighwayStage.Post("Holder post", 0.7f, 0x5A6272).At(holder.LocalPosition - Vectors.Up * 1.4f)
+        );
         var row = new CoinsReallign { coinspositions = holders, MyCoins = coins };
         var root = new SceneObject("Coin row").With(row).WithChildren([.. holders, .. posts]);
-        var knocker = root.Add(new Every { Seconds = 6, FirstSeconds = 2.5f, Act = () => { } });
+        var knocker = root.Add(
+            new Every
+            {
+                Seconds = 6,
+                FirstSeconds = 2.5f,
+                Act = () => { },
+            }
+        );
         knocker.Act = Knock;
         return root;
 
@@ -130,7 +152,11 @@ internal static class HighwayLevelExhibits
         bar.Add(new Swaying { Reach = Vectors.Up * 1.8f, PeriodSeconds = 4 });
         for (int i = 0; i < 4; i++)
             bar.AddChild(HighwayStage.Coin().With(new SpawnCoinsOnFlying())).LocalPosition = new(-3 + i * 2, 0, 0);
-        return new SceneObject("Held coins").WithChildren(bar, HighwayStage.Post("Left mast", 4.6f, 0x2C3342).At(new(-4.3f, 0, 0)), HighwayStage.Post("Right mast", 4.6f, 0x2C3342).At(new(4.3f, 0, 0)));
+        return new SceneObject("Held coins").WithChildren(
+            bar,
+            HighwayStage.Post("Left mast", 4.6f, 0x2C3342).At(new(-4.3f, 0, 0)),
+            HighwayStage.Post("Right mast", 4.6f, 0x2C3342).At(new(4.3f, 0, 0))
+        );
     }
 
     private static SceneObject Runway()
@@ -139,15 +165,14 @@ internal static class HighwayLevelExhibits
         var flight = new SceneObject("Flight") { LocalPosition = new(4, 0, 4) };
         var holder = flight.AddChild(new SceneObject("Plane") { LocalScale = new(0.3f) }.WithChildren(plane));
         holder.LocalPosition = new(0, 1.1f, -4);
-        var clip = new KeyedClip { Loops = true }
-            .Move(
-                holder,
-                (0, new Vector3(0, 1.1f, -4)),
-                (3, new Vector3(0, 1.1f, 6), Ease.In),
-                (6, new Vector3(0, 7, 18), Ease.Linear),
-                (6.01f, new Vector3(0, 1.1f, -4)),
-                (8, new Vector3(0, 1.1f, -4))
-            );
+        var clip = new KeyedClip { Loops = true }.Move(
+            holder,
+            (0, new Vector3(0, 1.1f, -4)),
+            (3, new Vector3(0, 1.1f, 6), Ease.In),
+            (6, new Vector3(0, 7, 18), Ease.Linear),
+            (6.01f, new Vector3(0, 1.1f, -4)),
+            (8, new Vector3(0, 1.1f, -4))
+        );
         var animator = new Animator(clip);
         flight.Add(animator);
         var gate = new SceneObject("Gate") { LocalPosition = new(-1.5f, 0, 2) }
@@ -165,7 +190,10 @@ internal static class HighwayLevelExhibits
                 HighwayStage.Post("Gate post", 2.8f, 0xFFC229).At(new(1.7f, 0, 0))
             );
         var pad = new SceneObject("Pad") { LocalPosition = new(-1.5f, 0, -4) }.With(
-            new Model(new MeshBuilder().Paint(0x2CC4E8).Box(new(0, 0.03f, 0), new(3.4f, 0.06f, 3.4f)).Build(), new Material()),
+            new Model(
+                new MeshBuilder().Paint(0x2CC4E8).Box(new(0, 0.03f, 0), new(3.4f, 0.06f, 3.4f)).Build(),
+                new Material()
+            ),
             new BoxCollider
             {
                 IsTrigger = true,
@@ -176,7 +204,11 @@ internal static class HighwayLevelExhibits
         );
         var lamp = Lamp.Build(() => CarStabilizer.Lerping).At(new(-4.2f, 0, -4));
         var car = Visitors.Car(new(-1.5f, 0, -9), new(-1.5f, 0, 8), metresPerSecond: 5);
-        car.AddChild(new SceneObject("Body") { Tag = Tags.Body, LocalPosition = Vectors.Up * 0.7f }.With(new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) }));
+        car.AddChild(
+            new SceneObject("Body") { Tag = Tags.Body, LocalPosition = Vectors.Up * 0.7f }.With(
+                new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) }
+            )
+        );
         return new SceneObject("Runway").WithChildren(flight, gate, pad, lamp, car);
     }
 
@@ -204,7 +236,12 @@ internal static class HighwayLevelExhibits
                 HighwayStage.Block("Gate post", new(0.4f, 4.2f, 0.4f), 0x2C3342).At(new(-2.6f, 0, 0)),
                 HighwayStage.Block("Gate post", new(0.4f, 4.2f, 0.4f), 0x2C3342).At(new(2.6f, 0, 0))
             );
-        var dispatcher = new Every { Seconds = 7, FirstSeconds = 0.1f, Act = () => { } };
+        var dispatcher = new Every
+        {
+            Seconds = 7,
+            FirstSeconds = 0.1f,
+            Act = () => { },
+        };
         dispatcher.Act = Dispatch;
         return new SceneObject("Carrier").With(hider, dispatcher).WithChildren([gate, lorries, .. cones]);
 
@@ -223,16 +260,15 @@ internal static class HighwayLevelExhibits
     {
         var look = HeavyBodies.BoxLorry;
         return new SceneObject("Carrier") { LocalPosition = new(0, 0, -16) }
-            .With(
-                new Body { IsKinematic = true, UsesGravity = false },
-                new Drifting { Velocity = Vectors.Forward * 5 }
-            )
+            .With(new Body { IsKinematic = true, UsesGravity = false }, new Drifting { Velocity = Vectors.Forward * 5 })
             .WithChildren(
                 new SceneObject("Look").With(new Model(look.Near, new Material { Colour = Rgba.Hex(0xF0A020) })),
                 new SceneObject("Shadow").With(new Model(look.Shadow, Environments.Materials.Shadow)),
-                new SceneObject("Ramp") { Tag = Tags.CarrierRamp, LocalPosition = new(0, 1, look.Bounds.Max.Z - 0.5f) }.With(
-                    new BoxCollider { Size = new(1, 1, 1) }
-                )
+                new SceneObject("Ramp")
+                {
+                    Tag = Tags.CarrierRamp,
+                    LocalPosition = new(0, 1, look.Bounds.Max.Z - 0.5f),
+                }.With(new BoxCollider { Size = new(1, 1, 1) })
             );
     }
 
@@ -256,8 +292,15 @@ internal static class HighwayLevelExhibits
         coin.Tag = Tags.Pickups;
         coin.Add(new SphereCollider { Radius = 0.6f });
         var cars = new SceneObject("Cars");
-        var starter = new Every { Seconds = 5, FirstSeconds = 0.1f, Act = Start };
-        return new SceneObject("Stopper").With(starter).WithChildren(cars, coin, HighwayStage.Post("Coin post", 0.4f, 0x5A6272).At(new(0, 0, 4)));
+        var starter = new Every
+        {
+            Seconds = 5,
+            FirstSeconds = 0.1f,
+            Act = Start,
+        };
+        return new SceneObject("Stopper")
+            .With(starter)
+            .WithChildren(cars, coin, HighwayStage.Post("Coin post", 0.4f, 0x5A6272).At(new(0, 0, 4)));
 
         void Start()
         {
@@ -265,7 +308,11 @@ internal static class HighwayLevelExhibits
                 old.Destroy();
             var body = new Body { UsesGravity = false };
             var car = new SceneObject("Scripted car") { LocalPosition = new(0, 0.05f, -8) }
-                .With(body, new BoxCollider { Size = new(1.8f, 1.3f, 4.2f), Centre = new(0, 0.7f, 0) }, new Rolling { Body = body })
+                .With(
+                    body,
+                    new BoxCollider { Size = new(1.8f, 1.3f, 4.2f), Centre = new(0, 0.7f, 0) },
+                    new Rolling { Body = body }
+                )
                 .WithChildren(
                     HighwayStage.Car(1, 0x3FDB5A),
                     new SceneObject("Front trigger") { LocalPosition = new(0, 1, 2.3f) }.With(
@@ -298,7 +345,12 @@ internal static class HighwayLevelExhibits
         look.LocalAngles = new(0, 32, 0);
         look.AddChild(HighwayStage.Block("Light bar", new(0.5f, 0.15f, 0.3f), 0xFF2018).At(new(-0.3f, 1.42f, -0.2f)));
         look.AddChild(HighwayStage.Block("Light bar", new(0.5f, 0.15f, 0.3f), 0x2060FF).At(new(0.3f, 1.42f, -0.2f)));
-        var lerping = new PoliceCarLerping { startMarker = start, endMarker = end, speed = 90 };
+        var lerping = new PoliceCarLerping
+        {
+            startMarker = start,
+            endMarker = end,
+            speed = 90,
+        };
         police.With(lerping, new Every { Seconds = 12, Act = () => lerping.startTime = lerping.World.Clock.Time });
         return new SceneObject("Creeper").WithChildren(start, end, police);
     }

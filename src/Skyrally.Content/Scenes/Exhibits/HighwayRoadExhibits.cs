@@ -23,7 +23,11 @@ internal static class HighwayRoadExhibits
                 _ => Treadmill()
             ),
             new("RoadDetection", "Stops a falling crate dead the moment it touches the road", _ => Drops()),
-            new("RandomGeneratesPoints", "Shuffles the pillars among their places each time it is told to", _ => Shuffle()),
+            new(
+                "RandomGeneratesPoints",
+                "Shuffles the pillars among their places each time it is told to",
+                _ => Shuffle()
+            ),
             new("HWLCar", "Drives on by itself, steers for the flag and swerves away from other cars", _ => Chasers()),
         ];
 
@@ -65,9 +69,7 @@ internal static class HighwayRoadExhibits
         return new SceneObject("Road piece") { LocalPosition = new(0, 0, z) }
             .With(new Model(mesh.Build(), new Material()))
             .WithChildren(
-                new SceneObject(RoadSpawner.MarkerName).With(
-                    new BoxCollider { Size = new(0.3f, 0.3f, 0.3f) }
-                )
+                new SceneObject(RoadSpawner.MarkerName).With(new BoxCollider { Size = new(0.3f, 0.3f, 0.3f) })
             );
     }
 
@@ -87,7 +89,14 @@ internal static class HighwayRoadExhibits
             new BoxCollider { Size = new(4.6f, 0.1f, 9), Centre = new(0, 0.05f, 0) }
         );
         var crates = new SceneObject("Crates");
-        var dropper = new SceneObject("Dropper").With(new Every { Seconds = 4, FirstSeconds = 0.1f, Act = Drop });
+        var dropper = new SceneObject("Dropper").With(
+            new Every
+            {
+                Seconds = 4,
+                FirstSeconds = 0.1f,
+                Act = Drop,
+            }
+        );
         return new SceneObject("Drops").WithChildren(road, crates, dropper);
 
         void Drop()
@@ -132,12 +141,14 @@ internal static class HighwayRoadExhibits
     {
         uint[] colours = [0xFF3040, 0xFFC229, 0x3FDB5A, 0x35D6FF, 0xB43CFF];
         var pillars = colours
-            .Select((colour, i) =>
-            {
-                var pillar = HighwayStage.Block("Pillar", new(1.2f, 1.4f + i * 0.5f, 1.2f), colour);
-                pillar.LocalPosition = new(-5 + i * 2.6f, 0, (i % 2) * 2.5f - 1);
-                return pillar;
-            })
+            .Select(
+                (colour, i) =>
+                {
+                    var pillar = HighwayStage.Block("Pillar", new(1.2f, 1.4f + i * 0.5f, 1.2f), colour);
+                    pillar.LocalPosition = new(-5 + i * 2.6f, 0, (i % 2) * 2.5f - 1);
+                    return pillar;
+                }
+            )
             .ToArray();
         var shuffler = new RandomGeneratesPoints { cube = pillars };
         return new SceneObject("Shuffle")
@@ -168,9 +179,7 @@ internal static class HighwayRoadExhibits
                 );
             })
             .ToArray();
-        return new SceneObject("Chase")
-            .With(new AimedAtFlag { Flag = flag })
-            .WithChildren([flag, .. cars]);
+        return new SceneObject("Chase").With(new AimedAtFlag { Flag = flag }).WithChildren([flag, .. cars]);
     }
 
     /// <summary>Points every chase car of the plot at the flag, wherever the plot lies.</summary>
