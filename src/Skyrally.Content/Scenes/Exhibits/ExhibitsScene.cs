@@ -28,6 +28,7 @@ public static class ExhibitsScene
             .. HighwayRoadExhibits.All,
             .. HighwayLevelExhibits.All,
             .. HighwayDashboardExhibits.All,
+            .. HighwayCarExhibits.All,
         ];
 
     public static void Build(Scene scene)

@@ -1,0 +1,194 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Highway.Driving;
+using Skyrally.Content.Modelling;
+using Skyrally.Engine.Graphics;
+using Skyrally.Game.Highway.Dashboard;
+using Skyrally.Game.Highway.Driving;
+using Skyrally.Game.Highway.Driving.Parts;
+using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.VehicleSupport.Dashboard;
+
+namespace Skyrally.Content.Scenes.Exhibits;
+
+/// <summary>The older highway car with the parts that hang on it, driving laps of its plot.</summary>
+internal static class HighwayCarExhibits
+{
+    private const float LapStart = -9,
+        LapEnd = 8;
+
+    public static IEnumerable<Exhibit> All =>
+        [
+            new(
+                "DVK_Caliper · DVK_SuspensionArm · DVK_ShadowRotConst · DVK_Skidmarks",
+                "Calipers steer with the wheels, flaps swing as they rise, the shadow lies flat, tyres mark",
+                scene => Lapping(scene, withDials: false)
+            ),
+            new(
+                "DVK_DashboardObjects · MeterSync",
+                "Turn the dials on the car's board: revs, speed, heat and fuel, and the big speedometer",
+                scene => Lapping(scene, withDials: true)
+            ),
+        ];
+
+    private static SceneObject Lapping(Scene scene, bool withDials)
+    {
+        var car = new HighwayCar(Garage.Cars[withDials ? 2 : 0], scene.World);
+        var controller = car.Controller;
+        controller.externalController = true;
+        car.Root.LocalPosition = new(0, Chassis.OriginHeight, LapStart);
+        var ribbon = new SceneObject("Tyre marks").With(new Model(new(), Marks), new DVK_Skidmarks());
+        var skids = ribbon.Get<DVK_Skidmarks>();
+        DVK_WheelCollider[] wheels =
+        [
+            controller.FrontLeftWheelCollider,
+            controller.FrontRightWheelCollider,
+            controller.RearLeftWheelCollider,
+            controller.RearRightWheelCollider,
+        ];
+        foreach (var wheel in wheels)
+            (wheel.skidmarks, wheel.startSlipValue) = (skids, 0.05f);
+        foreach (var wheel in wheels[..2])
+            car.Root.AddChild(Caliper(wheel));
+        foreach (var wheel in wheels[2..])
+            car.Root.AddChild(Flap(wheel));
+        car.Root.AddChild(FlatShadow());
+        if (withDials)
+            car.Root.AddChild(DialBoard());
+        return new SceneObject("Lapping")
+            .With(new Laps { Car = controller, Wheels = wheels })
+            .WithChildren(ribbon, car.Root);
+    }
+
+    private static readonly Material Marks = new()
+    {
+        Colour = Rgba.Hex(0x141414),
+        Blend = Blend.Alpha,
+        IsLit = false,
+        IsDecal = true,
+        IsTwoSided = true,
+    };
+
+    private static SceneObject Caliper(DVK_WheelCollider wheel)
+    {
+        var side = MathF.Sign(wheel.Owner.LocalPosition.X);
+        var caliper = new SceneObject($"Caliper {(side < 0 ? "left" : "right")}").With(
+            new Model(
+                new MeshBuilder().Paint(0xE8202A).Box(Vector3.Zero, new(0.2f, 0.45f, 0.55f)).Build(),
+                new Material { Gloss = 0.5f }
+            ),
+            new DVK_Caliper { wheelCollider = wheel }
+        );
+        caliper.LocalPosition = wheel.Owner.LocalPosition + new Vector3(side * 0.2f, 0.1f, -0.2f);
+        return caliper;
+    }
+
+    /// <summary>A mud flap behind a rear wheel, hung from its top edge, that swings as the wheel rises and falls.</summary>
+    private static SceneObject Flap(DVK_WheelCollider wheel)
+    {
+        var hinge = new SceneObject("Flap hinge")
+        {
+            LocalPosition = wheel.Owner.LocalPosition + new Vector3(0, 0.35f, -0.55f),
+        };
+        return hinge
+            .With(
+                new DVK_SuspensionArm
+                {
+                    wheelcollider = wheel,
+                    suspensionType = DVK_SuspensionArm.SuspensionType.Rotation,
+                    axis = DVK_SuspensionArm.Axis.X,
+                    angleFactor = 600,
+                    offsetAngle = 0,
+                }
+            )
+            .WithChildren(
+                new SceneObject("Flap").With(
+                    new Model(
+                        new MeshBuilder().Paint(0xFFC229).Box(new(0, -0.3f, 0), new(0.5f, 0.6f, 0.04f)).Build(),
+                        new Material()
+                    )
+                )
+            );
+    }
+
+    /// <summary>A dark patch in its own plane, which the shadow component lays on the ground.</summary>
+    private static SceneObject FlatShadow() =>
+        new SceneObject("Ground shadow") { LocalPosition = new(0, -Chassis.OriginHeight + 0.03f, 0) }.With(
+            new Model(
+                new MeshBuilder().Paint(0x000000).Box(Vector3.Zero, new(2.3f, 4.8f, 0.01f)).Build(),
+                new Material
+                {
+                    Colour = Rgba.Black.WithAlpha(0.35f),
+                    Blend = Blend.Alpha,
+                    IsLit = false,
+                }
+            ),
+            new DVK_ShadowRotConst()
+        );
+
+    private static SceneObject DialBoard()
+    {
+        var board = new SceneObject("Dial board") { LocalPosition = new(0, 2.2f, -1.6f) };
+        board.AddChild(HighwayStage.Block("Board", new(5.6f, 1.3f, 0.1f), 0x1E2430).At(new(0, -0.65f, 0.06f)));
+        var needles = new SceneObject[5];
+        uint[] colours = [0xFF3040, 0xFFC229, 0xFF6A10, 0x3FDB5A, 0x35D6FF];
+        for (int i = 0; i < 5; i++)
+        {
+            var face = board.AddChild(new SceneObject("Dial") { LocalPosition = new(-2.2f + i * 1.1f, 0, 0) });
+            face.Add(
+                new Model(
+                    new MeshBuilder()
+                        .Paint(i == 4 ? 0xFFE2A0u : 0xF4F7FFu)
+                        .Cylinder(Vector3.Zero, new(0, 0, -0.03f), 0.48f, 20)
+                        .Build(),
+                    new Material()
+                )
+            );
+            needles[i] = face.AddChild(new SceneObject("Needle") { LocalPosition = new(0, 0, -0.06f) });
+            needles[i]
+                .Add(
+                    new Model(
+                        new MeshBuilder().Paint(colours[i]).Box(new(0, 0.18f, 0), new(0.07f, 0.4f, 0.03f)).Build(),
+                        new Material()
+                    )
+                );
+            needles[i].LocalAngles = new(0, 0, 120);
+        }
+        needles[4].Add(new MeterSync { externalForceCurve = Curve.Linear((0, 120), (120, -120)) });
+        return board.With(
+            new DVK_DashboardObjects
+            {
+                RPMMeterDial = new() { dial = needles[0], multiplier = 0.03f },
+                speedOMeterDial = new() { dial = needles[1], multiplier = 2 },
+                engineHeatDial = new() { dial = needles[2], multiplier = 2 },
+                fuelDial = new() { dial = needles[3], multiplier = 2.4f },
+                rotateAround = RotateAround.Z,
+            }
+        );
+    }
+
+    /// <summary>Drives the car down the plot, weaving between two lanes, and sets it back at the start of each lap.</summary>
+    private sealed class Laps : Component
+    {
+        private const float WeaveSeconds = 1.6f;
+
+        public required DVK_CarControllerV3 Car;
+        public required DVK_WheelCollider[] Wheels;
+
+        protected override void OnStarted() => Car.canControl = true;
+
+        protected override void OnStep()
+        {
+            var car = Car.Owner;
+            float wanted = Clock.Time % (2 * WeaveSeconds) < WeaveSeconds ? -1.6f : 1.6f;
+            Car.steerInput = Scalar.Clamp(wanted - car.LocalPosition.X, -1, 1);
+            Car.gasInput = 0.4f;
+            foreach (var wheel in Wheels)
+                wheel.SkidMarks();
+            if (car.LocalPosition.Z <= LapEnd)
+                return;
+            car.LocalPosition = car.LocalPosition with { Z = LapStart };
+            foreach (var wheel in Wheels)
+                wheel.lastSkidmark = -1;
+        }
+    }
+}
