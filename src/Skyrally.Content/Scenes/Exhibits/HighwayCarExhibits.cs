@@ -1,12 +1,16 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Highway.Timing;
+using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.VehicleSupport.Dashboard;
+using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Scenes.Exhibits;
 
@@ -28,14 +32,63 @@ internal static class HighwayCarExhibits
                 "Turn the dials on the car's board: revs, speed, heat and fuel, and the big speedometer",
                 scene => Lapping(scene, withDials: true)
             ),
+            new(
+                "DVK_UIDashboardButton · CustomPush",
+                "The panel's buttons switch the car's engine, lamps and hazards; the push gives it a shove",
+                Switched
+            ),
         ];
 
-    private static SceneObject Lapping(Scene scene, bool withDials)
+    private static SceneObject Switched(Scene scene)
     {
-        var car = new HighwayCar(Garage.Cars[withDials ? 2 : 0], scene.World);
-        var controller = car.Controller;
+        var lapping = Lapping(scene, withDials: false, car: 3);
+        var laps = lapping.Get<Laps>();
+        laps.IsPlayers = true;
+        ButtonType[] kinds = [ButtonType.Start, ButtonType.Headlights, ButtonType.HazardLights];
+        string[] labels = ["ENGINE", "LAMPS", "HAZARDS"];
+        var buttons = kinds.Select(kind => new DVK_UIDashboardButton { _buttonType = kind }).ToArray();
+        var panel = Canvas(
+            "Exhibit panel",
+            Plate(
+                    "Panel",
+                    520,
+                    330,
+                    Stripe(UiTheme.Amber),
+                    Column(buttons.Zip(labels, (button, label) => Button(label, button.OnClicked).With(button)))
+                        .Spaced(16)
+                        .At(Anchor.Centre, 10, 0)
+                )
+                .At(Anchor.Right, -30, 10)
+        );
+        var push = new CustomPush { force = 300, push = false };
+        var pulses = new Every
+        {
+            Seconds = 4,
+            FirstSeconds = 1,
+            Act = () => { },
+        };
+        pulses.Act = () =>
+        {
+            push.push = true;
+            pulses.CallLater(() => push.push = false, 0.8f);
+            buttons[2].OnClicked();
+        };
+        return lapping.With(push, pulses, new ShownAtPlot { Panel = panel }).WithChildren(panel);
+    }
+
+    private static SceneObject Lapping(Scene scene, bool withDials, int car = -1)
+    {
+        var built = new HighwayCar(
+            Garage.Cars[
+                car >= 0 ? car
+                : withDials ? 2
+                : 0
+            ],
+            scene.World
+        );
+        var controller = built.Controller;
         controller.externalController = true;
-        car.Root.LocalPosition = new(0, Chassis.OriginHeight, LapStart);
+        built.Root.LocalPosition = new(0, Chassis.OriginHeight, LapStart);
         var ribbon = new SceneObject("Tyre marks").With(new Model(new(), Marks), new DVK_Skidmarks());
         var skids = ribbon.Get<DVK_Skidmarks>();
         DVK_WheelCollider[] wheels =
@@ -48,15 +101,15 @@ internal static class HighwayCarExhibits
         foreach (var wheel in wheels)
             (wheel.skidmarks, wheel.startSlipValue) = (skids, 0.05f);
         foreach (var wheel in wheels[..2])
-            car.Root.AddChild(Caliper(wheel));
+            built.Root.AddChild(Caliper(wheel));
         foreach (var wheel in wheels[2..])
-            car.Root.AddChild(Flap(wheel));
-        car.Root.AddChild(FlatShadow());
+            built.Root.AddChild(Flap(wheel));
+        built.Root.AddChild(FlatShadow());
         if (withDials)
-            car.Root.AddChild(DialBoard());
+            built.Root.AddChild(DialBoard());
         return new SceneObject("Lapping")
             .With(new Laps { Car = controller, Wheels = wheels })
-            .WithChildren(ribbon, car.Root);
+            .WithChildren(ribbon, built.Root);
     }
 
     private static readonly Material Marks = new()
@@ -174,7 +227,15 @@ internal static class HighwayCarExhibits
         public required DVK_CarControllerV3 Car;
         public required DVK_WheelCollider[] Wheels;
 
-        protected override void OnStarted() => Car.canControl = true;
+        /// <summary>Whether the scene's registry, and so its buttons, take this car for the player's.</summary>
+        public bool IsPlayers;
+
+        protected override void OnStarted()
+        {
+            if (IsPlayers)
+                DVK_SceneManager.Instance.SetPlayer(Car);
+            Car.canControl = true;
+        }
 
         protected override void OnStep()
         {

@@ -149,19 +149,6 @@ internal static class HighwayDashboardExhibits
             .WithChildren(camera, car, HighwayStage.Post("Road end", 1.2f, 0xFF3040).At(new(0, 0, 10)));
     }
 
-    /// <summary>Shows its panel only while the camera stands at this plot, as every plot is built at once.</summary>
-    private sealed class ShownAtPlot : Component
-    {
-        private const float NearMetres = 20;
-
-        public required SceneObject Panel;
-
-        protected override void OnLateFrame() =>
-            Panel.IsShown =
-                World.Graphics.MainCamera is { } camera
-                && Vector3.Distance(camera.Owner.Position, Owner.Position) < NearMetres;
-    }
-
     /// <summary>Moves the sliders slowly, each at its own pace, as a player's hand would.</summary>
     private sealed class SliderDrift : Component
     {

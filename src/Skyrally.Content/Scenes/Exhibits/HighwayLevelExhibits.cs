@@ -120,7 +120,9 @@ internal static class HighwayLevelExhibits
             HighwayStage.Post("Holder post", 0.7f, 0x5A6272).At(holder.LocalPosition - Vectors.Up * 1.4f)
         );
         var row = new CoinsReallign { coinspositions = holders, MyCoins = coins };
-        var root = new SceneObject("Coin row").With(row).WithChildren([.. holders, .. posts]);
+        var root = new SceneObject("Coin row")
+            .With(row, new CoinsTrue { coins = coins })
+            .WithChildren([.. holders, .. posts]);
         var knocker = root.Add(
             new Every
             {

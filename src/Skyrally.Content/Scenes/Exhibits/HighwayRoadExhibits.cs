@@ -29,7 +29,50 @@ internal static class HighwayRoadExhibits
                 _ => Shuffle()
             ),
             new("HWLCar", "Drives on by itself, steers for the flag and swerves away from other cars", _ => Chasers()),
+            new(
+                "CurvedWorld",
+                "Bends the world away beyond a set distance, as if the road ran over a crest and into a bend",
+                _ => Bent()
+            ),
         ];
+
+    /// <summary>The bend holds for the whole view, so it is only in force while the visitor stands at this plot.</summary>
+    private static SceneObject Bent()
+    {
+        var bend = new RoadBend { Enabled = false };
+        var posts = Enumerable
+            .Range(0, 9)
+            .SelectMany(i =>
+                new[] { -2.4f, 2.4f }.Select(x =>
+                    HighwayStage.Post("Post", 1.6f, i % 2 == 0 ? 0xFF3040u : 0xF4F7FFu).At(new(x, 0, -8 + i * 2.2f))
+                )
+            );
+        var road = new SceneObject("Road").With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(0x3A3F4A)
+                    .Box(new(0, 0.03f, 1), new(4.2f, 0.06f, 20))
+                    .Paint(0xF4F7FF)
+                    .Box(new(0, 0.07f, 1), new(0.16f, 0.02f, 20))
+                    .Build(),
+                new Material()
+            )
+        );
+        return new SceneObject("Bent")
+            .With(
+                bend,
+                new CurvedWorld { Curvature = new(1.2f, 1.6f, 0), Distance = 16 },
+                new EnabledAtPlot { Part = bend }
+            )
+            .WithChildren([road, .. posts]);
+    }
+
+    private sealed class EnabledAtPlot : Component
+    {
+        public required Component Part;
+
+        protected override void OnLateFrame() => Part.Enabled = ShownAtPlot.IsWatched(this);
+    }
 
     /// <summary>
     /// The pieces ride on a belt that runs towards the camera as fast as the spawner drives away, so the spawner and

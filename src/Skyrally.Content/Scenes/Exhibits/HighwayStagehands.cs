@@ -91,3 +91,16 @@ internal sealed class Lamp : Component
         );
     }
 }
+
+/// <summary>Shows its panel only while the camera looks at this plot, as every plot is built at once.</summary>
+internal sealed class ShownAtPlot : Component
+{
+    public required SceneObject Panel;
+
+    protected override void OnLateFrame() => Panel.IsShown = IsWatched(this);
+
+    /// <summary>Whether the point some way ahead of the camera lies on the component's plot.</summary>
+    public static bool IsWatched(Component part) =>
+        part.World.Graphics.MainCamera is { } camera
+        && Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 16, part.Owner.Position) < 8;
+}
