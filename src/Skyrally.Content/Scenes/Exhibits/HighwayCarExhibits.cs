@@ -4,6 +4,7 @@ using Skyrally.Content.Modelling;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
@@ -33,8 +34,8 @@ internal static class HighwayCarExhibits
                 scene => Lapping(scene, withDials: true)
             ),
             new(
-                "DVK_UIDashboardButton · CustomPush",
-                "The panel's buttons switch the car's engine, lamps and hazards; the push gives it a shove",
+                "DVK_UIDashboardButton · CustomPush · DVK_Mirror",
+                "Buttons switch the engine, lamps and hazards; a push shoves the car; its mirror shows what is behind",
                 Switched
             ),
         ];
@@ -44,6 +45,7 @@ internal static class HighwayCarExhibits
         var lapping = Lapping(scene, withDials: false, car: 3);
         var laps = lapping.Get<Laps>();
         laps.IsPlayers = true;
+        laps.Car.Owner.AddChild(Mirror());
         ButtonType[] kinds = [ButtonType.Start, ButtonType.Headlights, ButtonType.HazardLights];
         string[] labels = ["ENGINE", "LAMPS", "HAZARDS"];
         var buttons = kinds.Select(kind => new DVK_UIDashboardButton { _buttonType = kind }).ToArray();
@@ -161,6 +163,45 @@ internal static class HighwayCarExhibits
                     )
                 )
             );
+    }
+
+    /// <summary>A wide screen above the roof, which shows the mirror's picture to the camera behind the car.</summary>
+    private static SceneObject Mirror()
+    {
+        var picture = new RenderTarget(512, 160);
+        var size = new Vector2(2.4f, 0.75f);
+        var mirror = new SceneObject("Mirror") { LocalPosition = new(0, 1.9f, -1.2f) }.With(
+            new Model(
+                new MeshBuilder().Picture(Vector3.Zero, size, Vector2.Zero, Vector2.One).Build(),
+                new()
+                {
+                    Texture = picture,
+                    IsLit = false,
+                    IsTwoSided = true,
+                }
+            )
+            {
+                CastsShadow = false,
+            },
+            new Model(
+                new MeshBuilder().Paint(0x14161A).Box(Vectors.Forward * 0.03f, new(size + new Vector2(0.12f), 0.04f)).Build(),
+                new Material()
+            )
+        );
+        mirror
+            .AddChild("Mirror camera", new(0, -0.4f, -0.9f))
+            .With(
+                new Camera
+                {
+                    Target = picture,
+                    FieldOfView = 30,
+                    Far = 150,
+                    CanBeMain = false,
+                },
+                new DVK_Mirror()
+            )
+            .LocalRotation = Rotations.Yaw(180);
+        return mirror;
     }
 
     /// <summary>A dark patch in its own plane, which the shadow component lays on the ground.</summary>
