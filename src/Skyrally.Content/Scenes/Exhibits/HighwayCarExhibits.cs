@@ -184,7 +184,10 @@ internal static class HighwayCarExhibits
                 CastsShadow = false,
             },
             new Model(
-                new MeshBuilder().Paint(0x14161A).Box(Vectors.Forward * 0.03f, new(size + new Vector2(0.12f), 0.04f)).Build(),
+                new MeshBuilder()
+                    .Paint(0x14161A)
+                    .Box(Vectors.Forward * 0.03f, new(size + new Vector2(0.12f), 0.04f))
+                    .Build(),
                 new Material()
             )
         );

@@ -1,9 +1,13 @@
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Harrowline;
 using Skyrally.Game.Highway.Roads;
+using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Scenes.Exhibits;
 
@@ -30,11 +34,83 @@ internal static class HighwayRoadExhibits
             ),
             new("HWLCar", "Drives on by itself, steers for the flag and swerves away from other cars", _ => Chasers()),
             new(
+                "AutoAdjustRotation",
+                "Holds the car's body steady while it scrapes along a side wall, and lets go as it leaves",
+                _ => Scraping()
+            ),
+            new(
                 "CurvedWorld",
                 "Bends the world away beyond a set distance, as if the road ran over a crest and into a bend",
                 _ => Bent()
             ),
         ];
+
+    /// <summary>A car slides from wall to wall; the panel names what its body is held in at each moment.</summary>
+    private static SceneObject Scraping()
+    {
+        var walls = new[] { -4.5f, 4.5f }.Select(x =>
+            HighwayStage
+                .Block("Side wall", new(0.6f, 1.2f, 14), 0xF4F7FF)
+                .At(new(x, 0, 0))
+                .With(new BoxCollider { Size = new(0.6f, 1.2f, 14), Centre = new(0, 0.6f, 0) })
+        );
+        var wallList = walls.ToList();
+        foreach (var wall in wallList)
+            wall.Tag = Tags.SideWalls;
+        var body = new Body { UsesGravity = false, Mass = 1200 };
+        var car = new SceneObject("Car") { LocalPosition = new(0, 0.1f, 0) }
+            .With(body, new BoxCollider { Size = new(1.8f, 1.3f, 4.2f), Centre = new(0, 0.7f, 0) })
+            .WithChildren(
+                HighwayStage.Car(2, 0x2C7BE5),
+                new SceneObject("Side guard").With(
+                    new BoxCollider { Size = new(2.1f, 0.6f, 3.6f), Centre = new(0, 0.7f, 0) },
+                    new AutoAdjustRotation()
+                )
+            );
+        var state = Caption("", 30).Tinted(UiTheme.Amber).Wide(460).Get<UiText>();
+        var panel = Canvas(
+            "Exhibit panel",
+            Plate(
+                    "Panel",
+                    500,
+                    130,
+                    Stripe(UiTheme.Amber),
+                    Column(Caption("THE BODY IS HELD IN", 24), state.Owner).Spaced(6).At(Anchor.Centre, 10, 0)
+                )
+                .At(Anchor.Right, -30, 10)
+        );
+        return new SceneObject("Scraping")
+            .With(new Sliding { Body = body, State = state }, new ShownAtPlot { Panel = panel })
+            .WithChildren([car, panel, .. wallList]);
+    }
+
+    /// <summary>Pushes the car to one side and then the other, and writes out what its body is held in.</summary>
+    private sealed class Sliding : Component
+    {
+        private const float SideSeconds = 3.5f;
+
+        public required Body Body;
+        public required UiText State;
+
+        private float elapsed;
+
+        protected override void OnStep()
+        {
+            elapsed += Clock.StepLength;
+            float side = elapsed % (2 * SideSeconds) < SideSeconds ? 1 : -1;
+            Body.Velocity = new(side * 3, 0, 0);
+            Body.AngularVelocity = Vector3.Zero;
+        }
+
+        protected override void OnFrame() =>
+            State.Text = Body.Frozen switch
+            {
+                Freeze.None => "NOTHING",
+                Freeze.RotationZ => "ROLL  (IT HAS MET THE WALL)",
+                Freeze.PositionY => "HEIGHT  (IT SCRAPES ALONG)",
+                var other => other.ToString().ToUpperInvariant(),
+            };
+    }
 
     /// <summary>The bend holds for the whole view, so it is only in force while the visitor stands at this plot.</summary>
     private static SceneObject Bent()
