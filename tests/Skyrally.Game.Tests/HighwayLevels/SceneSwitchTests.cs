@@ -91,6 +91,36 @@ public class SceneSwitchTests
         Assert.Equal(isHeld, crate.Position.Y > 1.01f);
     }
 
+    /// <param name="tag">What the wall is tagged.</param>
+    /// <param name="whileScraping">What the body is held in while it presses on the wall.</param>
+    [Theory]
+    [InlineData(Tags.SideWalls, Freeze.PositionY)]
+    [InlineData(Tags.Untagged, Freeze.None)]
+    public void ABodyIsHeldWhileItScrapesASideWallAndFreedAsItLeaves(string tag, Freeze whileScraping)
+    {
+        var body = new Body { UsesGravity = false };
+        var car = new SceneObject("Car").With(body, new BoxCollider());
+        car.AddChild("Guard").With(new BoxCollider { Size = new(1.2f, 1, 1) }, new AutoAdjustRotation());
+        using var game = TestGame.Start(scene =>
+        {
+            scene.Add(new SceneObject("Wall") { Tag = tag, Position = new(2, 0, 0) }.With(new BoxCollider()));
+            scene.Add(car);
+        });
+        Push(2, 1.5f);
+        Assert.Equal(whileScraping, body.Frozen);
+        Push(-3, 1);
+        Assert.Equal(Freeze.None, body.Frozen);
+
+        void Push(float metresPerSecond, float seconds)
+        {
+            for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+            {
+                body.Velocity = new(metresPerSecond, 0, 0);
+                game.RunFrame();
+            }
+        }
+    }
+
     /// <summary>Each frame's bank is a share of the turn; it is clamped, and turns the body about one axis only.</summary>
     [Theory]
     [InlineData(false, 360)]
