@@ -26,6 +26,11 @@ internal static class HighwayRoadExhibits
                 "Moves the road piece left behind to the front at each marker, so the road never ends",
                 _ => Treadmill()
             ),
+            new(
+                "Move · PoolManager",
+                "Lays a gate ahead of the car from a pool of reused ones, never the same colour twice running",
+                _ => TileLayer()
+            ),
             new("RoadDetection", "Stops a falling crate dead the moment it touches the road", _ => Drops()),
             new(
                 "RandomGeneratesPoints",
@@ -174,6 +179,62 @@ internal static class HighwayRoadExhibits
         var car = HighwayStage.Car(0, 0xE23B32);
         car.LocalPosition = new(1.1f, 0.05f, 1);
         return new SceneObject("Treadmill").WithChildren(belt, car);
+    }
+
+    /// <summary>As on the treadmill, the layer drives away as fast as its belt runs back, so it stays by the car.</summary>
+    private static SceneObject TileLayer()
+    {
+        const float speed = 10;
+        var belt = new SceneObject("Belt").With(new Drifting { Velocity = -Vectors.Forward * speed });
+        var pool = belt.AddChild("Pool").Add(new PoolManager());
+        belt.AddChild("Layer", new(0, 0, -1))
+            .Add(
+                new Move
+                {
+                    Tiles = [Gate(0xFF3040), Gate(0x35D6FF), Gate(0xFFC229)],
+                    speed = speed,
+                    zPos = 33,
+                }
+            );
+        var road = new SceneObject("Road").With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(0x3A3F4A)
+                    .Box(new(0, 0.03f, 0), new(5.4f, 0.06f, 22))
+                    .Paint(0xF4F7FF)
+                    .Box(new(0, 0.07f, 0), new(0.16f, 0.02f, 22))
+                    .Build(),
+                new Material()
+            )
+        );
+        return new SceneObject("Tile layer")
+            .With(new Framed { Pool = pool })
+            .WithChildren(belt, road, HighwayStage.Car(0, 0xE23B32).At(new(1.2f, 0.05f, -1)));
+    }
+
+    private static Template Gate(uint colour) =>
+        new(() =>
+            new SceneObject("Gate").WithChildren(
+                new SceneObject(Framed.LookName).WithChildren(
+                    HighwayStage.Block("Post", new(0.4f, 4, 0.4f), colour).At(new(-3, 0, 0)),
+                    HighwayStage.Block("Post", new(0.4f, 4, 0.4f), colour).At(new(3, 0, 0)),
+                    HighwayStage.Block("Beam", new(6.4f, 0.5f, 0.5f), colour).At(new(0, 4, 0))
+                )
+            )
+        );
+
+    /// <summary>Shows the pool's gates only over their plot, since the layer lays them far ahead.</summary>
+    private sealed class Framed : Component
+    {
+        public const string LookName = "Look";
+
+        public required PoolManager Pool;
+
+        protected override void OnLateFrame()
+        {
+            foreach (var gate in Pool.pool.Values.SelectMany(copies => copies))
+                gate.FindChild(LookName)?.IsShown = gate.Position.Z - Owner.Position.Z is > -14 and < 11;
+        }
     }
 
     private static SceneObject Piece(uint tint, float z)

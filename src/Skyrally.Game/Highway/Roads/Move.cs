@@ -1,6 +1,9 @@
 namespace Skyrally.Game.Highway.Roads;
 
-/// <summary>Moves along and lays random tiles ahead of itself, never the same one twice running.</summary>
+/// <summary>
+/// Moves along and lays random tiles ahead of itself, never the same one twice running. The tiles are laid in its
+/// parent's frame, which for a layer at the scene's root is the world's.
+/// </summary>
 public sealed class Move : Component
 {
     private const int CopiesOfEachTile = 2;
@@ -40,7 +43,7 @@ public sealed class Move : Component
 
     protected override void OnFrame()
     {
-        if (zPos < Owner.Position.Z + LeadMetres)
+        if (zPos < Owner.LocalPosition.Z + LeadMetres)
             LayTile();
         Owner.MoveLocally(forward * speed * Clock.Delta);
     }
@@ -50,7 +53,11 @@ public sealed class Move : Component
         Template tile;
         do tile = Chance.Pick(Tiles);
         while (tile == prevRand);
-        Pool.Reuse(tile, new(0, 0, zPos), Quaternion.Identity);
+        var spot = new Vector3(0, 0, zPos);
+        if (Owner.Parent is { } frame)
+            Pool.Reuse(tile, frame.PointToWorld(spot), frame.Rotation);
+        else
+            Pool.Reuse(tile, spot, Quaternion.Identity);
         prevRand = tile;
         zPos += TileMetres;
     }

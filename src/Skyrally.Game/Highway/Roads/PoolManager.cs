@@ -1,6 +1,9 @@
 namespace Skyrally.Game.Highway.Roads;
 
-/// <summary>Hands out copies of templates in turn, oldest first, and hides those that the camera has passed.</summary>
+/// <summary>
+/// Hands out copies of templates in turn, oldest first, and hides those that the camera has passed. The copies stand
+/// beside the pool's object, under its parent.
+/// </summary>
 public sealed class PoolManager : Component
 {
     private const float BehindMetres = 25;
@@ -27,7 +30,7 @@ public sealed class PoolManager : Component
             return;
         for (int i = 0; i < size; i++)
         {
-            var copy = World.Spawn(template);
+            var copy = World.Spawn(template, Owner.Parent);
             copy.Hide();
             pool[template].Enqueue(copy);
         }
