@@ -69,6 +69,24 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void TilesAreLaidAlongTheLayersParentAndKeptBesideThePool()
+    {
+        var holder = new SceneObject("Holder") { Position = new(40, 0, 10), LocalAngles = new(0, 90, 0) };
+        var layer = new Move { Tiles = [Piece(50), Piece(50)], zPos = 5 };
+        holder.AddChild("Pool").Add(new PoolManager());
+        holder.AddChild("Layer").Add(layer);
+        using var game = TestGame.Start(scene => scene.Add(holder));
+        game.RunFrame();
+        var laid = holder.Children.Where(child => child.IsShown && child.Name == "Piece").ToList();
+        Assert.All(
+            laid,
+            tile => Assert.Equal(0, Vectors.Angle(tile.LocalRotation.Turn(Vectors.Forward), Vectors.Forward), 0.01f)
+        );
+        Assert.Equal([5, 55], laid.Select(tile => MathF.Round(tile.LocalPosition.Z)).Order());
+        Assert.All(laid, tile => Assert.Equal(0, tile.LocalPosition.X, 0.001f));
+    }
+
+    [Fact]
     public void TilesNeverRepeatAndAreHiddenBehindTheCamera()
     {
         var layer = new Move { Tiles = [Piece(50), Piece(50), Piece(50)], speed = 300 };
