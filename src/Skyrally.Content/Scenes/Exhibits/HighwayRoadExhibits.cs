@@ -128,17 +128,7 @@ internal static class HighwayRoadExhibits
                     HighwayStage.Post("Post", 1.6f, i % 2 == 0 ? 0xFF3040u : 0xF4F7FFu).At(new(x, 0, -8 + i * 2.2f))
                 )
             );
-        var road = new SceneObject("Road").With(
-            new Model(
-                new MeshBuilder()
-                    .Paint(0x3A3F4A)
-                    .Box(new(0, 0.03f, 1), new(4.2f, 0.06f, 20))
-                    .Paint(0xF4F7FF)
-                    .Box(new(0, 0.07f, 1), new(0.16f, 0.02f, 20))
-                    .Build(),
-                new Material()
-            )
-        );
+        var road = HighwayStage.Road(4.2f, 20).At(new(0, 0, 1));
         return new SceneObject("Bent")
             .With(
                 bend,
@@ -196,17 +186,7 @@ internal static class HighwayRoadExhibits
                     zPos = 33,
                 }
             );
-        var road = new SceneObject("Road").With(
-            new Model(
-                new MeshBuilder()
-                    .Paint(0x3A3F4A)
-                    .Box(new(0, 0.03f, 0), new(5.4f, 0.06f, 22))
-                    .Paint(0xF4F7FF)
-                    .Box(new(0, 0.07f, 0), new(0.16f, 0.02f, 22))
-                    .Build(),
-                new Material()
-            )
-        );
+        var road = HighwayStage.Road(5.4f, 22);
         return new SceneObject("Tile layer")
             .With(new Framed { Pool = pool })
             .WithChildren(belt, road, HighwayStage.Car(0, 0xE23B32).At(new(1.2f, 0.05f, -1)));
@@ -256,18 +236,9 @@ internal static class HighwayRoadExhibits
     /// <summary>Crates fall in turn onto the road on the left and onto the paving on the right.</summary>
     private static SceneObject Drops()
     {
-        var road = new SceneObject("Road") { LocalPosition = new(-2.6f, 0, 0), Layer = Layers.Road }.With(
-            new Model(
-                new MeshBuilder()
-                    .Paint(0x3A3F4A)
-                    .Box(new(0, 0.05f, 0), new(4.6f, 0.1f, 9))
-                    .Paint(0xF4F7FF)
-                    .Box(new(0, 0.11f, 0), new(0.16f, 0.02f, 9))
-                    .Build(),
-                new Material()
-            ),
-            new BoxCollider { Size = new(4.6f, 0.1f, 9), Centre = new(0, 0.05f, 0) }
-        );
+        var road = HighwayStage.Road(4.6f, 9).At(new(-2.6f, 0, 0));
+        road.Layer = Layers.Road;
+        road.Add(new BoxCollider { Size = new(4.6f, 0.1f, 9), Centre = new(0, 0.05f, 0) });
         var crates = new SceneObject("Crates");
         var dropper = new SceneObject("Dropper").With(
             new Every

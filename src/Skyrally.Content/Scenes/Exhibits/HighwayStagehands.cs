@@ -35,6 +35,20 @@ internal static class HighwayStage
         );
 
     public static SceneObject Coin() => Coins.Single();
+
+    /// <summary>A strip of asphalt along z with a line down its middle, 0.1 m thick.</summary>
+    public static SceneObject Road(float width, float length) =>
+        new SceneObject("Road").With(
+            new Model(
+                new MeshBuilder()
+                    .Paint(0x3A3F4A)
+                    .Box(new(0, 0.05f, 0), new(width, 0.1f, length))
+                    .Paint(0xF4F7FF)
+                    .Box(new(0, 0.11f, 0), new(0.16f, 0.02f, length))
+                    .Build(),
+                new Material()
+            )
+        );
 }
 
 /// <summary>Moves its object steadily in its parent's frame.</summary>
