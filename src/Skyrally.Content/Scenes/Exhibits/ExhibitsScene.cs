@@ -18,13 +18,11 @@ public static class ExhibitsScene
         [
             .. BallExhibits.All,
             .. CareerExhibits.All,
-        [
             .. UtilityExhibits.All,
             .. CameraExhibits.All,
             .. ScreenExhibits.All,
             .. MenuExhibits.All,
             .. DeviceExhibits.All,
-        ];
             .. HighwayRoadExhibits.All,
             .. HighwayLevelExhibits.All,
             .. HighwayDashboardExhibits.All,
