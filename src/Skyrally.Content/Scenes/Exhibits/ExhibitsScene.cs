@@ -27,6 +27,7 @@ public static class ExhibitsScene
             .. HighwayLevelExhibits.All,
             .. HighwayDashboardExhibits.All,
             .. HighwayCarExhibits.All,
+            .. RaceCameraExhibits.All,
         ];
 
     public static void Build(Scene scene)
