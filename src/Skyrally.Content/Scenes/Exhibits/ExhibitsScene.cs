@@ -28,6 +28,7 @@ public static class ExhibitsScene
             .. HighwayDashboardExhibits.All,
             .. HighwayCarExhibits.All,
             .. RaceCameraExhibits.All,
+            .. TrackExhibits.All,
         ];
 
     public static void Build(Scene scene)
