@@ -29,6 +29,7 @@ public static class ExhibitsScene
             .. HighwayCarExhibits.All,
             .. RaceCameraExhibits.All,
             .. TrackExhibits.All,
+            .. RaceNoticeExhibits.All,
         ];
 
     public static void Build(Scene scene)

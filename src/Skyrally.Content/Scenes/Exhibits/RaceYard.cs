@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Props;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -105,6 +106,16 @@ internal static class RaceYard
                 Plain
             )
         );
+
+    /// <summary>A lettered board on two posts, facing the visitor.</summary>
+    public static SceneObject Board(string text, uint background, float width, float height, float legs)
+    {
+        var board = Signs.Board(new(text, background), width, height, legs);
+        var face = board.Attachment!;
+        return new SceneObject(text)
+            .With(new Model(board.Near, board.Material))
+            .WithChildren(new SceneObject("Face").With(new Model(face.Near, face.Material) { CastsShadow = false }));
+    }
 
     /// <summary>A flat box, as a marker or a pad.</summary>
     public static Model Slab(Vector3 size, uint paint, Material? material = null) =>

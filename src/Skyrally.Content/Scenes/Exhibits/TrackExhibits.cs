@@ -66,12 +66,6 @@ internal static class TrackExhibits
         return thing;
     }
 
-    private static SceneObject Board(string text, uint background, float width, float height, float legs)
-    {
-        var prop = Signs.Board(new(text, background), width, height, legs);
-        return new SceneObject(text).With(new Model(prop.Near, prop.Material));
-    }
-
     /// <summary>A painted arrow on the ground that points along +z.</summary>
     private static Mesh Arrow(float length, uint paint) =>
         new MeshBuilder()
@@ -90,7 +84,7 @@ internal static class TrackExhibits
         );
         track.LocalPosition = new(0, 0, 2.6f);
         var car = Visitors
-            .Car(new(-7, 0, -1), new(7, 0, -1), metresPerSecond: 4)
+            .Car(new(7, 0, -1), new(-7, 0, -1), metresPerSecond: 4)
             .With(new WrongWayLogic { WrongWayCheckPointTransform = track, WrongWay = sign });
         return new SceneObject("Wrong way").WithChildren(track, sign, car);
     }
