@@ -30,6 +30,7 @@ public static class ExhibitsScene
             .. RaceCameraExhibits.All,
             .. TrackExhibits.All,
             .. RaceNoticeExhibits.All,
+            .. PlayerCarExhibits.All,
         ];
 
     public static void Build(Scene scene)
