@@ -2,9 +2,15 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Modelling;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Cameras;
+using Skyrally.Game.RaceModes.Cockpit;
+using Skyrally.Game.RaceModes.Cockpit.Extras;
 using Skyrally.Game.RaceModes.Hud;
+using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Wheels;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Registry;
 using static Skyrally.Content.Scenes.Exhibits.RaceYard;
@@ -30,16 +36,30 @@ internal static class PlayerCarExhibits
                 "Turns the car's own dials for its revs, speed, fuel and engine heat",
                 Dashboard
             ),
+            new("skidMarks", "Leaves marks where the wheels slide; the cockpit's wheel turns with the steering", Skids),
+            new(
+                "PlayerSpeedController",
+                "Brakes the player's car while it is inside the red zone and going too fast",
+                SlowZone
+            ),
             new("SmoothFollow4QX", "Trails the player's car, and widens its view while the nitro burns", Chase),
         ];
 
-    private static DVK_CarControllerV34QX Driven(Scene scene)
+    private static DVK_CarControllerV34QX Driven(Scene scene, float paceKmh = 24)
     {
         var car = CarBuilder.Player(Garage.At(0), scene.World);
         car.externalController = true;
+        car.Owner.Tag = Tags.Player;
         var start = Chassis.Standing(new(RingCentre + new Vector3(-RingRadius, 0, 0), Quaternion.Identity));
         (car.Owner.LocalPosition, car.Owner.LocalRotation) = (start.Position, start.Rotation);
-        car.Owner.Add(new RingDriver { Centre = RingCentre, Radius = RingRadius });
+        car.Owner.Add(
+            new RingDriver
+            {
+                Centre = RingCentre,
+                Radius = RingRadius,
+                PaceKmh = paceKmh,
+            }
+        );
         return car;
     }
 
@@ -103,6 +123,74 @@ internal static class PlayerCarExhibits
                 }
             );
         return new SceneObject("Dashboard").WithChildren(car.Owner, panel);
+    }
+
+    private static SceneObject SlowZone(Scene scene)
+    {
+        var size = new Vector3(4.5f, 2, 7);
+        var zone = new SceneObject("Slow zone") { LocalPosition = RingCentre + new Vector3(RingRadius, 0, 0) }.With(
+            new Model(
+                new MeshBuilder().Paint(0xFFFFFF).Box(new(0, size.Y / 2, 0), size).Build(),
+                new Material { Colour = Rgba.Hex(0xFF5148).WithAlpha(0.3f), Blend = Blend.Alpha }
+            )
+            {
+                CastsShadow = false,
+            },
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = size,
+                Centre = new(0, size.Y / 2, 0),
+            },
+            new PlayerSpeedController { DesiredSpeed = 10 }
+        );
+        var needle = Needle("Speed needle", new(0, 0, -0.25f), 1, 0xFF5148);
+        needle.Add(new MeterSyncQX { externalForceCurve = Curve.Linear((0, 120), (40, -120)) });
+        return new SceneObject("Slow zone").WithChildren(
+            Driven(scene).Owner,
+            zone,
+            Dial("Speedometer", new(7.5f, 0, 6.5f), 1.3f, needle, stand: 1.2f)
+        );
+    }
+
+    private static SceneObject Skids(Scene scene)
+    {
+        var driven = Driven(scene, paceKmh: 32);
+        var rim = new MeshBuilder()
+            .Paint(0x22262E)
+            .Cylinder(new(0, -0.06f, 0), new(0, 0.06f, 0), 1.1f, 28)
+            .Paint(0x8A909C)
+            .Cylinder(new(0, 0.07f, 0), new(0, 0.1f, 0), 0.82f, 28)
+            .Paint(0x22262E)
+            .Box(new(0, 0.12f, -0.4f), new(0.2f, 0.06f, 0.9f))
+            .Box(new(0, 0.12f, 0.1f), new(1.7f, 0.06f, 0.2f))
+            .Paint(0xFFC229)
+            .Box(new(0, 0.12f, 0.95f), new(0.16f, 0.07f, 0.2f));
+        var wheel = new SceneObject("Steering wheel")
+        {
+            LocalPosition = new(0, 3.2f, 0),
+            LocalAngles = new(-90, 0, 0),
+        }.With(new Model(rim.Build(), Plain));
+        var stand = Post("Steering column", new(6.5f, 0, 6), 2.1f).WithChildren(wheel);
+        var cockpit = new car { steerWheel = wheel, SelfSteered = driven };
+        var marks = new Material
+        {
+            Colour = Rgba.Hex(0x1A1A1A).WithAlpha(0.8f),
+            Blend = Blend.Alpha,
+            IsDecal = true,
+            IsTwoSided = true,
+        };
+        foreach (var tyre in driven.Owner.FindAllBelow<DVK_WheelCollider4QX>())
+            tyre.Owner.Add(
+                new skidMarks
+                {
+                    car1 = cockpit,
+                    skidMaterial = marks,
+                    rear = tyre.IsRear,
+                    skidAt = 0.05f,
+                }
+            );
+        return new SceneObject("Skids").With(cockpit).WithChildren(driven.Owner, stand);
     }
 
     /// <summary>A small lettered board on low legs.</summary>
@@ -169,10 +257,9 @@ internal static class PlayerCarExhibits
     {
         private const float LookAheadRadians = 0.6f;
         private const float FullLockDegrees = 30;
-        private const float PaceKmh = 24;
-
         public required Vector3 Centre;
         public required float Radius;
+        public float PaceKmh = 24;
 
         protected override void OnStarted() =>
             DVK_SceneManager4QX.Instance.RegisterPlayer(
