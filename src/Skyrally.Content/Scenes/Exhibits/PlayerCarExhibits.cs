@@ -42,6 +42,16 @@ internal static class PlayerCarExhibits
                 "Brakes the player's car while it is inside the red zone and going too fast",
                 SlowZone
             ),
+            new(
+                CarCameraLabel,
+                "Takes the yard's camera while you are here, and trails the car from its line of travel",
+                TrailedFromTravel
+            ),
+            new(
+                OrbitLabel,
+                "Takes the yard's camera while you are here, and swings it round the car with the mouse",
+                SwungRound
+            ),
             new("SmoothFollow4QX", "Trails the player's car, and widens its view while the nitro burns", Chase),
         ];
 
@@ -193,6 +203,58 @@ internal static class PlayerCarExhibits
         return new SceneObject("Skids").With(cockpit).WithChildren(driven.Owner, stand);
     }
 
+    private const string CarCameraLabel = "carCamera";
+    private const string OrbitLabel = "cameraControl";
+
+    private static SceneObject TrailedFromTravel(Scene scene)
+    {
+        var driven = Driven(scene);
+        var cockpit = Cockpit(driven);
+        return new SceneObject("Car camera")
+            .With(
+                cockpit,
+                new carCamera
+                {
+                    car1 = cockpit,
+                    target = driven.Owner,
+                    ignoreLayers = LayerSet.Of(Layers.Vehicles),
+                },
+                new HandedOver { Cockpit = cockpit, Label = CarCameraLabel }
+            )
+            .WithChildren(driven.Owner, cockpit.steerWheel);
+    }
+
+    private static SceneObject SwungRound(Scene scene)
+    {
+        var driven = Driven(scene);
+        var cockpit = Cockpit(driven);
+        return new SceneObject("Camera control")
+            .With(
+                cockpit,
+                new cameraControl
+                {
+                    car1 = cockpit,
+                    target = driven.Owner,
+                    xSpeed = 3,
+                    ySpeed = 2,
+                    x = 30,
+                    y = 25,
+                    distance = 11,
+                },
+                new HandedOver { Cockpit = cockpit, Label = OrbitLabel }
+            )
+            .WithChildren(driven.Owner, cockpit.steerWheel);
+    }
+
+    /// <summary>The cockpit kit's car, which the camera helpers heed; its wheel is out of sight.</summary>
+    private static car Cockpit(DVK_CarControllerV34QX driven) =>
+        new()
+        {
+            steerWheel = new SceneObject("Steering wheel") { IsShown = false },
+            SelfSteered = driven,
+            controlled = false,
+        };
+
     /// <summary>A small lettered board on low legs.</summary>
     private static SceneObject Label(string text, Vector3 at, float legs)
     {
@@ -249,6 +311,36 @@ internal static class PlayerCarExhibits
                 CastsShadow = false,
             }
         );
+
+    /// <summary>
+    /// Lets the cockpit kit have the yard's camera while the guide stands at this plot, and gives the camera back with
+    /// its own field of view when the guide moves on.
+    /// </summary>
+    private sealed class HandedOver : Component
+    {
+        public required CockpitCar Cockpit;
+        public required string Label;
+
+        private float? fieldOfView;
+
+        protected override void OnFrame()
+        {
+            bool isHere = World.Find<YardGuide>()?.Current.Label == Label;
+            if (isHere == Cockpit.controlled || World.Graphics.MainCamera is not { } camera)
+                return;
+            if (isHere)
+                fieldOfView = camera.FieldOfView;
+            else if (fieldOfView is { } kept)
+                camera.FieldOfView = kept;
+            Cockpit.controlled = isHere;
+        }
+
+        protected override void OnDestroyed()
+        {
+            if (fieldOfView is { } kept && World.Graphics.MainCamera is { } camera)
+                camera.FieldOfView = kept;
+        }
+    }
 
     /// <summary>
     /// Drives its car round a ring at a steady pace, as a player would, and makes it the player's car when it starts.
