@@ -6,6 +6,9 @@ public static partial class StoredKeys
     /// <summary>The garage index of the car that the player drives.</summary>
     public const string CurrentlySelected = "CurrentlySelected";
 
+    /// <summary>The index, among the cars as they leave the factory, of the car picked in the showroom.</summary>
+    public const string SelectedDVKVehicle = "SelectedDVKVehicle";
+
     /// <summary>The garage index of the car that the garage shows first.</summary>
     public const string PlayerActive = "PlayerActive";
     public const string PlayerName = "player_name";

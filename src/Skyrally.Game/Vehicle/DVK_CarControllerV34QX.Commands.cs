@@ -1,11 +1,18 @@
+using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.Vehicle.Settings;
 
 namespace Skyrally.Game.Vehicle;
 
-// The player's commands for lamps, engine and gears, by kind of controller.
+// The player's commands for lamps, engine, gears and trailer, by kind of controller.
 public sealed partial class DVK_CarControllerV34QX
 {
     private const float PadPush = 0.5f;
+
+    public DVK_TruckTrailer4QX? attachedTrailer
+    {
+        get => field.Alive();
+        set;
+    }
 
     private void ObeyCommands()
     {
@@ -14,6 +21,8 @@ public sealed partial class DVK_CarControllerV34QX
         {
             case ControllerType.Keyboard:
                 ObeyKeys(isGearboxManual: !automaticGear);
+                if (World.Input.WasPressed(names.trailerAttachDetach))
+                    DetachTrailer();
                 break;
             case ControllerType.XBox360One:
                 ObeyPadSwitches(
@@ -23,14 +32,21 @@ public sealed partial class DVK_CarControllerV34QX
                 );
                 ObeyPadIndicators(names.Xbox_indicatorKB, names.Xbox_hazardIndicatorKB);
                 ObeyPadShifts(names.Xbox_shiftGearUp, names.Xbox_shiftGearDown);
+                if (WasPressed(names.Xbox_trailerAttachDetach))
+                    DetachTrailer();
                 break;
             case ControllerType.PS4:
                 ObeyPadSwitches(names.PS4_lowBeamHeadlightsKB, names.PS4_highBeamHeadlightsKB, names.PS4_startEngineKB);
                 ObeyPadIndicators(names.PS4_indicatorKB, names.PS4_hazardIndicatorKB);
                 ObeyPadShifts(names.PS4_shiftGearUp, names.PS4_shiftGearDown);
+                if (WasPressed(names.PS4_trailerAttachDetach))
+                    DetachTrailer();
                 break;
         }
     }
+
+    /// <summary>Leaves the trailer, if one hangs on the car, where it stands.</summary>
+    public void DetachTrailer() => attachedTrailer?.DetachTrailer();
 
     private void ObeyPadSwitches(string lowBeam, string highBeam, string starter)
     {
