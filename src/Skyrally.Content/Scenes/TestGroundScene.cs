@@ -6,8 +6,11 @@ using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Content.Screens.Driving;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
+using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.Vehicle.Skids;
+using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.VehicleSupport.Tuning;
 
 namespace Skyrally.Content.Scenes;
@@ -22,6 +25,7 @@ public static class TestGroundScene
         Skies.Add(scene, scenery.Biome);
         Countryside.Add(scenery, road);
         Facilities.Add(scenery);
+        ServiceBays.Add(scenery, scene);
         scene.Add(scenery.Build());
         scene.Add(Obstacles.Build());
 
@@ -29,10 +33,19 @@ public static class TestGroundScene
         scene.Add(new SceneObject("Ambience").With(groups.AmbienceSource(Ambiences.CountrysideLoop, volume: 0.25f)));
         scene.Add(new SceneObject("Music").With(groups.MusicSource(Songs.OpenRoadLoop, volume: 0.35f)));
 
-        int carIndex = scene.World.Preferences.GetInt(StoredKeys.CurrentlySelected);
+        // A car picked in the showroom is the one driven here; otherwise it is the garage's.
+        var preferences = scene.World.Preferences;
+        bool isPicked = preferences.Has(StoredKeys.SelectedDVKVehicle);
+        int carIndex = preferences.GetInt(isPicked ? StoredKeys.SelectedDVKVehicle : StoredKeys.CurrentlySelected);
+        carIndex = carIndex >= 0 && carIndex < Garage.Cars.Count ? carIndex : 0;
         PlayerCamera.Add(scene);
         scene.Add(new SlideMarks());
-        AddCar(scene, carIndex);
+        if (isPicked)
+            scene.Add(new SceneObject("Spawner").With(new DVK_Spawner4QX())).Pose = Chassis.Standing(
+                TestGroundLayout.Start
+            );
+        else
+            AddCar(scene, carIndex);
         scene.Add(TestGroundHud.Build(scene.World, carIndex));
     }
 
@@ -48,6 +61,9 @@ public static class TestGroundScene
         var car = CarBuilder.Player(spec, world, wingComesOff: true);
         car.useNOS = car.useFuelConsumption = car.useEngineHeat = true;
         car.Owner.Pose = Chassis.Standing(TestGroundLayout.Start);
+        var rear = spec.Body.Bounds.Min.Z;
+        car.Owner.AddChild("Tow ball", new(0, 0.5f, rear - 0.15f))
+            .With(new SphereCollider { IsTrigger = true, Radius = 0.35f }, new DVK_TrailerAttachPoint4QX());
         return car.Owner;
     }
 }

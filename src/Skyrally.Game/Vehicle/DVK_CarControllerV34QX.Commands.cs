@@ -1,5 +1,5 @@
-using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.Vehicle.Settings;
+using Skyrally.Game.Vehicle.Towing;
 
 namespace Skyrally.Game.Vehicle;
 

@@ -38,7 +38,10 @@ public sealed class DVK_FuelStation4QX : CarStation
     public float refillSpeed = 1;
 
     protected override void Serve(DVK_CarControllerV34QX car) =>
-        car.fuelTank = MathF.Min(car.fuelTank + refillSpeed * Clock.Delta, MathF.Max(car.fuelTank, car.fuelTankCapacity));
+        car.fuelTank = MathF.Min(
+            car.fuelTank + refillSpeed * Clock.Delta,
+            MathF.Max(car.fuelTank, car.fuelTankCapacity)
+        );
 }
 
 /// <summary>Beats out the dents of a car standing in it.</summary>

@@ -31,7 +31,8 @@ public sealed class DVK_TruckTrailer4QX : Component
     public JointRestrictions jointRestrictions = new();
 
     public Body rigid => field ??= Owner.Get<Body>();
-    public Joint joint => field ??= Owner.FindAbove<Joint>() ?? throw new InvalidOperationException($"{Owner.Path} has no joint.");
+    public Joint joint =>
+        field ??= Owner.FindAbove<Joint>() ?? throw new InvalidOperationException($"{Owner.Path} has no joint.");
 
     protected override void OnStarted()
     {
