@@ -13,6 +13,7 @@ internal static class TourCommand
         (SceneNames.Exhibits, ExhibitsTour.Walk),
         (SceneNames.Showroom, ShowroomTour.Walk),
         (SceneNames.HighwayGarage, HighwayGarageTour.Walk),
+        ("test-ground-demo", TestGroundDemoTour.Walk),
         ("menu", MenuTour.Walk),
         ("garage", GarageTour.Walk),
         ("cars", CarsTour.Walk),

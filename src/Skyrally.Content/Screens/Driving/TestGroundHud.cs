@@ -22,6 +22,7 @@ public static class TestGroundHud
         var tint = new DVK_DashboardColors4QX { hudColor = UiTheme.Amber };
         var pause = TestGroundPause.Build(world, tint, out display.mobileControllers).Hidden();
         var drawer = CarSwitches.Drawer().At(Anchor.TopRight, -40, -160).Hidden();
+        var demo = DemoMenu.Build(world).At(Anchor.TopRight, -40, -160).Hidden();
         var desk = new TestDriveDesk
         {
             Buttons = controls.WireForRaces(),
@@ -39,6 +40,7 @@ public static class TestGroundHud
             "Top bar",
             CarPicker(desk).At(Anchor.TopLeft, 40, -26),
             Row(
+                    TopButton("Demo", Icons.Star, () => demo.IsShown = !demo.IsShown),
                     TopButton("Switches", Icons.Car, () => drawer.IsShown = !drawer.IsShown),
                     TopButton("Tune", Icons.Wrench, () => tuning.SetCustomizationMode(true)),
                     TopButton("Reset", Icons.Reset, desk.ResetCar).WithKey(Control.Reset),
@@ -47,7 +49,8 @@ public static class TestGroundHud
                 )
                 .Spaced(16)
                 .At(Anchor.TopRight, -40, -26),
-            drawer
+            drawer,
+            demo
         );
         return Canvas(
                 "Screen",

@@ -26,6 +26,8 @@ public sealed class DVK_Demo4QX : Component
         if (Registry.activePlayerVehicle is { } leaving)
         {
             DVK4QX.DeRegisterPlayerVehicle();
+            // It is gone only at the end of the frame, and the new car must not meet it meanwhile.
+            leaving.Owner.Hide();
             leaving.Owner.Destroy();
         }
         var upright = Quaternion.Normalize(rotation with { X = 0, Z = 0 });
