@@ -46,7 +46,9 @@ public static class TestGroundScene
             );
         else
             AddCar(scene, carIndex);
-        scene.Add(TestGroundHud.Build(scene.World, carIndex));
+        var spareCarSpot = scene.Add(new SceneObject("Spare car spot"));
+        spareCarSpot.Pose = Chassis.Standing(new(new(16, 0, 36)));
+        scene.Add(TestGroundHud.Build(scene.World, carIndex, spareCarSpot));
     }
 
     /// <summary>The cars as they are handed out here, which is what the tuning menu resets them to.</summary>

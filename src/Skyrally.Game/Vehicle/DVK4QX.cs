@@ -26,6 +26,8 @@ public static class DVK4QX
         );
         if (registerAsPlayerVehicle)
             Registry.RegisterPlayer(car);
+        else
+            Registry.KeepFromPlayer(car);
         return car;
     }
 

@@ -14,7 +14,7 @@ using static Skyrally.Content.Scenes.TestGround.TestGroundLayout;
 namespace Skyrally.Content.Scenes.TestGround;
 
 /// <summary>The pit lane's bays: fuel, repairs, a pad back to the start line, and a trailer to tow.</summary>
-internal static class ServiceBays
+public static class ServiceBays
 {
     private const uint Red = 0xE23B32;
     private const uint Cyan = 0x2CC4E8;
@@ -28,7 +28,7 @@ internal static class ServiceBays
     /// <summary>The trailer's middle; its hitch points back down the pit lane.</summary>
     public static Pose TrailerPose => new(new(BayX, 0, 92), 180);
 
-    public static void Add(Scenery scenery, Scene scene)
+    internal static void Add(Scenery scenery, Scene scene)
     {
         var paint = new MeshBuilder();
         Bay(Fuel, new("FUEL", Signs.Green), 0x14805A);
@@ -68,7 +68,7 @@ internal static class ServiceBays
 }
 
 /// <summary>Trailers on two axles that a car hitches by backing its tow ball onto the drawbar.</summary>
-internal static class Trailers
+public static class Trailers
 {
     private const float Kilograms = 700;
     private const float Width = 2.1f;

@@ -14,10 +14,9 @@ namespace Skyrally.Content.Screens.Driving;
 /// <summary>The test ground's demo menu: swap the car where it stands, park a spare, drop the trailer, start again.</summary>
 internal static class DemoMenu
 {
-    public static SceneObject Build(World world)
+    public static SceneObject Build(TestDriveDesk desk, SceneObject parking)
     {
         var demo = new DVK_Demo4QX();
-        var parking = new SceneObject("Spare car spot") { Pose = Chassis.Standing(new(new(16, 0, 36))) };
         var example = new DVK_APIExample4QX
         {
             spawnVehiclePrefab = DVK_DemoVehicles4QX.Instance.vehicles[1],
@@ -33,7 +32,7 @@ internal static class DemoMenu
                 Stripe(UiTheme.Amber),
                 Caption("DEMO", 26).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -16),
                 Column(
-                        Button("NEXT CAR HERE", () => NextCar(demo)),
+                        Button("NEXT CAR HERE", () => NextCar(demo, desk)),
                         Button("SPARE CAR", example.Spawn),
                         Button("DROP TRAILER", DropTrailer),
                         Button("RESTART", demo.RestartScene)
@@ -42,14 +41,15 @@ internal static class DemoMenu
                     .At(Anchor.Top, 0, -70),
                 Caption("T DROPS THE TRAILER · BACK ONTO ITS BAR TO HITCH", 18).Wide(420).At(Anchor.Bottom, 0, 20)
             )
-            .WithChildren(parking)
             .With(demo, example);
     }
 
-    private static void NextCar(DVK_Demo4QX demo)
+    private static void NextCar(DVK_Demo4QX demo, TestDriveDesk desk)
     {
-        demo.SelectVehicle((demo.selectedVehicleIndex + 1) % Garage.Cars.Count);
+        demo.SelectVehicle((desk.CarIndex + 1) % Garage.Cars.Count);
         demo.Spawn();
+        desk.CarIndex = demo.selectedVehicleIndex;
+        desk.ShowCarName();
     }
 
     private static void DropTrailer() => DVK_SceneManager4QX.Instance.activePlayerVehicle?.DetachTrailer();

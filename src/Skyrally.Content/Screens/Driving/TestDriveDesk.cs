@@ -5,6 +5,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Cameras;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Registry;
@@ -68,9 +69,15 @@ internal sealed class TestDriveDesk : Component
 
     protected override void OnStarted() => ShowCarName();
 
-    protected override void OnFrame() => Buttons.boostInput = Nitro.pressing ? 1 : 0;
+    protected override void OnFrame()
+    {
+        Buttons.boostInput = Nitro.pressing ? 1 : 0;
+        // The touch scheme has no trailer button of its own, so the key works here whichever scheme is chosen.
+        if (World.Input.WasPressed(DVK_Circuit_Racing.Instance.trailerAttachDetach))
+            Registry.activePlayerVehicle?.DetachTrailer();
+    }
 
-    private void ShowCarName() => CarName.Text = Garage.At(CarIndex).Name.ToUpperInvariant();
+    public void ShowCarName() => CarName.Text = Garage.At(CarIndex).Name.ToUpperInvariant();
 
     private void StartAfresh()
     {

@@ -15,14 +15,13 @@ public static class TestGroundHud
 {
     private const float TopButtonSize = 88;
 
-    public static SceneObject Build(World world, int carIndex)
+    public static SceneObject Build(World world, int carIndex, SceneObject spareCarSpot)
     {
         var (display, reader) = (new DVK_UIDashboardDisplay4QX(), new DVK_DashboardInputs4QX());
         var controls = new DrivingControls();
         var tint = new DVK_DashboardColors4QX { hudColor = UiTheme.Amber };
         var pause = TestGroundPause.Build(world, tint, out display.mobileControllers).Hidden();
         var drawer = CarSwitches.Drawer().At(Anchor.TopRight, -40, -160).Hidden();
-        var demo = DemoMenu.Build(world).At(Anchor.TopRight, -40, -160).Hidden();
         var desk = new TestDriveDesk
         {
             Buttons = controls.WireForRaces(),
@@ -32,6 +31,7 @@ public static class TestGroundHud
             Drawer = drawer,
             CarIndex = carIndex,
         };
+        var demo = DemoMenu.Build(desk, spareCarSpot).At(Anchor.TopRight, -40, -160).Hidden();
 
         display.gauges = Instruments.Build(display, reader, out tint.huds);
         display.controllerButtons = controls.Root.WithChildren(desk.GearLever.Owner.At(Anchor.BottomRight, -288, 232));

@@ -4,10 +4,12 @@ namespace Skyrally.Game.Vehicle.Stations;
 
 /// <summary>
 /// A trigger that serves the car parked in it. The first car found inside is served until a car leaves; then the next
-/// car in it is taken up.
+/// car in it is taken up. A car is served once a physics step, however many of its colliders are inside.
 /// </summary>
 public abstract class CarStation : Component, ITriggerListener
 {
+    private float servedAt = float.NaN;
+
     public DVK_CarControllerV34QX? targetVehicle
     {
         get => field.Alive();
@@ -17,8 +19,10 @@ public abstract class CarStation : Component, ITriggerListener
     public void OnTriggerStayed(Collider other)
     {
         targetVehicle ??= other.Owner.FindAbove<DVK_CarControllerV34QX>();
-        if (targetVehicle is { } car)
-            Serve(car);
+        if (targetVehicle is not { } car || Clock.Time == servedAt)
+            return;
+        servedAt = Clock.Time;
+        Serve(car);
     }
 
     public void OnTriggerExited(Collider other)
@@ -27,7 +31,7 @@ public abstract class CarStation : Component, ITriggerListener
             targetVehicle = null;
     }
 
-    /// <summary>Once for each of the car's colliders inside, each physics step.</summary>
+    /// <summary>Once each physics step while the car is inside.</summary>
     protected abstract void Serve(DVK_CarControllerV34QX car);
 }
 

@@ -60,8 +60,6 @@ public sealed class DVK_TruckTrailer4QX : Component
         if (carController is { } car && car.attachedTrailer == this)
             car.attachedTrailer = null;
         Release();
-        // Left to itself, the trailer would roll on with the torques that it had last.
-        FeedWheels();
         if (DVK_SceneManager4QX.Instance.activePlayerCamera is { } camera)
             camera.StartRoutine(camera.AutoFocus());
     }
@@ -109,6 +107,8 @@ public sealed class DVK_TruckTrailer4QX : Component
         carController = null;
         joint.ConnectedBody = null;
         jointRestrictions.Reset(joint);
+        // Left to itself, the trailer would roll on with the torques that it had last.
+        FeedWheels();
     }
 }
 

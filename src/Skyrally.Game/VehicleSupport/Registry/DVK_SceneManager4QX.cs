@@ -20,6 +20,9 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
 
     private DVK_CarControllerV34QX? lastActivePlayerVehicle;
 
+    /// <summary>Cars spawned expressly not as the player's, which their announcement does not hand to the player.</summary>
+    private readonly HashSet<DVK_CarControllerV34QX> bystanders = [];
+
     public static event Action? OnControllerChanged;
     public static event Action? OnBehaviorChanged;
     public static event Action? OnVehicleChanged;
@@ -70,6 +73,9 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
         car.SetEngine(engineState);
         RegisterPlayer(car, isControllable);
     }
+
+    /// <summary>Leaves a car out of the player's hands when it announces itself, until it is registered.</summary>
+    public void KeepFromPlayer(DVK_CarControllerV34QX car) => bystanders.Add(car);
 
     public void DeRegisterPlayer()
     {
@@ -142,6 +148,7 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
 
     private void HandOver(DVK_CarControllerV34QX car, bool loadsTuning)
     {
+        bystanders.Remove(car);
         activePlayerVehicle = car;
         activePlayerCamera?.SetTarget(car.Owner);
         if (loadsTuning)
@@ -152,7 +159,7 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
     private void WelcomePlayer(DVK_CarControllerV34QX car)
     {
         Welcome(car);
-        if (registerFirstVehicleAsPlayer)
+        if (registerFirstVehicleAsPlayer && !bystanders.Contains(car))
             RegisterPlayer(car);
     }
 
@@ -166,6 +173,7 @@ public sealed partial class DVK_SceneManager4QX : VehicleRegistry<DVK_CarControl
     private void Forget(DVK_CarControllerV34QX car)
     {
         allVehicles.Remove(car);
+        bystanders.Remove(car);
         StartRoutine(DropIdleRecorders());
     }
 

@@ -1,0 +1,174 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Scenes.TestGround;
+using Skyrally.Engine.Input;
+using Skyrally.Engine.Physics;
+using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Game.Common;
+using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Towing;
+using Skyrally.Game.VehicleSupport.Registry;
+using Skyrally.Rig;
+
+namespace Skyrally.Game.Tests.Content;
+
+/// <summary>The test ground's pit lane, trailer and demo menu, with the car that the scene hands out.</summary>
+public sealed class TestGroundServiceTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start(SceneNames.TestGround);
+
+    public TestGroundServiceTests() => game.RunFor(0.5f);
+
+    public void Dispose() => game.Dispose();
+
+    private static DVK_SceneManager4QX Registry => DVK_SceneManager4QX.Instance;
+    private DVK_CarControllerV34QX Car => Registry.activePlayerVehicle!;
+    private DVK_TruckTrailer4QX Trailer => game.Get<DVK_TruckTrailer4QX>();
+
+    [Theory]
+    [InlineData(false, 61)]
+    [InlineData(true, 61)]
+    [InlineData(false, 62)]
+    public void TheFuelBayFillsTheTankToTheBrimAndNoFurther(bool burnsFuel, float litres)
+    {
+        (Car.useFuelConsumption, Car.fuelTank) = (burnsFuel, litres);
+        Park(ServiceBays.Fuel);
+        game.RunFor(2);
+        Assert.Equal(Car.fuelTankCapacity, Car.fuelTank, 0.01f);
+
+        Car.fuelTank = 10;
+        game.RunFor(1);
+        Assert.InRange(Car.fuelTank, 13, 15);
+    }
+
+    [Fact]
+    public void TheRepairBayMendsADentedCarAndLeavesOneOutsideAlone()
+    {
+        Car.repaired = false;
+        game.RunFor(1);
+        Assert.False(Car.repaired);
+
+        Park(ServiceBays.Repair);
+        game.RunUntil(() => Car.repaired, 5);
+        Park(Chassis.Standing(TestGroundLayout.Start).Position);
+        game.RunFor(0.5f);
+        Assert.False(Car.repairNow);
+    }
+
+    [Fact]
+    public void ThePadSendsACarBackToTheStartAtRestButNotForItsTowBallAlone()
+    {
+        var bay = ServiceBays.Teleporter;
+        // Facing out of the bay, just beyond its far edge, with only the tow ball inside.
+        float tail = Garage.At(0).Body.Bounds.Min.Z;
+        var edge = bay + new Vector3(0, 0, 7);
+        DVK4QX.Transport(Chassis.Standing(new(edge with { Z = edge.Z - tail + 0.05f })).Position, Quaternion.Identity);
+        var put = Car.Owner.Position;
+        game.RunFor(0.5f);
+        Assert.InRange(Vector3.Distance(put, Car.Owner.Position), 0, 0.3f);
+
+        Car.rigid.Velocity = new(0, 0, 3);
+        Park(bay, keepsMoving: true);
+        game.RunFor(0.3f);
+        Assert.InRange(Vector3.Distance(Car.Owner.Position, TestGroundLayout.Start.Position), 0, 1);
+        Assert.InRange(Car.rigid.Velocity.Length(), 0, 1);
+    }
+
+    [Fact]
+    public void BackingOntoTheDrawbarHitchesTheTrailerWhichFollowsUntilTKeyLeavesItBraked()
+    {
+        var trailer = Trailer;
+        Assert.Null(trailer.carController);
+        Assert.All(
+            trailer.trailerWheels,
+            wheel => Assert.Equal(DVK_TruckTrailer4QX.ParkingBrakeTorque, wheel.wheelCollider.BrakeTorque)
+        );
+
+        HitchBy(Car);
+        Assert.Same(Car, trailer.carController);
+        Assert.Same(trailer, Car.attachedTrailer);
+        Assert.True(trailer.attached);
+
+        var from = trailer.Owner.Position;
+        game.Hold(Control.Gas).RunFor(3).Hold(Control.Gas, false).RunUntil(() => Car.rigid.Velocity.Length() < 0.3f, 8);
+        Assert.True(Vector3.Distance(from, trailer.Owner.Position) > 5, $"{from} to {trailer.Owner.Position}");
+        Assert.InRange(Vector3.Distance(Car.Owner.Position, trailer.Owner.Position), 4, 9);
+        Assert.All(trailer.trailerWheels, wheel => Assert.Equal(0, wheel.wheelCollider.BrakeTorque));
+
+        game.Press(Key.T).RunFor(0.2f);
+        Assert.Null(trailer.carController);
+        Assert.Null(Car.attachedTrailer);
+        Assert.False(trailer.attached);
+        Assert.All(
+            trailer.trailerWheels,
+            wheel =>
+                Assert.Equal(
+                    (0f, DVK_TruckTrailer4QX.ParkingBrakeTorque),
+                    (wheel.wheelCollider.MotorTorque, wheel.wheelCollider.BrakeTorque)
+                )
+        );
+        var left = trailer.Owner.Position;
+        game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
+        Assert.True(Vector3.Distance(left, Car.Owner.Position) > 10, $"{left} to {Car.Owner.Position}");
+        Assert.InRange(Vector3.Distance(left, trailer.Owner.Position), 0, 0.5f);
+        Assert.InRange(trailer.rigid.Velocity.Length(), 0, 0.3f);
+    }
+
+    [Fact]
+    public void ATrailerWhoseJointLetsGoKeepsItsCarButBrakes()
+    {
+        HitchBy(Car);
+        Trailer.joint.ConnectedBody = null;
+        game.RunFor(0.2f);
+        Assert.Same(Car, Trailer.carController);
+        Assert.False(Trailer.attached);
+        Assert.All(
+            Trailer.trailerWheels,
+            wheel => Assert.Equal(DVK_TruckTrailer4QX.ParkingBrakeTorque, wheel.wheelCollider.BrakeTorque)
+        );
+    }
+
+    [Fact]
+    public void TheDemoMenuSwapsThePlayersCarWhereItStandsWhateverSpareCarIsParked()
+    {
+        var picker = game.World.FindNamed("Car picker")!;
+        string Shown() => string.Join(" ", picker.FindAllBelow<UiText>().Select(text => text.Text));
+        Assert.Contains(Garage.At(0).Name.ToUpperInvariant(), Shown());
+        var first = Car;
+        var start = first.Owner.Position;
+
+        game.Tap("Demo").Tap("SPARE CAR").RunFor(0.5f);
+        Assert.Same(first, Car);
+        var spare = game.World.FindAll<DVK_CarControllerV34QX>().Single(car => car != first);
+        Assert.InRange(spare.Owner.Position.Y, -0.5f, 1.5f);
+
+        game.Tap("NEXT CAR HERE").RunFor(1);
+        Assert.NotSame(first, Car);
+        Assert.NotSame(spare, Car);
+        Assert.True(first.IsDestroyed);
+        Assert.False(spare.IsDestroyed);
+        Assert.InRange(Vector3.Distance(start, Car.Owner.Position), 0, 1);
+        Assert.Contains(Garage.At(1).Name.ToUpperInvariant(), Shown());
+    }
+
+    /// <summary>Sets the car down in a bay, at rest unless told otherwise, facing into it.</summary>
+    private void Park(Vector3 bay, bool keepsMoving = false)
+    {
+        var velocity = Car.rigid.Velocity;
+        var pose = Chassis.Standing(new(bay + new Vector3(0, 0, 3.5f)));
+        DVK4QX.Transport(pose.Position, pose.Rotation);
+        if (keepsMoving)
+            Car.rigid.Velocity = velocity;
+    }
+
+    /// <summary>Reverses the car's tow ball onto the trailer's coupling, its tail to the trailer.</summary>
+    private void HitchBy(DVK_CarControllerV34QX car)
+    {
+        var trailer = ServiceBays.TrailerPose;
+        var coupling = trailer.PointToWorld(Trailers.Hitch);
+        var ball = car.Owner.FindChild("Tow ball")!;
+        var reach = car.Owner.PointToLocal(ball.Position);
+        var at = coupling - trailer.Rotation.Turn(reach);
+        DVK4QX.Transport(at with { Y = car.Owner.Position.Y }, trailer.Rotation);
+        game.RunUntil(() => Trailer.carController is not null, 2).RunFor(0.1f);
+    }
+}
