@@ -46,9 +46,9 @@ public static class TestGroundScene
             );
         else
             AddCar(scene, carIndex);
-        var spareCarSpot = scene.Add(new SceneObject("Spare car spot"));
-        spareCarSpot.Pose = Chassis.Standing(new(new(16, 0, 36)));
-        scene.Add(TestGroundHud.Build(scene.World, carIndex, spareCarSpot));
+        var lorrySpot = scene.Add(new SceneObject("Lorry spot"));
+        lorrySpot.Pose = Chassis.Standing(Lorry.Parked);
+        scene.Add(TestGroundHud.Build(scene.World, carIndex, lorrySpot));
     }
 
     /// <summary>The cars as they are handed out here, which is what the tuning menu resets them to.</summary>
@@ -58,7 +58,7 @@ public static class TestGroundScene
     internal static void AddCar(Scene scene, int index) => scene.Add(Car(Garage.At(index), scene.World));
 
     /// <summary>A garage car on the start line, with something for each of the dashboard's gauges to show.</summary>
-    private static SceneObject Car(CarSpec spec, World world)
+    internal static SceneObject Car(CarSpec spec, World world)
     {
         var car = CarBuilder.Player(spec, world, wingComesOff: true);
         car.useNOS = car.useFuelConsumption = car.useEngineHeat = true;

@@ -74,7 +74,7 @@ public sealed class TestGroundServiceTests : IDisposable
     }
 
     [Fact]
-    public void BackingOntoTheDrawbarHitchesTheTrailerWhichFollowsUntilTKeyLeavesItBraked()
+    public void TheLorryBacksOntoTheDrawbarAndTowsTheTrailerUntilTKeyLeavesItBraked()
     {
         var trailer = Trailer;
         Assert.Null(trailer.carController);
@@ -83,7 +83,9 @@ public sealed class TestGroundServiceTests : IDisposable
             wheel => Assert.Equal(DVK_TruckTrailer4QX.ParkingBrakeTorque, wheel.wheelCollider.BrakeTorque)
         );
 
-        HitchBy(Car);
+        game.Tap("Demo").Tap("DRIVE THE LORRY").Tap("Demo").RunFor(0.5f);
+        game.Hold(Control.Brake).RunUntil(() => trailer.carController is not null, 10).Hold(Control.Brake, false);
+        game.RunUntil(() => Car.rigid.Velocity.Length() < 0.3f, 5);
         Assert.Same(Car, trailer.carController);
         Assert.Same(trailer, Car.attachedTrailer);
         Assert.True(trailer.attached);
@@ -128,26 +130,34 @@ public sealed class TestGroundServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheDemoMenuSwapsThePlayersCarWhereItStandsWhateverSpareCarIsParked()
+    public void TheDemoMenuSwapsThePlayersCarWhereItStandsAndHandsOverTheParkedLorry()
     {
         var picker = game.World.FindNamed("Car picker")!;
         string Shown() => string.Join(" ", picker.FindAllBelow<UiText>().Select(text => text.Text));
         Assert.Contains(Garage.At(0).Name.ToUpperInvariant(), Shown());
         var first = Car;
         var start = first.Owner.Position;
+        var lorry = game.World.FindAll<DVK_CarControllerV34QX>().Single(car => car != first);
+        Assert.InRange(Vector3.Distance(lorry.Owner.Position, Chassis.Standing(Lorry.Parked).Position), 0, 0.5f);
+        Assert.False(lorry.canControl);
 
-        game.Tap("Demo").Tap("SPARE CAR").RunFor(0.5f);
-        Assert.Same(first, Car);
-        var spare = game.World.FindAll<DVK_CarControllerV34QX>().Single(car => car != first);
-        Assert.InRange(spare.Owner.Position.Y, -0.5f, 1.5f);
-
-        game.Tap("NEXT CAR HERE").RunFor(1);
+        game.Tap("Demo").Tap("NEXT CAR HERE").RunFor(1);
         Assert.NotSame(first, Car);
-        Assert.NotSame(spare, Car);
+        Assert.NotSame(lorry, Car);
         Assert.True(first.IsDestroyed);
-        Assert.False(spare.IsDestroyed);
+        Assert.False(lorry.IsDestroyed);
         Assert.InRange(Vector3.Distance(start, Car.Owner.Position), 0, 1);
         Assert.Contains(Garage.At(1).Name.ToUpperInvariant(), Shown());
+
+        var second = Car;
+        game.Tap("DRIVE THE LORRY").RunFor(0.5f);
+        Assert.Same(lorry, Car);
+        Assert.True(lorry is { canControl: true, IsRunning: true });
+        Assert.False(second.canControl);
+        Assert.Contains(Lorry.Spec.Name.ToUpperInvariant(), Shown());
+        game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
+        Assert.True(Vector3.Distance(lorry.Owner.Position, Chassis.Standing(Lorry.Parked).Position) > 3);
+        Assert.InRange(Vector3.Distance(start, second.Owner.Position), 0, 1);
     }
 
     /// <summary>Sets the car down in a bay, at rest unless told otherwise, facing into it.</summary>

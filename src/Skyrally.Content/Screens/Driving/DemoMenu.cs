@@ -11,37 +11,42 @@ using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Screens.Driving;
 
-/// <summary>The test ground's demo menu: swap the car where it stands, park a spare, drop the trailer, start again.</summary>
+/// <summary>
+/// The test ground's demo menu: swap the car where it stands, climb into the parked lorry, drop the trailer, start
+/// again.
+/// </summary>
 internal static class DemoMenu
 {
-    public static SceneObject Build(TestDriveDesk desk, SceneObject parking)
+    public static SceneObject Build(World world, TestDriveDesk desk, SceneObject lorrySpot)
     {
         var demo = new DVK_Demo4QX();
-        var example = new DVK_APIExample4QX
+        var lorry = new DVK_APIExample4QX
         {
-            spawnVehiclePrefab = DVK_DemoVehicles4QX.Instance.vehicles[1],
-            spawnTransform = parking,
+            spawnVehiclePrefab = Lorry.Template(world),
+            spawnTransform = lorrySpot,
             playerVehicle = false,
             controllable = false,
             engineRunning = false,
         };
+        // The menu starts hidden, and with it anything on it; the spot is out in the scene.
+        lorrySpot.With(lorry, new ParkedAtStart { Parker = lorry });
         return Plate(
                 "Demo menu",
                 460,
-                470,
+                520,
                 Stripe(UiTheme.Amber),
                 Caption("DEMO", 26).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -16),
                 Column(
                         Button("NEXT CAR HERE", () => NextCar(demo, desk)),
-                        Button("SPARE CAR", example.Spawn),
+                        Button("DRIVE THE LORRY", () => TakeLorry(lorry, desk)),
                         Button("DROP TRAILER", DropTrailer),
                         Button("RESTART", demo.RestartScene)
                     )
                     .Spaced(14)
                     .At(Anchor.Top, 0, -70),
-                Caption("T DROPS THE TRAILER · BACK ONTO ITS BAR TO HITCH", 18).Wide(420).At(Anchor.Bottom, 0, 20)
+                Caption("T DROPS THE TRAILER · BACK ONTO ITS BAR TO HITCH", 18).Wide(420).At(Anchor.Bottom, 0, 22)
             )
-            .With(demo, example);
+            .With(demo);
     }
 
     private static void NextCar(DVK_Demo4QX demo, TestDriveDesk desk)
@@ -52,5 +57,28 @@ internal static class DemoMenu
         desk.ShowCarName();
     }
 
+    /// <summary>Leaves the player's car where it stands and hands over the lorry, running.</summary>
+    private static void TakeLorry(DVK_APIExample4QX lorry, TestDriveDesk desk)
+    {
+        if (
+            lorry.currentVehiclePrefab.Alive() is not { } truck
+            || DVK_SceneManager4QX.Instance.activePlayerVehicle == truck
+        )
+            return;
+        lorry.DeRegisterPlayer();
+        lorry.SetPlayer();
+        lorry.SetControl(true);
+        lorry.SetEngine(true);
+        desk.CarName.Text = Lorry.Spec.Name.ToUpperInvariant();
+    }
+
     private static void DropTrailer() => DVK_SceneManager4QX.Instance.activePlayerVehicle?.DetachTrailer();
+}
+
+/// <summary>Parks the lorry once the scene runs.</summary>
+internal sealed class ParkedAtStart : Component
+{
+    public required DVK_APIExample4QX Parker;
+
+    protected override void OnStarted() => Parker.Spawn();
 }

@@ -15,7 +15,7 @@ public static class TestGroundHud
 {
     private const float TopButtonSize = 88;
 
-    public static SceneObject Build(World world, int carIndex, SceneObject spareCarSpot)
+    public static SceneObject Build(World world, int carIndex, SceneObject lorrySpot)
     {
         var (display, reader) = (new DVK_UIDashboardDisplay4QX(), new DVK_DashboardInputs4QX());
         var controls = new DrivingControls();
@@ -31,7 +31,7 @@ public static class TestGroundHud
             Drawer = drawer,
             CarIndex = carIndex,
         };
-        var demo = DemoMenu.Build(desk, spareCarSpot).At(Anchor.TopRight, -40, -160).Hidden();
+        var demo = DemoMenu.Build(world, desk, lorrySpot).At(Anchor.TopRight, -40, -160).Hidden();
 
         display.gauges = Instruments.Build(display, reader, out tint.huds);
         display.controllerButtons = controls.Root.WithChildren(desk.GearLever.Owner.At(Anchor.BottomRight, -288, 232));
