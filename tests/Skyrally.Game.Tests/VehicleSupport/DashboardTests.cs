@@ -4,6 +4,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Dashboard;
+using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Rig;
 
 namespace Skyrally.Game.Tests.VehicleSupport;
@@ -12,7 +13,7 @@ public sealed class DashboardTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start(SceneNames.TestGround).RunFor(1);
 
-    private DVK_CarControllerV34QX Car => game.Get<DVK_CarControllerV34QX>();
+    private static DVK_CarControllerV34QX Car => DVK_SceneManager4QX.Instance.activePlayerVehicle!;
     private DVK_UIDashboardDisplay4QX Display => game.Get<DVK_UIDashboardDisplay4QX>();
 
     public void Dispose() => game.Dispose();
@@ -130,7 +131,8 @@ public sealed class DashboardTests : IDisposable
     {
         string first = Car.Owner.Name;
         game.Tap("Previous car").Hold(Control.Gas).RunUntil(() => Car.speed > 20, 5).Hold(Control.Gas, false);
-        Assert.NotEqual(first, Assert.Single(game.World.FindAll<DVK_CarControllerV34QX>()).Owner.Name);
+        Assert.NotEqual(first, Car.Owner.Name);
+        Assert.DoesNotContain(game.World.FindAll<DVK_CarControllerV34QX>(), car => car.Owner.Name == first);
 
         Car.Owner.Pose = new(Car.Owner.Position + Vectors.Up * 2, Rotations.FromAngles(0, 0, 180));
         game.Press(Control.Reset).RunFor(1);

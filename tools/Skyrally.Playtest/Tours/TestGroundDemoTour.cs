@@ -3,23 +3,25 @@ using Skyrally.Game.Common;
 
 namespace Skyrally.Playtest.Tours;
 
-/// <summary>The test ground's demo menu, pressed button by button, and the car that it leaves on the line.</summary>
+/// <summary>The test ground's demo menu, pressed button by button: a car swapped in, the lorry hitched, towing and dropping the trailer.</summary>
 internal static class TestGroundDemoTour
 {
     public static void Walk(Tour tour)
     {
         var game = tour.Start(SceneNames.TestGround).RunFor(1.5f).Tap("Demo").RunFor(0.3f);
         tour.Picture("menu");
-        game.Tap("SPARE CAR").Tap("DROP TRAILER").Tap("NEXT CAR HERE").RunFor(1.5f);
+        game.Tap("NEXT CAR HERE").Tap("DROP TRAILER").RunFor(1.5f);
         tour.Picture("next-car");
-        game.Tap("Demo")
-            .Hold(Control.Gas)
-            .Hold(Control.SteerLeft)
-            .RunFor(1.2f)
-            .Hold(Control.SteerLeft, false)
-            .RunFor(2);
-        tour.Picture("towards-pits");
-        game.Hold(Control.Gas, false).Tap("Demo").Tap("RESTART").RunFor(1.5f);
+        game.Tap("DRIVE THE LORRY").Tap("Demo").RunFor(1.5f);
+        tour.Picture("lorry");
+        game.Hold(Control.Brake).RunFor(3.5f).Hold(Control.Brake, false).RunFor(1);
+        tour.Picture("hitched");
+        game.Hold(Control.Gas).RunFor(4);
+        tour.Picture("towing");
+        game.Hold(Control.Gas, false).Hold(Control.Brake).RunFor(2).Hold(Control.Brake, false).Press(Key.T);
+        game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false).RunFor(0.5f);
+        tour.Picture("dropped");
+        game.Tap("Demo").Tap("RESTART").RunFor(1.5f);
         tour.Picture("restarted");
     }
 }
