@@ -94,6 +94,11 @@ public sealed class TestGroundServiceTests : IDisposable
         game.Hold(Control.Gas).RunFor(3).Hold(Control.Gas, false).RunUntil(() => Car.rigid.Velocity.Length() < 0.3f, 8);
         Assert.True(Vector3.Distance(from, trailer.Owner.Position) > 5, $"{from} to {trailer.Owner.Position}");
         Assert.InRange(Vector3.Distance(Car.Owner.Position, trailer.Owner.Position), 4, 9);
+        // The chase view draws back over the trailer, rather than stopping short of it.
+        var eye = Registry.activePlayerCamera!.Owner.Position;
+        Assert.True(
+            Vector3.Distance(eye, Car.Owner.Position) > Vector3.Distance(trailer.Owner.Position, Car.Owner.Position) + 3
+        );
         Assert.All(trailer.trailerWheels, wheel => Assert.Equal(0, wheel.wheelCollider.BrakeTorque));
 
         game.Press(Key.T).RunFor(0.2f);

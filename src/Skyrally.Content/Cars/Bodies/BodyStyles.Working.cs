@@ -30,7 +30,7 @@ public static partial class BodyStyles
                 RoofWidth = 0.92f,
                 RoofDrop = 0,
                 RearWindow = 0.1f,
-                Roof = White,
+                Roof = Coats.Paint,
             },
             Exhausts = [(0.95f, 0.45f, 0.06f)],
             Marks =

@@ -85,13 +85,15 @@ public sealed partial class DVK_Camera4QX
     private bool IsViewBlocked(SceneObject car) =>
         FindObstacle(car, Settings.DVKLayer is { } cars ? LayerSet.All.Without(cars) : LayerSet.All, out _);
 
-    /// <summary>Looks for something solid between the car and the rig.</summary>
+    /// <summary>Looks for something solid between the car and the rig, other than the car and the trailer it tows.</summary>
     private bool FindObstacle(SceneObject car, LayerSet layers, out RayHit hit)
     {
         hit = default;
+        var trailer = car.Find<DVK_CarControllerV34QX>()?.attachedTrailer?.Owner;
         return useOcclusion
             && World.Physics.CastLine(car.Position, Owner.Position, out hit, layers, hitTriggers: false)
-            && !hit.Collider.Owner.IsWithin(car);
+            && !hit.Collider.Owner.IsWithin(car)
+            && !(trailer is not null && hit.Collider.Owner.IsWithin(trailer));
     }
 
     private static void Centre(SceneObject part) => (part.LocalPosition, part.LocalRotation) = Pose.Origin;
