@@ -5,7 +5,9 @@ using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Followers;
 using Skyrally.Game.Vehicle.Lamps;
+using Skyrally.Game.Vehicle.Wheels;
 using Skyrally.Game.VehicleSupport.Cameras;
 
 namespace Skyrally.Content.Cars;
@@ -29,12 +31,13 @@ public static partial class CarBuilder
 
     private static void AddCalipers(DVK_CarControllerV34QX car, CarLook look)
     {
-        foreach (var wheel in car.Owner.FindAllBelow<Wheel>())
+        foreach (var wheel in car.Owner.FindAllBelow<DVK_WheelCollider4QX>())
         {
-            var caliper = look.Root.AddChild("Caliper");
+            // It starts at its wheel's object, under which it makes the pivot that carries it to the hub.
+            var caliper = look.Root.AddChild("Caliper", look.Root.PointToLocal(wheel.Owner.Position));
             caliper.LocalScale = new(MathF.Sign(wheel.Owner.LocalPosition.X), 1, 1);
             caliper.With(
-                new BrakeCaliper { Wheel = wheel },
+                new DVK_Caliper4QX { wheelCollider = wheel },
                 new Model(look.Body.Meshes(BodyDetail.Full).Caliper, Materials.Plain)
                 {
                     OnlyIn = GraphicsProfile.Full,

@@ -27,18 +27,6 @@ public sealed class GroundShadow : Component
     }
 }
 
-/// <summary>Rides and steers with a wheel, but does not spin.</summary>
-public sealed class BrakeCaliper : Component
-{
-    public required Wheel Wheel { get; init; }
-
-    protected override void OnLateFrame()
-    {
-        Owner.Position = Wheel.WorldPose.Position;
-        Owner.LocalRotation = Rotations.Yaw(Wheel.SteerAngle);
-    }
-}
-
 /// <summary>Shows an object only while something else, the camera, has been put on this mount.</summary>
 public sealed class ShownFromMount : Component
 {
