@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Engine.Input;
@@ -5,6 +6,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Rig;
@@ -163,6 +165,25 @@ public sealed class TestGroundServiceTests : IDisposable
         game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
         Assert.True(Vector3.Distance(lorry.Owner.Position, Chassis.Standing(Lorry.Parked).Position) > 3);
         Assert.InRange(Vector3.Distance(start, second.Owner.Position), 0, 1);
+    }
+
+    [Fact]
+    public void TheTelemetryPanelComesAndGoesFromTheMenuAndReadsThePlayersCar()
+    {
+        var telemetry = game.Get<DVK_Telemetry4QX>();
+        Assert.False(telemetry.mainPanel.IsShown);
+        game.Tap("Demo").Tap("TELEMETRY").Tap("Demo").Hold(Control.Gas).RunFor(2);
+        Assert.True(telemetry.mainPanel.IsShown);
+        Assert.Equal(
+            (Car.wheelTypeChoise.ToString(), "True", "Not Engaged"),
+            (telemetry.drivetrain.Text, telemetry.controllable.Text, telemetry.ABS.Text)
+        );
+        Assert.InRange(float.Parse(telemetry.speed.Text, CultureInfo.InvariantCulture), Car.speed - 1, Car.speed + 1);
+        Assert.Equal("Asphalt", telemetry.wheels[0].GroundHit.Text);
+        Assert.Matches(@"^-?\d+\.\d\d$", telemetry.wheels[0].Forward.Text);
+
+        game.Tap("Demo").Tap("TELEMETRY").RunFrame();
+        Assert.False(telemetry.mainPanel.IsShown);
     }
 
     /// <summary>Sets the car down in a bay, at rest unless told otherwise, facing into it.</summary>

@@ -10,8 +10,9 @@ internal static class TestGroundDemoTour
     {
         var game = tour.Start(SceneNames.TestGround).RunFor(1.5f).Tap("Demo").RunFor(0.3f);
         tour.Picture("menu");
-        game.Tap("NEXT CAR HERE").Tap("DROP TRAILER").RunFor(1.5f);
-        tour.Picture("next-car");
+        game.Tap("NEXT CAR HERE").Tap("DROP TRAILER").Tap("TELEMETRY").Tap("Demo").Hold(Control.Gas).RunFor(2);
+        tour.Picture("telemetry");
+        game.Hold(Control.Gas, false).Tap("Demo").Tap("TELEMETRY").RunFor(1.5f);
         game.Tap("DRIVE THE LORRY").Tap("Demo").RunFor(1.5f);
         tour.Picture("lorry");
         game.Hold(Control.Brake).RunFor(3.5f).Hold(Control.Brake, false).RunFor(1);

@@ -4,6 +4,7 @@ using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Game.VehicleSupport.Samples;
 using Skyrally.Game.VehicleSupport.Tuning;
@@ -33,13 +34,14 @@ internal static class DemoMenu
         return Plate(
                 "Demo menu",
                 460,
-                520,
+                600,
                 Stripe(UiTheme.Amber),
                 Caption("DEMO", 26).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -16),
                 Column(
                         Button("NEXT CAR HERE", () => NextCar(demo, desk)),
                         Button("DRIVE THE LORRY", () => TakeLorry(lorry, desk)),
                         Button("DROP TRAILER", DropTrailer),
+                        Button("TELEMETRY", ToggleTelemetry),
                         Button("RESTART", demo.RestartScene)
                     )
                     .Spaced(14)
@@ -71,6 +73,9 @@ internal static class DemoMenu
         lorry.SetEngine(true);
         desk.CarName.Text = Lorry.Spec.Name.ToUpperInvariant();
     }
+
+    private static void ToggleTelemetry() =>
+        DVK_Circuit_Racing.Instance.useTelemetry = !DVK_Circuit_Racing.Instance.useTelemetry;
 
     private static void DropTrailer() => DVK_SceneManager4QX.Instance.activePlayerVehicle?.DetachTrailer();
 }

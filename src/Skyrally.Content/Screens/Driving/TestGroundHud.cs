@@ -59,10 +59,11 @@ public static class TestGroundHud
                 display.controllerButtons,
                 Shout("", 60).Wide(700).At(Anchor.Top, 0, -190).Named("Info").With(new DVK_InfoLabel4QX()),
                 display.topButtons,
+                TelemetryPanel.Build(out var telemetry).At(Anchor.TopLeft, 40, -280),
                 display.customizationMenu,
                 pause
             )
-            .With(reader, display, tint, desk);
+            .With(reader, display, tint, desk, telemetry);
     }
 
     private static SceneObject TopButton(string name, Sprite icon, Action clicked) =>
