@@ -6,6 +6,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Followers;
 using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.VehicleSupport.Registry;
@@ -87,7 +88,13 @@ public sealed class TestGroundServiceTests : IDisposable
 
         game.Tap("Demo").Tap("DRIVE THE LORRY").Tap("Demo").RunFor(0.5f);
         game.Hold(Control.Brake).RunUntil(() => trailer.carController is not null, 10).Hold(Control.Brake, false);
+        // Its driver looks over his shoulder as he backs up, and its trailing arms follow its wheels.
+        var driver = Car.Owner.FindBelow<DVK_CharacterController4QX>()!;
+        Assert.True(driver.reversing);
+        Assert.Equal(285, driver.Owner.FindChild("Head")!.LocalAngles.Y, 0.5f);
+        Assert.Equal(4, Car.Owner.FindAllBelow<DVK_SuspensionArm4QX>().Count);
         game.RunUntil(() => Car.rigid.Velocity.Length() < 0.3f, 5);
+        Assert.False(driver.reversing);
         Assert.Same(Car, trailer.carController);
         Assert.Same(trailer, Car.attachedTrailer);
         Assert.True(trailer.attached);

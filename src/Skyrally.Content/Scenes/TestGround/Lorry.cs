@@ -26,5 +26,11 @@ public static class Lorry
     /// <summary>Facing down the pit lane, away from the trailer.</summary>
     public static Pose Parked => new(ServiceBays.TrailerPose.PointToWorld(new(0, 0, 10.8f)) with { Y = 0 }, 180);
 
-    public static Template Template(World world) => new(() => TestGroundScene.Car(Spec, world));
+    public static Template Template(World world) =>
+        new(() =>
+        {
+            var lorry = TestGroundScene.Car(Spec, world);
+            LorryFittings.Add(lorry.Get<DVK_CarControllerV34QX>());
+            return lorry;
+        });
 }
