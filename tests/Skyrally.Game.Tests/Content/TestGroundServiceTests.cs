@@ -3,11 +3,13 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
+using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Followers;
 using Skyrally.Game.Vehicle.Samples;
+using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.Vehicle.Towing;
 using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Rig;
@@ -191,6 +193,23 @@ public sealed class TestGroundServiceTests : IDisposable
 
         game.Tap("Demo").Tap("TELEMETRY").RunFrame();
         Assert.False(telemetry.mainPanel.IsShown);
+    }
+
+    [Fact]
+    public void TheMenuShowsAndChangesTheControlsTheVKeyKeepsItsFlagAndMainMenuLeaves()
+    {
+        var settings = DVK_Circuit_Racing.Instance;
+        game.Tap("Demo").RunFrame();
+        Assert.Equal((int)ControllerType.Mobile, game.World.FindNamed("Controls")!.Get<UiDropdown>().Value);
+        game.Tap("Controls").RunFrame().Tap("KEYBOARD").RunFrame();
+        Assert.Equal((ControllerType.Keyboard, 0), (settings.controllerType, settings.controllerSelectedIndex));
+
+        bool flag = DVK_XRToggle4QX.XREnabled;
+        game.Press(Key.V);
+        Assert.NotEqual(flag, DVK_XRToggle4QX.XREnabled);
+
+        game.Tap("MAIN MENU").RunFor(0.5f);
+        Assert.Equal(SceneNames.Menu, game.World.Scene.Name);
     }
 
     /// <summary>Sets the car down in a bay, at rest unless told otherwise, facing into it.</summary>

@@ -24,5 +24,9 @@ internal static class TestGroundDemoTour
         tour.Picture("dropped");
         game.Tap("Demo").Tap("RESTART").RunFor(1.5f);
         tour.Picture("restarted");
+        game.Tap("Demo").Tap("Controls").RunFor(0.3f);
+        tour.Picture("controls");
+        game.Tap("TOUCH").Tap("MAIN MENU").RunFor(1.5f);
+        tour.Picture("main-menu");
     }
 }

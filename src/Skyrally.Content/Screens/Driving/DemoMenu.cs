@@ -1,9 +1,11 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Game.VehicleSupport.Samples;
@@ -31,25 +33,45 @@ internal static class DemoMenu
         };
         // The menu starts hidden, and with it anything on it; the spot is out in the scene.
         lorrySpot.With(lorry, new ParkedAtStart { Parker = lorry });
+        var loader = new DVK_LevelLoader4QX();
+        var controls = Dropdown(
+            "Controls",
+            ControlNames,
+            DVK_Circuit_Racing.Instance.controllerSelectedIndex,
+            demo.SetController
+        );
+        controls.Add(
+            new DVK_Useless4QX { Useless = UselessMode.MainController, dropdown = controls.Get<UiDropdown>() }
+        );
         return Plate(
                 "Demo menu",
-                460,
-                600,
+                1010,
+                560,
                 Stripe(UiTheme.Amber),
                 Caption("DEMO", 26).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -16),
                 Column(
                         Button("NEXT CAR HERE", () => NextCar(demo, desk)),
                         Button("DRIVE THE LORRY", () => TakeLorry(lorry, desk)),
                         Button("DROP TRAILER", DropTrailer),
-                        Button("TELEMETRY", ToggleTelemetry),
                         Button("RESTART", demo.RestartScene)
                     )
                     .Spaced(14)
-                    .At(Anchor.Top, 0, -70),
-                Caption("T DROPS THE TRAILER · BACK ONTO ITS BAR TO HITCH", 18).Wide(420).At(Anchor.Bottom, 0, 22)
+                    .At(Anchor.TopLeft, 70, -64),
+                Column(
+                        Button("TELEMETRY", ToggleTelemetry),
+                        Caption("CONTROLS", 20),
+                        controls,
+                        Button("MAIN MENU", () => loader.LoadLevel(SceneNames.Menu))
+                    )
+                    .Spaced(14)
+                    .At(Anchor.TopRight, -40, -64),
+                Caption("T DROPS THE TRAILER · BACK ONTO ITS BAR TO HITCH", 18).Wide(800).At(Anchor.Bottom, 0, 22)
             )
-            .With(demo);
+            .With(demo, loader);
     }
+
+    /// <summary>In the order of the settings' controller types.</summary>
+    private static readonly string[] ControlNames = ["KEYBOARD", "TOUCH", "XBOX PAD", "PS4 PAD"];
 
     private static void NextCar(DVK_Demo4QX demo, TestDriveDesk desk)
     {

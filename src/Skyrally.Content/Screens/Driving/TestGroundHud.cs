@@ -4,6 +4,7 @@ using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
+using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.TouchControls;
 using static Skyrally.Content.Screens.Kit.UiKit;
@@ -63,7 +64,7 @@ public static class TestGroundHud
                 display.customizationMenu,
                 pause
             )
-            .With(reader, display, tint, desk, telemetry);
+            .With(reader, display, tint, desk, telemetry, new DVK_XRToggle4QX());
     }
 
     private static SceneObject TopButton(string name, Sprite icon, Action clicked) =>
