@@ -49,6 +49,7 @@ public static class TestGroundScene
         var lorrySpot = scene.Add(new SceneObject("Lorry spot"));
         lorrySpot.Pose = Chassis.Standing(Lorry.Parked);
         scene.Add(TestGroundHud.Build(scene.World, carIndex, lorrySpot));
+        scene.Add(SceneList.Build(scene.World));
     }
 
     /// <summary>The cars as they are handed out here, which is what the tuning menu resets them to.</summary>

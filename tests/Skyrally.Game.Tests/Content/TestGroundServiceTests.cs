@@ -212,6 +212,25 @@ public sealed class TestGroundServiceTests : IDisposable
         Assert.Equal(SceneNames.Menu, game.World.Scene.Name);
     }
 
+    [Fact]
+    public void TheSceneListTakesThePlaceOfTheDemoMenuAndOutlivesTheSceneItLoads()
+    {
+        game.Tap("Demo").Tap("SCENES").RunFrame();
+        Assert.True(game.IsShown("TEST GROUND") && game.IsShown("QUIT"));
+        Assert.False(game.IsShown("NEXT CAR HERE"));
+        game.Tap("Back to the demo menu").RunFrame();
+        Assert.True(game.IsShown("NEXT CAR HERE"));
+        Assert.False(game.IsShown("QUIT"));
+
+        var list = game.Get<DVK_AIO4QX>();
+        game.Tap("SCENES").Tap("TEST GROUND").RunFor(1);
+        Assert.Same(list, Assert.Single(game.World.FindAll<DVK_AIO4QX>(includeHidden: true)));
+        Assert.False(list.slider.Owner.IsShown);
+        Assert.NotNull(Registry.activePlayerVehicle);
+        game.Tap("Back to the demo menu").RunFrame();
+        Assert.True(game.IsShown("NEXT CAR HERE"));
+    }
+
     /// <summary>Sets the car down in a bay, at rest unless told otherwise, facing into it.</summary>
     private void Park(Vector3 bay, bool keepsMoving = false)
     {

@@ -26,7 +26,11 @@ internal static class TestGroundDemoTour
         tour.Picture("restarted");
         game.Tap("Demo").Tap("Controls").RunFor(0.3f);
         tour.Picture("controls");
-        game.Tap("TOUCH").Tap("MAIN MENU").RunFor(1.5f);
+        game.Tap("TOUCH").Tap("SCENES").RunFor(0.3f);
+        tour.Picture("scenes");
+        game.Tap("Back to the demo menu").Tap("SCENES").Tap("TEST GROUND").RunFor(1.5f);
+        tour.Picture("scene-loaded");
+        game.Tap("Back to the demo menu").Tap("MAIN MENU").RunFor(1.5f);
         tour.Picture("main-menu");
     }
 }

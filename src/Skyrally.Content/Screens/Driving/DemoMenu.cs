@@ -44,9 +44,9 @@ internal static class DemoMenu
             new DVK_Useless4QX { Useless = UselessMode.MainController, dropdown = controls.Get<UiDropdown>() }
         );
         return Plate(
-                "Demo menu",
+                SceneList.DemoMenuName,
                 1010,
-                560,
+                630,
                 Stripe(UiTheme.Amber),
                 Caption("DEMO", 26).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -16),
                 Column(
@@ -61,7 +61,8 @@ internal static class DemoMenu
                         Button("TELEMETRY", ToggleTelemetry),
                         Caption("CONTROLS", 20),
                         controls,
-                        Button("MAIN MENU", () => loader.LoadLevel(SceneNames.Menu))
+                        Button("MAIN MENU", () => loader.LoadLevel(SceneNames.Menu)),
+                        Button("SCENES", () => SceneList.Open(world))
                     )
                     .Spaced(14)
                     .At(Anchor.TopRight, -40, -64),
