@@ -47,18 +47,14 @@ public sealed class DVK_Telemetry4QX : Component
     {
         mainPanel.IsShown = DVK_Circuit_Racing.Instance.useTelemetry;
         carController = DVK_SceneManager4QX.Instance.activePlayerVehicle;
-        if (carController is not { } car)
+        // Nobody reads a hidden panel, and its texts would make garbage every frame.
+        if (carController is not { } car || !mainPanel.IsShown)
             return;
 
-        DVK_WheelCollider4QX[] carWheels =
-        [
-            car.FrontLeftWheelCollider,
-            car.FrontRightWheelCollider,
-            car.RearLeftWheelCollider,
-            car.RearRightWheelCollider,
-        ];
-        for (int i = 0; i < wheels.Length && i < carWheels.Length; i++)
-            Show(wheels[i], carWheels[i]);
+        Show(wheels[0], car.FrontLeftWheelCollider);
+        Show(wheels[1], car.FrontRightWheelCollider);
+        Show(wheels[2], car.RearLeftWheelCollider);
+        Show(wheels[3], car.RearRightWheelCollider);
 
         ABS.Text = Engaged(car.ABSAct);
         ESP.Text = Engaged(car.ESPAct);
