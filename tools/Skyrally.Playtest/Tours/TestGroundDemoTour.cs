@@ -20,7 +20,7 @@ internal static class TestGroundDemoTour
         game.Hold(Control.Gas).RunFor(4);
         tour.Picture("towing");
         game.Hold(Control.Gas, false).Hold(Control.Brake).RunFor(2).Hold(Control.Brake, false).Press(Key.T);
-        game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false).RunFor(0.5f);
+        game.Hold(Control.Gas).RunFor(1.2f).Hold(Control.Gas, false).RunFor(0.3f);
         tour.Picture("dropped");
         game.Tap("Demo").Tap("RESTART").RunFor(1.5f);
         tour.Picture("restarted");

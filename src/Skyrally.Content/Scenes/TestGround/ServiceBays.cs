@@ -47,7 +47,10 @@ public static class ServiceBays
         {
             paint.Paint(Rgba.Hex(colour)).Patch(at with { Y = 0.01f }, BaySize.X, 0.3f);
             paint.Paint(Rgba.Hex(colour)).Patch(at + new Vector3(0, 0.01f, BaySize.Z), BaySize.X, 0.3f);
-            scenery.Place(Signs.Board(legend, 5, 1.6f, legs: 2.4f), new(at + new Vector3(-5.5f, 0, BaySize.Z / 2), 90));
+            scenery.Place(
+                Signs.Board(legend, 5, 1.6f, legs: 2.4f),
+                new(at + new Vector3(-5.5f, 0, BaySize.Z / 2), -90)
+            );
         }
     }
 
