@@ -253,3 +253,23 @@ public sealed class TestGroundServiceTests : IDisposable
         game.RunUntil(() => Trailer.carController is not null, 2).RunFor(0.1f);
     }
 }
+
+public sealed class TestGroundPickTests
+{
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(99, 0)]
+    public void TheCarPickedInTheShowroomIsTheOneDrivenHere(int picked, int driven)
+    {
+        using var game = TestGame.Start(SceneNames.TestGround, new() { [StoredKeys.SelectedDVKVehicle] = picked });
+        game.RunFor(1);
+        var car = DVK_SceneManager4QX.Instance.activePlayerVehicle!;
+        Assert.Equal(Garage.At(driven).ShopName, car.Owner.Name);
+        Assert.True(car is { canControl: true, IsRunning: true });
+        Assert.InRange(Vector3.Distance(car.Owner.Position, TestGroundLayout.Start.Position), 0, 1);
+        Assert.Contains(
+            Garage.At(driven).Name.ToUpperInvariant(),
+            game.World.FindNamed("Car picker")!.FindAllBelow<UiText>().Select(text => text.Text)
+        );
+    }
+}
