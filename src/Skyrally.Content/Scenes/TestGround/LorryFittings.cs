@@ -25,6 +25,19 @@ internal static class LorryFittings
         foreach (var wheel in lorry.Owner.FindAllBelow<DVK_WheelCollider4QX>())
             AddArm(lorry.Owner, wheel);
         AddDriver(lorry);
+        AddCoupling(lorry.Owner);
+    }
+
+    /// <summary>A ball on a bar out of the rear bumper, where the trailer's drawbar drops on.</summary>
+    private static void AddCoupling(SceneObject lorry)
+    {
+        var ball = lorry.FindChild("Tow ball")!.LocalPosition;
+        var mesh = new MeshBuilder()
+            .Paint(Steel)
+            .Box(ball + new Vector3(0, -0.06f, 0.3f), new(0.1f, 0.1f, 0.6f))
+            .Paint(Chrome)
+            .Blob(ball, new(0.07f), 6, 3, roughness: 0);
+        lorry.AddChild("Coupling").Add(new Model(mesh.Build(), Materials.Plain));
     }
 
     private static void AddArm(SceneObject lorry, DVK_WheelCollider4QX wheel)
