@@ -15,6 +15,9 @@ internal static class TestGroundDemoTour
         game.Hold(Control.Gas, false).Tap("Demo").Tap("TELEMETRY").RunFor(1.5f);
         game.Tap("DRIVE THE LORRY").Tap("Demo").RunFor(1.5f);
         tour.Picture("lorry");
+        game.Tap("Camera").Tap("Camera").Tap("Camera").RunFor(0.5f);
+        tour.Picture("pit-lane");
+        game.Tap("Camera").Tap("Camera").Tap("Camera").RunFor(0.5f);
         game.Hold(Control.Brake).RunFor(3.5f).Hold(Control.Brake, false).RunFor(1);
         tour.Picture("hitched");
         game.Hold(Control.Gas).RunFor(4);
