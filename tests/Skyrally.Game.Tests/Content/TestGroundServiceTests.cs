@@ -132,7 +132,7 @@ public sealed class TestGroundServiceTests : IDisposable
     }
 
     [Fact]
-    public void ATrailerWhoseJointLetsGoKeepsItsCarButBrakes()
+    public void ATrailerWhoseJointLetsGoKeepsItsCarButBrakesAndOneWhoseCarIsGoneStandsFree()
     {
         HitchBy(Car);
         Trailer.joint.ConnectedBody = null;
@@ -142,6 +142,19 @@ public sealed class TestGroundServiceTests : IDisposable
         Assert.All(
             Trailer.trailerWheels,
             wheel => Assert.Equal(DVK_TruckTrailer4QX.ParkingBrakeTorque, wheel.wheelCollider.BrakeTorque)
+        );
+
+        Car.Owner.Destroy();
+        game.RunFor(0.2f);
+        Assert.Null(Trailer.carController);
+        Assert.Equal(JointModes.All(JointMode.Free), Trailer.joint.Modes);
+        Assert.All(
+            Trailer.trailerWheels,
+            wheel =>
+                Assert.Equal(
+                    (0f, DVK_TruckTrailer4QX.ParkingBrakeTorque),
+                    (wheel.wheelCollider.MotorTorque, wheel.wheelCollider.BrakeTorque)
+                )
         );
     }
 
@@ -174,6 +187,12 @@ public sealed class TestGroundServiceTests : IDisposable
         game.Hold(Control.Gas).RunFor(2).Hold(Control.Gas, false);
         Assert.True(Vector3.Distance(lorry.Owner.Position, Chassis.Standing(Lorry.Parked).Position) > 3);
         Assert.InRange(Vector3.Distance(start, second.Owner.Position), 0, 1);
+
+        // Swapped for a car, the lorry is gone; asked for again, it is parked afresh and handed over.
+        game.Tap("NEXT CAR HERE").RunFor(0.5f).Tap("DRIVE THE LORRY").RunFor(0.5f);
+        Assert.True(lorry.IsDestroyed);
+        Assert.Equal(Lorry.Spec.ShopName, Car.Owner.Name);
+        Assert.InRange(Vector3.Distance(Car.Owner.Position, Chassis.Standing(Lorry.Parked).Position), 0, 0.5f);
     }
 
     [Fact]

@@ -82,13 +82,15 @@ internal static class DemoMenu
         desk.ShowCarName();
     }
 
-    /// <summary>Leaves the player's car where it stands and hands over the lorry, running.</summary>
+    /// <summary>
+    /// Leaves the player's car where it stands and hands over the lorry, running. A lorry that has been swapped away
+    /// is parked afresh first.
+    /// </summary>
     private static void TakeLorry(DVK_APIExample4QX lorry, TestDriveDesk desk)
     {
-        if (
-            lorry.currentVehiclePrefab.Alive() is not { } truck
-            || DVK_SceneManager4QX.Instance.activePlayerVehicle == truck
-        )
+        if (lorry.currentVehiclePrefab.Alive() is not { } truck)
+            lorry.Spawn();
+        else if (DVK_SceneManager4QX.Instance.activePlayerVehicle == truck)
             return;
         lorry.DeRegisterPlayer();
         lorry.SetPlayer();

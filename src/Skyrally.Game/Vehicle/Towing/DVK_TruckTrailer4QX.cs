@@ -25,6 +25,9 @@ public sealed class DVK_TruckTrailer4QX : Component
     public required TrailerWheel[] trailerWheels;
     public bool isSleeping;
 
+    /// <summary>Whether a car was hitched and has not let go, though it may since have been destroyed.</summary>
+    private bool isTowed;
+
     /// <summary>Whether the joint holds on to a car's body.</summary>
     public bool attached;
 
@@ -47,7 +50,7 @@ public sealed class DVK_TruckTrailer4QX : Component
     /// <summary>Hitches the trailer to a car, as it stands.</summary>
     public void AttachTrailer(DVK_CarControllerV34QX car)
     {
-        carController = car;
+        (carController, isTowed) = (car, true);
         joint.ConnectedBody = car.rigid;
         jointRestrictions.Set(joint);
         car.attachedTrailer = this;
@@ -66,6 +69,9 @@ public sealed class DVK_TruckTrailer4QX : Component
 
     protected override void OnStep()
     {
+        // A car that is destroyed while towing leaves the trailer as a car that drops it would.
+        if (isTowed && carController is null)
+            Release();
         attached = joint.ConnectedBody is not null;
         rigid.CentreOfMass = Owner.PointToLocal(COM.Position);
         if (carController is not null)
@@ -104,7 +110,7 @@ public sealed class DVK_TruckTrailer4QX : Component
 
     private void Release()
     {
-        carController = null;
+        (carController, isTowed) = (null, false);
         joint.ConnectedBody = null;
         jointRestrictions.Reset(joint);
         // Left to itself, the trailer would roll on with the torques that it had last.
