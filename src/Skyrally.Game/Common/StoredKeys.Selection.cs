@@ -14,9 +14,6 @@ public static partial class StoredKeys
     /// <summary>Green (0), snowy (1), desert (2) or any of them (3).</summary>
     public const string SelectEnvoirment = "SelectEnvoirment";
 
-    /// <summary>The factory car, from 0, that the showroom last handed over; the test ground starts with it.</summary>
-    public const string SelectedDVKVehicle = "SelectedDVKVehicle";
-
     /// <summary>One-way (0) or two-way (1) traffic.</summary>
     public const string SelectedModeIndex = "SelectedModeIndex";
 

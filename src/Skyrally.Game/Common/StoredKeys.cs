@@ -6,7 +6,7 @@ public static partial class StoredKeys
     /// <summary>The garage index of the car that the player drives.</summary>
     public const string CurrentlySelected = "CurrentlySelected";
 
-    /// <summary>The index, among the cars as they leave the factory, of the car picked in the showroom.</summary>
+    /// <summary>The factory car, from 0, that the showroom last handed over; the test ground starts with it.</summary>
     public const string SelectedDVKVehicle = "SelectedDVKVehicle";
 
     /// <summary>The garage index of the car that the garage shows first.</summary>
