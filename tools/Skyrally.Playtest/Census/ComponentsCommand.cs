@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Skyrally.Content;
+using Skyrally.Content.Scenes.Exhibits;
+using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
 using Skyrally.Playtest.Driving;
 using Skyrally.Playtest.Modes;
@@ -19,6 +21,18 @@ internal static class ComponentsCommand
 
     /// <summary>How long a scene without a level of its own runs, its opening panels and routines included.</summary>
     private const float SceneSeconds = 5;
+
+    /// <summary>How long each plot of the exhibits yard is watched once the guide has gone there.</summary>
+    private const float PlotSeconds = 1;
+
+    /// <summary>
+    /// The saves with which a scene opens otherwise than fresh: the test ground puts the showroom's pick on the ground
+    /// only when one is stored.
+    /// </summary>
+    private static readonly Dictionary<string, Dictionary<string, StoredValue>[]> LaterVisits = new()
+    {
+        [SceneNames.TestGround] = [new() { [StoredKeys.SelectedDVKVehicle] = 1 }],
+    };
 
     public static Command Create()
     {
@@ -40,9 +54,10 @@ internal static class ComponentsCommand
 
         var levelled = GameMode.All.Select(mode => mode.Scene).ToHashSet();
         foreach (var scene in SkyrallyGame.Scenes.Where(scene => !levelled.Contains(scene.Name)))
+        foreach (var save in LaterVisits.GetValueOrDefault(scene.Name, []).Prepend(null))
         {
-            using var game = TestGame.Start(scene.Name, null, options);
-            faults += Look(game, census, () => game.RunFor(SceneSeconds));
+            using var game = TestGame.Start(scene.Name, save, options);
+            faults += Look(game, census, () => Visit(game, census));
             scenes++;
         }
 
@@ -102,6 +117,22 @@ internal static class ComponentsCommand
         census.Count(game.World);
         census.Forget();
         return Report.Faults(game);
+    }
+
+    /// <summary>
+    /// Runs a scene for a while. In the exhibits yard the guide goes round every plot, which builds each exhibit afresh
+    /// as a visitor sees it, and the plot is counted while it plays.
+    /// </summary>
+    private static void Visit(TestGame game, ComponentCensus census)
+    {
+        game.RunFor(SceneSeconds);
+        if (game.World.Scene.Name != SceneNames.Exhibits)
+            return;
+        for (int plot = 1; plot < ExhibitsScene.All.Count; plot++)
+        {
+            game.Tap("Next exhibit").RunFor(PlotSeconds);
+            census.Count(game.World);
+        }
     }
 
     /// <summary>Through the opening panels, then a few seconds at the wheel.</summary>
