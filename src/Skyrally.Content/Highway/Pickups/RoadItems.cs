@@ -31,7 +31,7 @@ public static class RoadItems
         var coins = Row(row, CoinsInRow, "Coin", Tags.Coin);
         var look = row.Add(new CoinRow(coins));
         foreach (var coin in coins)
-            coin.With(new CoinsHandler(), new coinsmagneteffect { meshRenderer = look });
+            coin.With(new coins(), new CoinsHandler(), new coinsmagneteffect { meshRenderer = look });
         return row;
     }
 

@@ -10,7 +10,10 @@ using static Skyrally.Content.Cars.Bodies.Coats;
 
 namespace Skyrally.Content.Scenes.TestGround;
 
-/// <summary>What the lorry has that the cars do not: trailing arms that swing with its wheels, and a driver in the cab.</summary>
+/// <summary>
+/// What the lorry has that the cars do not: trailing arms that swing with its wheels, a driver in the cab and a dark
+/// patch under it that stays flat on the ground as the lorry rolls and pitches.
+/// </summary>
 internal static class LorryFittings
 {
     /// <summary>From the pivot ahead of the wheel back to its hub.</summary>
@@ -26,7 +29,28 @@ internal static class LorryFittings
             AddArm(lorry.Owner, wheel);
         AddDriver(lorry);
         AddCoupling(lorry.Owner);
+        AddShadow(lorry.Owner);
     }
+
+    /// <summary>Modelled upright in its own plane, which the follower lays on the ground under the lorry's heading.</summary>
+    private static void AddShadow(SceneObject lorry) =>
+        lorry
+            .AddChild("Ground shadow", new(0, -Chassis.OriginHeight + 0.03f, 0))
+            .With(
+                new Model(
+                    new MeshBuilder().Paint(0x000000).Box(Vector3.Zero, new(2.3f, 5.2f, 0.01f)).Build(),
+                    new Material
+                    {
+                        Colour = Rgba.Black.WithAlpha(0.35f),
+                        Blend = Blend.Alpha,
+                        IsLit = false,
+                    }
+                )
+                {
+                    CastsShadow = false,
+                },
+                new DVK_ShadowRotConst4QX()
+            );
 
     /// <summary>A ball on a bar out of the rear bumper, where the trailer's drawbar drops on.</summary>
     private static void AddCoupling(SceneObject lorry)
