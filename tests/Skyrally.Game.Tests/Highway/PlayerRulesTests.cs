@@ -2,6 +2,7 @@ using Skyrally.Content.Highway;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway;
 using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.Highway.Traffic;
@@ -109,6 +110,31 @@ public sealed class PlayerRulesTests : IDisposable
         CrashIntoEverything();
         game.RunUntil(() => Screens.gameoverCanvas.IsShown, 4.5f);
         Assert.Equal((true, 1, deaths, false), (player.gameOver, player.revive, died, Screens.Revive.IsShown));
+    }
+
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(-500, 0)]
+    public void TheResultPanelShowsASecondAfterTheEndAndPaysIntoTheGarageBalance(int stored, int balance)
+    {
+        var content = game.World.Scene.Add(new SceneObject("Result") { IsShown = false });
+        game.World.Scene.Add(new SceneObject("Result panel").With(new KT_GameOverPanel { content = content }));
+        game.World.Preferences.SetInt(StoredKeys.Currency, stored);
+        (player.revive, player.nearMisses, player.highSpeedTotal) = (1, 3, 4.5f);
+        (player.CrashCounter, player.BarrierCrashCounter, player.MessileCrashCounter) = (5, 5, 5);
+        game.Wreck();
+        CrashIntoEverything();
+        game.RunUntil(() => player.gameOver, 4);
+        Assert.False(content.IsShown);
+
+        game.RunFor(1.1f);
+        var rates = KT_CorvessaProperties.Instance;
+        int pay =
+            (int)MathF.Floor(player.distance * rates._totalDistanceMoneyMP)
+            + 3 * rates._totalNearMissMoneyMP
+            + (int)MathF.Floor(4.5f * rates._totalOverspeedMoneyMP);
+        Assert.True(pay > 0);
+        Assert.Equal((true, balance + pay), (content.IsShown, game.Saved(StoredKeys.Currency)));
     }
 
     [Fact]

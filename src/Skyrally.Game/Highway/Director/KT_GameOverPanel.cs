@@ -1,9 +1,12 @@
-using Skyrally.Game.Common;
+using Skyrally.Game.Highway.Garage;
 using Skyrally.Game.Highway.Player;
 
 namespace Skyrally.Game.Highway.Director;
 
-/// <summary>A plain result panel, which pays for a run's distance, near misses and time at high speed.</summary>
+/// <summary>
+/// A plain result panel, which pays into the garage's balance for a run's distance, near misses and time at high
+/// speed. A stored balance below zero counts as nothing, so that the pay is never swallowed by it.
+/// </summary>
 public sealed class KT_GameOverPanel : Component
 {
     private const float RevealSeconds = 1;
@@ -25,6 +28,6 @@ public sealed class KT_GameOverPanel : Component
             (int)MathF.Floor(player.distance * rates._totalDistanceMoneyMP)
             + player.nearMisses * rates._totalNearMissMoneyMP
             + (int)MathF.Floor(player.highSpeedTotal * rates._totalOverspeedMoneyMP);
-        World.Preferences.AddTo(StoredKeys.Currency, money);
+        GarageCurrency.Set(GarageCurrency.Balance + money);
     }
 }
