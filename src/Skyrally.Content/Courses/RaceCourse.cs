@@ -4,6 +4,7 @@ using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Progress;
+using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 
@@ -26,6 +27,10 @@ public sealed class RaceCourse
     /// <summary>Triggers lie a car's length apart, so that a car meets one just as it leaves the last, either way.</summary>
     private const float CarMetres = 4;
     private const float FallMetres = 15;
+
+    // The rivals' drivers press the brake over this much road before each bend of less than the radius.
+    private const float BrakeZoneMetres = 25;
+    private const float TightBendRadius = 100;
 
     // Round the finish line, in metres from it. A car must meet these in order, so they are more than a step's travel apart.
     private const float RivalsFinishAt = -6;
@@ -63,6 +68,7 @@ public sealed class RaceCourse
             .WithChildren(Waypoints.Owner, lapLine, Finish.Owner, FinishArch.Build(plan, Route.At(0)), Abyss())
             .WithChildren(RivalsLines())
             .WithChildren(LapGuards())
+            .WithChildren(BrakeZones())
             .WithChildren(BoostPickups.Along(plan));
     }
 
@@ -146,6 +152,22 @@ public sealed class RaceCourse
     }
 
     /// <summary>Catches a car that has left the road and is falling.</summary>
+    /// <summary>Where a rival's driver is told to brake, which it does not pass on to its car.</summary>
+    private SceneObject BrakeZones()
+    {
+        var zones = new DVK_AIBrakeZonesContainer4QX();
+        var root = new SceneObject("Brake zones").With(zones);
+        foreach (var bend in Plan.Bends.Where(bend => bend.Radius < TightBendRadius))
+        {
+            float entry = bend.From - Route.Origin;
+            var zone = Route
+                .Zone("Brake zone", new(entry - BrakeZoneMetres, entry))
+                .With(new DVK_AIBrakeZone4QX(), new ApplyBrake());
+            zones.brakeZones.Add(root.AddChild(zone));
+        }
+        return root;
+    }
+
     private SceneObject Abyss()
     {
         float lowest = Waypoints.waypoints.Min(waypoint => waypoint.Owner.Position.Y);

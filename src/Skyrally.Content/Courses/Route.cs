@@ -37,6 +37,9 @@ public sealed record Route(Spline Path, float HalfWidth, float Origin = 0)
     public SceneObject Line(string name, float distance, string tag = "") =>
         Gate(name, new(distance, distance + LineMetres), tag);
 
+    /// <summary>A trigger that covers a stretch of road.</summary>
+    public SceneObject Zone(string name, Stretch stretch) => Gate(name, stretch);
+
     /// <summary>Waypoints whose triggers cover the given stretches, numbered in order.</summary>
     public DVK_AIWaypointsContainer4QX Waypoints(IEnumerable<Stretch> stretches) =>
         Contain("Waypoints", stretches.Select((stretch, i) => Gate(AssignWayPointindex.NameOf(i), stretch)));
