@@ -21,6 +21,7 @@ public sealed record Circuit(SceneObject Track, SceneObject Arrows)
         Hoardings.Add(site);
         plan.Landmark.Build?.Invoke(site, site.LandmarkPose);
         site.Dressing.Dress(site);
+        site.Root.WithChildren(TrackCrew.Build(site));
         var scenery = site.Scenery.Build(isGroundSolid: false);
         Walls.Mark(scenery);
         return new(site.Root.WithChildren(scenery), DirectionArrows.Build(site));

@@ -1,3 +1,5 @@
+using Skyrally.Content.Cars;
+using Skyrally.Content.Circuits;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 
@@ -7,6 +9,9 @@ namespace Skyrally.Playtest.Tours;
 internal static class CircuitTour
 {
     private const float SettleSeconds = 0.6f;
+
+    /// <summary>How far before a bend the car is put to see what stands outside it.</summary>
+    private const float ApproachMetres = 30;
 
     /// <summary>Long enough at full lock to lay a streak that the camera sees beside the car.</summary>
     private const float SkidSeconds = 0.8f;
@@ -19,6 +24,7 @@ internal static class CircuitTour
         FirstRace(tour);
         ClaimACar(tour);
         Lose(tour);
+        Trackside(tour);
     }
 
     private static void FirstRace(Tour tour)
@@ -69,6 +75,19 @@ internal static class CircuitTour
         game.FinishAs(6);
         tour.Await("Defeat", "defeat");
         tour.Await("Failed panel", "failed", 0.4f);
+    }
+
+    /// <summary>The television camera and the turning board, each seen as the player's car comes to its bend.</summary>
+    private static void Trackside(Tour tour)
+    {
+        var game = Race(tour, track: 2, earlierWins: 5);
+        var plan = CircuitPlans.At(game.World.Preferences.ChosenCircuit);
+        foreach (var (bend, name) in plan.Bends.Take(2).Zip((string[])["television-camera", "turning-board"]))
+        {
+            game.Circuit.PlayerCar.Owner.Pose = Chassis.Standing(plan.Path.At(bend.From - ApproachMetres));
+            game.RunFor(SettleSeconds);
+            tour.Picture(name);
+        }
     }
 
     /// <summary>Starts a race as a player who has raced before.</summary>

@@ -1,0 +1,85 @@
+using Skyrally.Content.Environments;
+using Skyrally.Content.Modelling;
+using Skyrally.Content.Props;
+using Skyrally.Engine.Graphics;
+using Skyrally.Game.RaceModes.Hud;
+
+namespace Skyrally.Content.Circuits.Trackside;
+
+/// <summary>
+/// Outside the first bends, where the cars come straight at them: a television camera that follows the player, and a
+/// board that turns to the race's camera.
+/// </summary>
+internal static class TrackCrew
+{
+    private const float SeenFromMetres = 300;
+    private const float ClearingMetres = 1.5f;
+    private const float LookoutStep = 8;
+    private const float HeadHeight = 2.1f;
+    private const float BoardHeight = 3.4f;
+    private static readonly Vector2 BoardSize = new(4.2f, 1.4f);
+
+    /// <summary>Each stands on the first clear ground before its bend, or nowhere.</summary>
+    public static IEnumerable<SceneObject> Build(CircuitSite site)
+    {
+        var bends = site.Plan.Bends;
+        if (Lookout(site, bends[0]) is { } camera)
+            yield return TelevisionCamera(camera);
+        if (bends.Count > 1 && Lookout(site, bends[1]) is { } board)
+            yield return Board(board);
+    }
+
+    private static Pose? Lookout(CircuitSite site, Bend bend)
+    {
+        for (float back = 0; back < 5 * LookoutStep; back += LookoutStep)
+            if (site.Claim(bend.From - back, -bend.Side, ClearingMetres) is { } pose)
+                return pose;
+        return null;
+    }
+
+    private static SceneObject TelevisionCamera(Pose place)
+    {
+        var legs = new MeshBuilder().Paint(0x3A404C);
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = i * MathF.Tau / 3;
+            var foot = new Vector3(MathF.Cos(angle), -0.3f, MathF.Sin(angle)) * 0.8f;
+            legs.Cylinder(foot with { Y = -0.3f }, Vectors.Up * (HeadHeight - 0.15f), 0.05f, 5);
+        }
+        var body = new MeshBuilder()
+            .Paint(0x20242C)
+            .Box(new(0, 0.1f, -0.1f), new(0.45f, 0.45f, 0.9f))
+            .Cylinder(new(0, 0.1f, 0.35f), new(0, 0.1f, 0.75f), 0.17f, 12)
+            .Paint(0xE23B32)
+            .Box(new(0, 0.36f, -0.2f), new(0.12f, 0.08f, 0.12f))
+            .Paint(0x8C95A3)
+            .Box(new(0.35f, 0.1f, -0.25f), new(0.25f, 0.2f, 0.3f));
+        var head = new SceneObject("Head") { LocalPosition = Vectors.Up * HeadHeight }.With(
+            new Model(body.Build(), Materials.Plain) { DrawDistance = SeenFromMetres },
+            new LookAtCamera()
+        );
+        return new SceneObject("Television camera") { Position = place.Position }
+            .With(new Model(legs.Build(), Materials.Plain) { DrawDistance = SeenFromMetres })
+            .WithChildren(head);
+    }
+
+    private static SceneObject Board(Pose place)
+    {
+        var pole = new MeshBuilder().Paint(0x9AA3B0).Cylinder(Vectors.Up * -1, Vectors.Up * BoardHeight, 0.12f, 6);
+        var frame = new MeshBuilder()
+            .Paint(Signs.Amber)
+            .Box(Vector3.Zero, new(BoardSize.X + 0.3f, BoardSize.Y + 0.3f, 0.12f));
+        var face = Signs.Face(new Legend("SKYRALLY"), Vectors.Forward * 0.07f, BoardSize, yawDegrees: 180);
+        var turning = new SceneObject("Turning board")
+        {
+            LocalPosition = Vectors.Up * (BoardHeight + BoardSize.Y / 2),
+        }.With(
+            new Model(frame.Build(), Materials.Plain) { DrawDistance = SeenFromMetres },
+            new Model(face.Near, face.Material) { DrawDistance = SeenFromMetres, CastsShadow = false },
+            new LockAtCamera()
+        );
+        return new SceneObject("Board") { Position = place.Position }
+            .With(new Model(pole.Build(), Materials.Plain) { DrawDistance = SeenFromMetres })
+            .WithChildren(turning);
+    }
+}
