@@ -6,6 +6,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Frontend.Menu;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Finish;
+using Skyrally.Game.RaceModes.Hud;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Skids;
@@ -16,6 +17,31 @@ namespace Skyrally.Game.Tests.RaceModes;
 public class CircuitDirectorTests
 {
     private const string Completions = "CarRewardAfterThreeLevels";
+
+    [Fact]
+    public void TheTracksideBoardFacesTheCameraOnlyWhileRacingFromOutsideAndTheTelevisionCameraFollowsThePlayer()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { ["CircuitLevel"] = 2 });
+        var (board, lens) = (game.Get<LockAtCamera>().Owner, game.Get<LookAtCamera>().Owner);
+        var player = game.Circuit.PlayerCar.Owner;
+        bool Faces(SceneObject thing, SceneObject seen) =>
+            Vector3.Dot(thing.Forward, Vector3.Normalize(seen.Position - thing.Position)) > 0.999f;
+
+        game.RunFor(1);
+        Assert.Equal(Quaternion.Identity, board.Rotation);
+        Assert.True(Faces(lens, player));
+
+        game.StartRace().RunFor(0.5f);
+        var camera = game.World.Graphics.MainCamera!.Owner;
+        Assert.True(Faces(board, camera));
+        Assert.True(Faces(lens, player));
+
+        game.Circuit.IkCamera4QX = true;
+        var turned = board.Rotation;
+        game.Hold(Control.Gas).RunFor(1);
+        Assert.Equal(turned, board.Rotation);
+        Assert.True(Faces(lens, player));
+    }
 
     [Fact]
     public void AFirstWinPaysUnlocksAndPreviewsACarAndAReplayOnlyPays()
