@@ -100,10 +100,15 @@ public class RaceProgressTests
         using var race = new CarriedRace(track: 0);
         var (rival, player) = (race.Game.Circuit.AICars[0], race.Game.Circuit.PlayerCar.Owner);
         var looks = rival.FindAllBelow<AICar_Transparent>().Single();
+        var second = rival.FindAllBelow<AICar_Transparent_Extra>().Single().meshRenderer[1];
+        bool IsSeeThrough() => looks.meshRenderer[0].Material.Colour.A < 1 && second.Material.Colour.A < 1;
         race.Game.RunFor(1);
         player.Position = rival.Position;
-        race.Game.RunUntil(() => looks.meshRenderer[0].Material.Colour.A < 1, limitSeconds: 0.2f);
-        race.Game.RunUntil(() => looks.meshRenderer[0].Material.Colour.A == 1, limitSeconds: 3);
+        race.Game.RunUntil(IsSeeThrough, limitSeconds: 0.2f);
+        race.Game.RunUntil(
+            () => looks.meshRenderer[0].Material.Colour.A == 1 && second.Material.Colour.A == 1,
+            limitSeconds: 3
+        );
     }
 
     [Fact]

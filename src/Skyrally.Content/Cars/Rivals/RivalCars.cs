@@ -73,6 +73,10 @@ public static class RivalCars
         [
             .. car.FindAllBelow<Model>().Except(lamps).Where(model => model.Material.Blend == Blend.Opaque),
         ];
+        Material Faded(Model model) =>
+            new() { Colour = model.Material.Colour.WithAlpha(SeeThroughAlpha), Blend = Blend.Alpha };
+        // The second model is faded on its own, as the second material of a car that has several.
+        Model[] rest = [models[0], .. models[2..]];
         return new SceneObject("See-through") { Layer = PhysicsSystem.IgnoreRaycastLayer }.With(
             new Body { IsKinematic = true },
             new BoxCollider
@@ -83,16 +87,15 @@ public static class RivalCars
             },
             new AICar_Transparent
             {
+                meshRenderer = rest,
+                mainMaterial = Array.ConvertAll(rest, model => model.Material),
+                transparentMat = Array.ConvertAll(rest, Faded),
+            },
+            new AICar_Transparent_Extra
+            {
                 meshRenderer = models,
-                mainMaterial = Array.ConvertAll(models, model => model.Material),
-                transparentMat = Array.ConvertAll(
-                    models,
-                    model => new Material
-                    {
-                        Colour = model.Material.Colour.WithAlpha(SeeThroughAlpha),
-                        Blend = Blend.Alpha,
-                    }
-                ),
+                OriginalMat = [models[1].Material],
+                TransparentMat = [Faded(models[1])],
             }
         );
     }
