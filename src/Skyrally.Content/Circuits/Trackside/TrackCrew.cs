@@ -16,6 +16,9 @@ internal static class TrackCrew
     private const float ClearingMetres = 1.5f;
     private const float LookoutStep = 8;
     private const float HeadHeight = 2.1f;
+
+    /// <summary>Larger than life, to be made out at racing speed.</summary>
+    private const float CameraScale = 1.6f;
     private const float BoardHeight = 3.4f;
     private static readonly Vector2 BoardSize = new(4.2f, 1.4f);
 
@@ -58,7 +61,7 @@ internal static class TrackCrew
             new Model(body.Build(), Materials.Plain) { DrawDistance = SeenFromMetres },
             new LookAtCamera()
         );
-        return new SceneObject("Television camera") { Position = place.Position }
+        return new SceneObject("Television camera") { Position = place.Position, LocalScale = new(CameraScale) }
             .With(new Model(legs.Build(), Materials.Plain) { DrawDistance = SeenFromMetres })
             .WithChildren(head);
     }
