@@ -3,6 +3,7 @@ using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Cockpit.Extras;
 using Skyrally.Game.RaceModes.Progress;
 using Skyrally.Game.RaceModes.TextEffects;
@@ -123,6 +124,26 @@ public class TrackHelperTests
         var slot = new SceneObject("Slot").With(new TestRotation { Rotation = 90 });
         using var game = TestGame.Start(scene => scene.Add(slot), new() { ["CircuitLevel"] = circuitLevel });
         Assert.Equal(yaw, slot.Angles.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(9, true)]
+    public void TheLateResetBoxIsArmedAfterFortySecondsFromTheThirdTrack(int track, bool isArmed)
+    {
+        var zone = new SceneObject("Reset box").With(new BoxCollider { IsTrigger = true });
+        zone.Add(new ResetAIPosition { bx = zone.Get<BoxCollider>() });
+        using var game = TestGame.Start(scene =>
+        {
+            GameManager.LevelNO = track;
+            scene.Add(zone);
+        });
+        game.RunFor(39.5f);
+        Assert.False(zone.Get<BoxCollider>().Enabled);
+        game.RunFor(1);
+        Assert.Equal(isArmed, zone.Get<BoxCollider>().Enabled);
     }
 
     [Fact]
