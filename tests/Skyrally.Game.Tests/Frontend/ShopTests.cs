@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
@@ -108,20 +109,44 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ADragSwingsTheCameraRoundAndTheWayBackStaysClearOfTheCar()
+    public void ADragSwingsTheGarageCameraRoundTheWheelZoomsAndTheWayBackStaysClearOfTheCar()
     {
         using var game = InGarage([]);
         var mover = game.Get<NewGarageLerper>();
+        var orbit = game.Get<SmoothOrbitCam>();
         var camera = mover.CurrentPosition;
-        game.RunUntil(() => mover.rotate).Point(PointerPhase.Down, new(100, 300));
-        for (int step = 1; step <= 40; step++)
-            game.Point(PointerPhase.Move, new(100 + 20 * step, 300));
-        game.Point(PointerPhase.Up, new(900, 300));
-        Assert.InRange(camera.Angles.Y, 120, 240);
+        game.RunUntil(() => orbit.Enabled).RunFor(0.5f);
+        float before = orbit.rotationYAxis;
+        game.Point(PointerPhase.Down, new(640, 420));
+        for (int step = 1; step <= 20; step++)
+            game.Point(PointerPhase.Move, new(640 + 10 * step, 420));
+        game.Point(PointerPhase.Up, new(840, 420)).RunFor(1);
+        Assert.InRange(orbit.rotationYAxis - before, 30, 180);
 
-        game.Tap("Back");
+        float far = orbit.distance;
+        game.World.Input.FeedWheel(3);
+        game.RunFor(1);
+        Assert.True(orbit.distance < far - 1, $"{orbit.distance} after {far}");
+
+        game.Tap("Back").RunFrame();
+        Assert.False(orbit.Enabled);
         Assert.False(game.TryRunUntil(() => camera.Position.Length() < 4, 2));
         Assert.True(Vector3.Distance(camera.Position, mover.MainMenuPosition.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void TheCloseLookNarrowsTheLensAndTheGarageWidensItAgain()
+    {
+        using var game = InGarage([]);
+        var lens = game.Get<NewGarageLerper>().CurrentPosition.Get<Camera>();
+        var longLens = game.Get<Platformer_Rotator>();
+        game.Tap("Look closer").RunUntil(() => longLens.Enabled).RunFor(4);
+        Assert.InRange(lens.FieldOfView, 20, 30);
+        Assert.True(game.Get<MM_Manager>().OnGarageCameraRotate);
+
+        game.Tap("Back").RunFor(3);
+        Assert.False(longLens.Enabled);
+        Assert.InRange(lens.FieldOfView, 55, 60);
     }
 
     [Fact]

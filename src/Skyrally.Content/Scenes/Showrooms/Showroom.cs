@@ -20,6 +20,8 @@ public sealed class Showroom
 
     private readonly SceneObject viewpoints = new("Viewpoints");
     private readonly NewGarageLerper mover;
+    private readonly SmoothOrbitCam orbit;
+    private readonly Platformer_Rotator longLens;
 
     public Showroom(Scene scene)
     {
@@ -55,6 +57,33 @@ public sealed class Showroom
                 main = true,
             }
         );
+        // The garage's free orbit and the close look's long lens take over from the mover once it has arrived.
+        var centre = turntable.AddChild(new SceneObject("Orbit centre") { LocalPosition = new(0, 0.5f, 0) });
+        orbit = Camera.Add(
+            new SmoothOrbitCam
+            {
+                Enabled = false,
+                target = centre,
+                xSpeed = 1,
+                ySpeed = 1,
+                distanceMin = 3.5f,
+                distanceMax = 11,
+                yMinLimit = 2,
+                yMaxLimit = 40,
+                GroundHoverDistance = 0.8f,
+                enableAutomaticOrbiting = true,
+                orbitingSpeed = 0.12f,
+                UiBlocksInteraction = true,
+            }
+        );
+        longLens = Camera.Add(
+            new Platformer_Rotator
+            {
+                Enabled = false,
+                target = turntable,
+                cameraRotateSpeed = 2,
+            }
+        );
         scene.Add(viewpoints);
     }
 
@@ -70,6 +99,8 @@ public sealed class Showroom
             new ShowroomViews
             {
                 Mover = mover,
+                Orbit = orbit,
+                LongLens = longLens,
                 Shop = shop,
                 Garage = garage,
                 Focus = focus,
