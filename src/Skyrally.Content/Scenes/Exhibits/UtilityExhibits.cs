@@ -2,9 +2,13 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Animation;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Platform;
+using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Frontend.Cameras;
 using Skyrally.Game.Services.Utilities;
+using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Scenes.Exhibits;
 
@@ -21,7 +25,57 @@ internal static class UtilityExhibits
             new("ColorLerper", "Blends the paint from one colour to another: once, or to and fro", _ => Paints()),
             new("CameraLerp1", "Keeps the camera on the pole pointed at the passing car", _ => Watcher()),
             new("Car", "Click the left or the right half of the screen to move it a lane that way", _ => Toy()),
+            new(
+                "PauseState",
+                "Writes to the log as the barrier's animation enters its lifting state, runs in it and leaves it",
+                _ => Barrier()
+            ),
         ];
+
+    private static SceneObject Barrier()
+    {
+        const float armLength = 7;
+        var post = new MeshBuilder()
+            .Paint(0xE8ECF4)
+            .Box(new(0, 0.6f, 0), new(0.7f, 1.2f, 0.7f))
+            .Paint(0xC8262E)
+            .Box(new(0, 1.25f, 0), new(0.8f, 0.1f, 0.8f));
+        var stripes = new MeshBuilder();
+        for (int i = 0; i < 7; i++)
+            stripes.Paint(i % 2 == 0 ? 0xC8262Eu : 0xF4F7FFu).Box(new(0.5f + i, 0, 0), new(1, 0.18f, 0.14f));
+        var arm = new SceneObject("Arm") { LocalPosition = new(0, 1.1f, 0) }.With(
+            new Model(stripes.Build(), new Material())
+        );
+        var lifting = new KeyedClip { Loops = true }.Turn(
+            arm,
+            (0, Vector3.Zero),
+            (1.5f, new Vector3(0, 0, 80), Ease.InOut),
+            (3.5f, new Vector3(0, 0, 80)),
+            (5, Vector3.Zero, Ease.InOut)
+        );
+        var animator = new Animator().WithState("Down").WithState(Animator.MainState, lifting);
+        var barrier = new SceneObject("Barrier") { LocalPosition = new(-armLength / 2, 0, 2) }
+            .With(
+                new Model(post.Build(), new Material()),
+                animator,
+                new PauseState(),
+                new Every
+                {
+                    Seconds = 5,
+                    FirstSeconds = 2,
+                    Act = () => animator.Play(animator.State == Animator.MainState ? "Down" : Animator.MainState),
+                }
+            )
+            .WithChildren(arm);
+
+        var lines = Enumerable
+            .Range(0, LogReadout.Count)
+            .Select(_ => Caption("", 28).Wide(PlotScreen.Width - 80))
+            .ToArray();
+        var panel = PlotScreen.Plate("Log", 330, [Heading("THE LOG", 48), .. lines]);
+        panel.Add(new LogReadout { Lines = [.. lines.Select(line => line.Get<UiText>())] });
+        return PlotScreen.Exhibit("Barrier", panel, barrier);
+    }
 
     private static SceneObject Wheel()
     {
@@ -173,5 +227,35 @@ internal static class UtilityExhibits
             start = Mover.LocalPosition;
             CallRepeatedly(() => Mover.LocalPosition = start, Seconds, Seconds);
         }
+    }
+}
+
+/// <summary>Shows the last lines that the game wrote to its log, newest at the bottom, while its panel is shown.</summary>
+internal sealed class LogReadout : Component
+{
+    public const int Count = 5;
+
+    public required UiText[] Lines;
+
+    private readonly Queue<string> latest = new();
+
+    protected override void OnEnabled() => Log.Written += Note;
+
+    protected override void OnDisabled() => Log.Written -= Note;
+
+    protected override void OnLateFrame()
+    {
+        int i = 0;
+        foreach (string line in latest)
+            Lines[i++].Text = line;
+    }
+
+    private void Note(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            return;
+        if (latest.Count == Lines.Length)
+            latest.Dequeue();
+        latest.Enqueue(message);
     }
 }
