@@ -4,6 +4,8 @@ using Skyrally.Content;
 using Skyrally.Content.Scenes.Exhibits;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
+using Skyrally.Game.Services.Utilities;
+using Skyrally.Game.VehicleSupport.Cameras;
 using Skyrally.Playtest.Driving;
 using Skyrally.Playtest.Modes;
 using Skyrally.Playtest.Playing;
@@ -34,9 +36,22 @@ internal static class ComponentsCommand
         [SceneNames.TestGround] = [new() { [StoredKeys.SelectedDVKVehicle] = 1 }],
     };
 
+    /// <summary>
+    /// The classes that no scene needs to carry, and why: ones with nothing to do, and ones that would spoil whatever
+    /// scene carried them. Strictness forgives these alone.
+    /// </summary>
+    private static readonly Dictionary<Type, string> Excused = new()
+    {
+        [typeof(ChaseTarget)] = "no behaviour: it holds a chase view's settings, which nothing reads",
+        [typeof(TimeScale)] = "wrecks any scene: it holds time still for as long as it is there",
+        [typeof(ManageTime)] = "wrecks any scene: it stops time as it starts",
+        [typeof(audiopause)] = "wrecks any scene: it pauses all sound a moment after it starts",
+        [typeof(SoundOff)] = "wrecks any scene: it keeps every sound silent",
+    };
+
     public static Command Create()
     {
-        Option<bool> strict = new("--strict") { Description = "Fails when anything is uncarried." };
+        Option<bool> strict = new("--strict") { Description = "Fails when anything is uncarried that is not excused." };
         Command command = new("components", "Lists the component classes that no scene or template carries.")
         {
             strict,
@@ -76,18 +91,20 @@ internal static class ComponentsCommand
 
         var uncarried = census.Uncarried(typeof(Running).Assembly).ToList();
         foreach (var type in uncarried)
-            Report.Result(new { uncarried = ShortName(type) });
+            Report.Result(new { uncarried = ShortName(type), excused = Excused.GetValueOrDefault(type) });
+        int unexcused = uncarried.Count(type => !Excused.ContainsKey(type));
         Report.Result(
             new
             {
                 scenes,
                 carried = census.Carried.Count,
                 uncarried = uncarried.Count,
+                unexcused,
                 faults = faults + census.Failures.Count,
                 wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
             }
         );
-        return faults + census.Failures.Count == 0 && (!strict || uncarried.Count == 0) ? 0 : 1;
+        return faults + census.Failures.Count == 0 && (!strict || unexcused == 0) ? 0 : 1;
     }
 
     /// <summary>The class's name below the rules' own namespace, such as <c>Highway.Roads.Move</c>.</summary>
