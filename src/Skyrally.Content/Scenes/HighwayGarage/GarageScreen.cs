@@ -1,4 +1,5 @@
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
@@ -35,10 +36,11 @@ internal static class GarageScreen
         var carMenu = Group(
             "Car selection",
             Row(
-                    RoundButton("Previous car", Icons.Left, () => Garage?.NegativeCarIndex()),
+                    RoundButton("Previous car", Icons.Left, () => Garage?.NegativeCarIndex())
+                        .WithKey(Control.SteerLeft),
                     MainButton("BUY", () => Garage?.BuyCar()).Keep(out var buy),
                     MainButton("DRIVE THIS ONE", () => Garage?.SelectCar()).Keep(out var select),
-                    RoundButton("Next car", Icons.Right, () => Garage?.PositiveCarIndex())
+                    RoundButton("Next car", Icons.Right, () => Garage?.PositiveCarIndex()).WithKey(Control.SteerRight)
                 )
                 .Spaced(24)
                 .At(Anchor.Bottom, 420, 40),
