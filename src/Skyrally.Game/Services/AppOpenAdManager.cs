@@ -34,10 +34,24 @@ public sealed class AppOpenAdManager : Component
                     Log.Info("App Open Ad loaded");
                 },
                 LoadFailed = error => Log.Info($"App Open failed to load: {error}"),
-                Opened = () => Log.Info("App Open Ad opened"),
+                // The ad reports each moment twice over: once as the ad, once as the full-screen content.
+                Opened = () =>
+                {
+                    Log.Info("App Open Ad opened");
+                    Log.Info("Displayed app open ad");
+                    Log.Info("Recorded ad impression");
+                },
                 Paid = value => Log.Info($"App Open revenue: {value}"),
-                ShowFailed = error => Replace($"App Open failed to show: {error}"),
-                Closed = () => Replace("App Open Ad closed"),
+                ShowFailed = error =>
+                {
+                    Log.Info($"Failed to present the ad (reason: {error})");
+                    Replace($"App Open failed to show: {error}");
+                },
+                Closed = () =>
+                {
+                    Log.Info("Closed app open ad");
+                    Replace("App Open Ad closed");
+                },
             }
         );
     }

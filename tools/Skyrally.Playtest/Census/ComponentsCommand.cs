@@ -43,6 +43,12 @@ internal static class ComponentsCommand
     private static readonly Dictionary<Type, string> Excused = new()
     {
         [typeof(ChaseTarget)] = "no behaviour: it holds a chase view's settings, which nothing reads",
+        [typeof(Music)] = "no behaviour: a marker",
+        [typeof(Sounds)] = "no behaviour: a marker",
+        [typeof(TransparentShader)] = "no behaviour: a marker",
+        [typeof(BoleanValues)] = "no behaviour: a named value that nothing reads",
+        [typeof(FloatValues)] = "no behaviour: a named value that nothing reads",
+        [typeof(StringValues)] = "no behaviour: a named value that nothing reads",
         [typeof(TimeScale)] = "wrecks any scene: it holds time still for as long as it is there",
         [typeof(ManageTime)] = "wrecks any scene: it stops time as it starts",
         [typeof(audiopause)] = "wrecks any scene: it pauses all sound a moment after it starts",

@@ -60,7 +60,11 @@ internal static class PlayerCarExhibits
                 "Plays the cockpit's engine, skid, roll and bump sounds after the gearbox and the wheels",
                 Sounds
             ),
-            new("SmoothFollow4QX", "Trails the player's car, and widens its view while the nitro burns", Chase),
+            new(
+                "SmoothFollow4QX",
+                "Trails the player's car from behind and above, easing round after it as it turns",
+                Chase
+            ),
         ];
 
     private static DVK_CarControllerV34QX Driven(Scene scene, float paceKmh = 24)

@@ -235,7 +235,7 @@ internal static class ScreenExhibits
 
     private static SceneObject Reload()
     {
-        var button = Button("RELOAD", icon: Icons.Restart);
+        var button = Button("Reload", icon: Icons.Restart);
         var panel = PlotScreen.Plate("Reload", 260, button, Caption("OR PRESS R", 30).Tinted(UiTheme.Amber));
         return PlotScreen.Exhibit("Reload", panel.With(new ReloadScene { Button = button.Get<UiButton>() }));
     }
