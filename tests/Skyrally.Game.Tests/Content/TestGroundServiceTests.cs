@@ -93,7 +93,9 @@ public sealed class TestGroundServiceTests : IDisposable
         // Its driver looks over his shoulder as he backs up, and its trailing arms follow its wheels.
         var driver = Car.Owner.FindBelow<DVK_CharacterController4QX>()!;
         Assert.True(driver.reversing);
-        Assert.Equal(285, driver.Owner.FindChild("Head")!.LocalAngles.Y, 0.5f);
+        Assert.Equal(285, driver.animator.Owner.FindChild("Head")!.LocalAngles.Y, 0.5f);
+        // Knocks reach only the object of the body that takes them, so that is where the feed must listen.
+        Assert.Same(Car.rigid.Owner, driver.Owner);
         Assert.Equal(4, Car.Owner.FindAllBelow<DVK_SuspensionArm4QX>().Count);
         game.RunUntil(() => Car.rigid.Velocity.Length() < 0.3f, 5);
         Assert.False(driver.reversing);

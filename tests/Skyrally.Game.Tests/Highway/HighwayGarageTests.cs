@@ -54,6 +54,18 @@ public sealed class HighwayGarageTests
     }
 
     [Fact]
+    public void TheWatermarkGoesOnIntoTheNextSceneAndComingBackAddsNoSecond()
+    {
+        using var game = Open(0);
+        game.World.LoadScene(SceneNames.TestGround);
+        game.RunFor(0.5f);
+        Assert.Single(game.World.FindAll<KT_Watermark>());
+        game.World.LoadScene(SceneNames.HighwayGarage);
+        game.RunFor(0.5f);
+        Assert.Single(game.World.FindAll<KT_Watermark>());
+    }
+
+    [Fact]
     public void TheCarIndexWrapsBothWays()
     {
         using var game = Open(0);

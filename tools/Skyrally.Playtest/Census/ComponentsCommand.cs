@@ -4,6 +4,7 @@ using Skyrally.Content;
 using Skyrally.Content.Scenes.Exhibits;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.Services.Utilities;
 using Skyrally.Game.VehicleSupport.Cameras;
 using Skyrally.Playtest.Driving;
@@ -44,6 +45,8 @@ internal static class ComponentsCommand
     {
         [typeof(ChaseTarget)] = "no behaviour: it holds a chase view's settings, which nothing reads",
         [typeof(Music)] = "no behaviour: a marker",
+        [typeof(AI_Speed_Controller)] = "no behaviour: a marker",
+        [typeof(ActiveComplete)] = "no behaviour: a marker",
         [typeof(Sounds)] = "no behaviour: a marker",
         [typeof(TransparentShader)] = "no behaviour: a marker",
         [typeof(BoleanValues)] = "no behaviour: a named value that nothing reads",

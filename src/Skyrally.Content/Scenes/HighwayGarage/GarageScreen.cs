@@ -30,6 +30,11 @@ internal static class GarageScreen
 
     private static KT_MainMenuHandler? Garage => KT_MainMenuHandler.Instance;
 
+    /// <summary>The game's name in a corner, on a canvas of its own, which goes on with the player into every scene.</summary>
+    public static SceneObject Watermark() =>
+        Canvas("Watermark", Caption("SKYRALLY", 22).Tinted(UiTheme.Mist).At(Anchor.BottomRight, -30, 12))
+            .With(new KT_Watermark());
+
     public static SceneObject Build(SceneObject carSpot, SceneObject tagPoint, KT_PlayerCars cars)
     {
         var modifications = Modifications(out var handler).At(Anchor.BottomLeft, 40, 30);
@@ -86,7 +91,6 @@ internal static class GarageScreen
                 .Tinted(UiTheme.Amber)
                 .Set<UiText>(text => text.Outline = UiTheme.Ink)
                 .With(new KT_Viewport { target = tagPoint, leftSide = true }),
-            Caption("SKYRALLY", 22).Tinted(UiTheme.Mist).At(Anchor.BottomRight, -30, 12).With(new KT_Watermark()),
             carMenu,
             options.Root,
             scenes,

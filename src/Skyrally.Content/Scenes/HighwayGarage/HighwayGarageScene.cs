@@ -17,6 +17,7 @@ public static class HighwayGarageScene
             store.SetInt(StoredKeys.Currency, FirstBalance);
         var (spot, tagPoint) = GarageStand.Add(scene);
         scene.Add(GarageScreen.Build(spot, tagPoint, GarageStand.Cars(scene.World)));
+        scene.Add(GarageScreen.Watermark());
     }
 
     /// <summary>The wheels that it sells: those of the garage's cars, the first of them free.</summary>

@@ -143,6 +143,8 @@ internal static class LorryFittings
             driver.LocalAngles = new(0, isReversing ? -20 : 0, 0);
         });
         feed.animator.WithState(Animator.MainState, pose);
-        driver.With(feed.animator, feed);
+        // Knocks are reported to the lorry's body, so the feed listens there.
+        driver.With(feed.animator);
+        lorry.Owner.Add(feed);
     }
 }

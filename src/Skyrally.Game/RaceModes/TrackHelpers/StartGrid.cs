@@ -56,3 +56,9 @@ public sealed class TestRotation : Component
 
     protected override void OnEnabled() => RotateTrafficCars.TurnOnTurnedGrid(Owner, Rotation, World.Preferences);
 }
+
+/// <summary>Marks a computer car whose speed the track sets by hand.</summary>
+public sealed class AI_Speed_Controller : Component;
+
+/// <summary>Marks the finish box of a cut-scene.</summary>
+public sealed class ActiveComplete : Component;

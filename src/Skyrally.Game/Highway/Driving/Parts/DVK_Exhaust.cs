@@ -41,7 +41,7 @@ public sealed class DVK_Exhaust : ExhaustPipe
             10,
             25,
             1,
-            null,
+            Settings.exhaustFlameClips.FirstOrDefault(),
             loop: false,
             playNow: false,
             destroyAfterFinished: false
