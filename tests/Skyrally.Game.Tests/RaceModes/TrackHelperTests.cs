@@ -1,8 +1,11 @@
+using Skyrally.Content.Cars;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Drawing;
+using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes;
 using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Cockpit.Extras;
 using Skyrally.Game.RaceModes.Progress;
@@ -144,6 +147,22 @@ public class TrackHelperTests
         Assert.False(zone.Get<BoxCollider>().Enabled);
         game.RunFor(1);
         Assert.Equal(isArmed, zone.Get<BoxCollider>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Circuit, StoredKeys.CircuitLevel, 0, true)]
+    [InlineData(SceneNames.Circuit, StoredKeys.CircuitLevel, 9, true)]
+    [InlineData(SceneNames.Circuit, StoredKeys.CircuitLevel, 1, false)]
+    [InlineData(SceneNames.Stunt, StoredKeys.StuntLevel, 5, true)]
+    [InlineData(SceneNames.Stunt, StoredKeys.StuntLevel, 4, false)]
+    public void ThePlayersCarSitsLowerInTheCityAndOnTheBridges(string scene, string key, int level, bool isLowered)
+    {
+        using var game = TestGame.Start(scene, new() { [key] = level });
+        game.RunFor(0.5f);
+        var car = RaceDirector.Current!.PlayerCar.Owner;
+        var body = car.FindChild(CarLook.RootName)!;
+        float drop = Chassis.OnCar(Vector3.Zero).Y - body.LocalPosition.Y;
+        Assert.Equal(isLowered ? PlayerEntry.LoweredMetres : 0, drop, 0.001f);
     }
 
     [Fact]
