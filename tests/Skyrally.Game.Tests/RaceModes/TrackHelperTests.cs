@@ -165,6 +165,18 @@ public class TrackHelperTests
         Assert.Equal(isLowered ? PlayerEntry.LoweredMetres : 0, drop, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0, 90)]
+    [InlineData(3, 150)]
+    [InlineData(5, 150)]
+    [InlineData(6, 90)]
+    public void TheGridCameraLooksBackAlongTheGridOnTheMiddleThreeCircuits(int track, float yaw)
+    {
+        using var game = TestGame.Start(SceneNames.Circuit, new() { [StoredKeys.CircuitLevel] = track });
+        var camera = game.World.Find<TestRotation>()!.Owner;
+        Assert.Equal(yaw, camera.Angles.Y, 0.01f);
+    }
+
     [Fact]
     public void TheDemonstrationCarMovesByItsButtonsFrameByFrame()
     {

@@ -1,7 +1,9 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Circuits;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
+using Skyrally.Game.RaceModes.TrackHelpers;
 
 namespace Skyrally.Playtest.Tours;
 
@@ -25,6 +27,7 @@ internal static class CircuitTour
         ClaimACar(tour);
         Lose(tour);
         Trackside(tour);
+        Grid(tour);
     }
 
     private static void FirstRace(Tour tour)
@@ -87,6 +90,31 @@ internal static class CircuitTour
             game.Circuit.PlayerCar.Owner.Pose = Chassis.Standing(plan.Path.At(bend.From - ApproachMetres));
             game.RunFor(SettleSeconds);
             tour.Picture(name);
+        }
+    }
+
+    /// <summary>
+    /// The player's car side on, lower in the city than in the snow, and the grid camera, across the grid in the city and
+    /// back along it on a middle circuit.
+    /// </summary>
+    private static void Grid(Tour tour)
+    {
+        foreach (int track in (int[])[0, 3])
+        {
+            var game = Race(tour, track, earlierWins: 5);
+            var car = game.Circuit.PlayerCar;
+            car.Owner.Pose = Chassis.Standing(CircuitPlans.At(track).GridPose(5));
+            car.rigid.Velocity = Vector3.Zero;
+            game.Circuit.Screens.GameplayPanel.Hide();
+            game.RunFor(SettleSeconds);
+            var camera = game.World.Scene.Add(new SceneObject("Camera").With(new Camera { Depth = 10 }));
+            camera.Position = car.Owner.PointToWorld(new(4.5f, 0.3f, 0));
+            camera.Face(car.Owner.PointToWorld(Vectors.Up * -0.1f));
+            tour.Picture($"stance-{track}");
+            var grid = game.World.Find<TestRotation>()!.Owner;
+            camera.Position = grid.Position + new Vector3(7, 4, 0);
+            camera.Face(grid.Position + Vectors.Up * 2.5f);
+            tour.Picture($"grid-camera-{track}");
         }
     }
 

@@ -3,12 +3,13 @@ using Skyrally.Content.Modelling;
 using Skyrally.Content.Props;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.RaceModes.Hud;
+using Skyrally.Game.RaceModes.TrackHelpers;
 
 namespace Skyrally.Content.Circuits.Trackside;
 
 /// <summary>
 /// Outside the first bends, where the cars come straight at them: a television camera that follows the player, and a
-/// board that turns to the race's camera.
+/// board that turns to the race's camera. Beside the grid, a camera that looks at the cars lined up.
 /// </summary>
 internal static class TrackCrew
 {
@@ -22,6 +23,14 @@ internal static class TrackCrew
     private const float BoardHeight = 3.4f;
     private static readonly Vector2 BoardSize = new(4.2f, 1.4f);
 
+    /// <summary>Beyond the pit wall, and a little ahead of the pole.</summary>
+    private const float GridCameraOutside = 1.6f;
+    private const float GridCameraAhead = 4;
+
+    /// <summary>Degrees of yaw: across the grid at the pole, or back along the whole grid on the middle three circuits.</summary>
+    public const float AcrossTheGrid = 90;
+    public const float AlongTheGrid = 150;
+
     /// <summary>Each stands on the first clear ground before its bend, or nowhere.</summary>
     public static IEnumerable<SceneObject> Build(CircuitSite site)
     {
@@ -30,6 +39,17 @@ internal static class TrackCrew
             yield return TelevisionCamera(camera);
         if (bends.Count > 1 && Lookout(site, bends[1]) is { } board)
             yield return Board(board);
+        yield return GridCamera(site.Plan);
+    }
+
+    private static SceneObject GridCamera(CircuitPlan plan)
+    {
+        var pole = plan.GridPose(0).Position;
+        var place = new Vector3(-plan.WallOffset - GridCameraOutside, 0, pole.Z + GridCameraAhead);
+        var camera = TelevisionCamera(new(place), followsPlayer: false);
+        camera.Name = "Grid camera";
+        camera.Rotation = Rotations.Yaw(AcrossTheGrid);
+        return camera.With(new TestRotation { Rotation = AlongTheGrid });
     }
 
     private static Pose? Lookout(CircuitSite site, Bend bend)
@@ -40,7 +60,7 @@ internal static class TrackCrew
         return null;
     }
 
-    private static SceneObject TelevisionCamera(Pose place)
+    private static SceneObject TelevisionCamera(Pose place, bool followsPlayer = true)
     {
         var legs = new MeshBuilder().Paint(0x3A404C);
         for (int i = 0; i < 3; i++)
@@ -58,9 +78,10 @@ internal static class TrackCrew
             .Paint(0x8C95A3)
             .Box(new(0.35f, 0.1f, -0.25f), new(0.25f, 0.2f, 0.3f));
         var head = new SceneObject("Head") { LocalPosition = Vectors.Up * HeadHeight }.With(
-            new Model(body.Build(), Materials.Plain) { DrawDistance = SeenFromMetres },
-            new LookAtCamera()
+            new Model(body.Build(), Materials.Plain) { DrawDistance = SeenFromMetres }
         );
+        if (followsPlayer)
+            head.Add(new LookAtCamera());
         return new SceneObject("Television camera") { Position = place.Position, LocalScale = new(CameraScale) }
             .With(new Model(legs.Build(), Materials.Plain) { DrawDistance = SeenFromMetres })
             .WithChildren(head);
