@@ -32,6 +32,13 @@ public sealed class RaceCourse
     private const float BrakeZoneMetres = 25;
     private const float TightBendRadius = 100;
 
+    // Up the outer wall of a bend, from above the cars' roofs; a bend of less than the radius has one.
+    private const float CatcherBendRadius = 120;
+    private const float CatcherFrom = 1.8f;
+    private const float CatcherHeight = 6;
+    private const float CatcherDepth = 1.2f;
+    private const float CatcherMetres = 6;
+
     // Round the finish line, in metres from it. A car must meet these in order, so they are more than a step's travel apart.
     private const float RivalsFinishAt = -6;
     private const float LapLineAt = -3;
@@ -68,7 +75,7 @@ public sealed class RaceCourse
             .WithChildren(Waypoints.Owner, lapLine, Finish.Owner, FinishArch.Build(plan, Route.At(0)), Abyss())
             .WithChildren(RivalsLines())
             .WithChildren(LapGuards())
-            .WithChildren(BrakeZones())
+            .WithChildren(BrakeZones(), WallCatchers())
             .WithChildren(BoostPickups.Along(plan));
     }
 
@@ -151,7 +158,6 @@ public sealed class RaceCourse
         SceneObject Line(string name, float share, string tag = "") => Route.Line(name, share * Route.Length, tag);
     }
 
-    /// <summary>Catches a car that has left the road and is falling.</summary>
     /// <summary>Where a rival's driver is told to brake, which it does not pass on to its car.</summary>
     private SceneObject BrakeZones()
     {
@@ -168,6 +174,39 @@ public sealed class RaceCourse
         return root;
     }
 
+    /// <summary>
+    /// Up the outer wall of each tighter bend: a rival that has been thrown up the wall there is put back at its last
+    /// waypoint, once the field has spread out. The player's car is held down at walls and never climbs so high.
+    /// </summary>
+    private SceneObject WallCatchers()
+    {
+        var root = new SceneObject("Wall catchers");
+        foreach (var bend in Plan.Bends.Where(bend => bend.Radius < CatcherBendRadius))
+        {
+            var (from, to) = (bend.From - Route.Origin, bend.To - Route.Origin);
+            int pieces = (int)MathF.Ceiling((to - from) / CatcherMetres);
+            float step = (to - from) / pieces;
+            for (int i = 0; i < pieces; i++)
+            {
+                var box = new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vectors.Up * (CatcherFrom + CatcherHeight / 2),
+                    Size = new(CatcherDepth, CatcherHeight, step),
+                };
+                var catcher = new SceneObject("Wall catcher")
+                {
+                    Pose = Route.At(from + (i + 0.5f) * step, -bend.Side * (Route.HalfWidth - CatcherDepth / 2)),
+                    Tag = Tags.Fails,
+                    Layer = PhysicsSystem.IgnoreRaycastLayer,
+                };
+                root.AddChild(catcher.With(box, new ResetAIPosition { bx = box }));
+            }
+        }
+        return root;
+    }
+
+    /// <summary>Catches a car that has left the road and is falling.</summary>
     private SceneObject Abyss()
     {
         float lowest = Waypoints.waypoints.Min(waypoint => waypoint.Owner.Position.Y);

@@ -1,4 +1,5 @@
 using Skyrally.Content.Cars;
+using Skyrally.Content.Circuits;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
@@ -175,6 +176,48 @@ public class TrackHelperTests
         using var game = TestGame.Start(SceneNames.Circuit, new() { [StoredKeys.CircuitLevel] = track });
         var camera = game.World.Find<TestRotation>()!.Owner;
         Assert.Equal(yaw, camera.Angles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ARivalThrownUpTheOuterWallOfATightBendIsPutBackAtItsWaypointOnceTheFieldHasSpreadOut()
+    {
+        const int track = 4;
+        using var game = TestGame.Start(SceneNames.Circuit, new() { [StoredKeys.CircuitLevel] = track }).StartRace();
+        var plan = CircuitPlans.At(track);
+        var catchers = game.World.FindAll<ResetAIPosition>();
+        Assert.NotEmpty(catchers);
+        foreach (var catcher in catchers)
+        {
+            var place = catcher.Owner.Position;
+            var road = plan.Path.At(plan.Path.Nearest(place));
+            var bend = plan.Bends.Single(bend =>
+                bend.From <= plan.Path.Nearest(place) && plan.Path.Nearest(place) <= bend.To
+            );
+            // Against the wall, on the outside of its bend, and clear of a car on its wheels.
+            Assert.Equal(-bend.Side * (plan.WallOffset - 0.6f), road.PointToLocal(place).X, 0.1f);
+            Assert.Equal(0, road.PointToLocal(place).Y, 0.1f);
+            Assert.Equal(1.8f, catcher.bx.Centre.Y - catcher.bx.Size.Y / 2, 0.01f);
+            Assert.Equal(Tags.Fails, catcher.Owner.Tag);
+        }
+
+        var (rival, wall) = (game.Circuit.AICars[0], catchers[^1]);
+        game.RunFor(20);
+        Assert.False(wall.bx.Enabled);
+        Throw(rival, wall.Owner);
+        Assert.InRange(Vector3.Distance(wall.Owner.Position, rival.Position), 0, 5);
+
+        game.RunUntil(() => wall.bx.Enabled, 30);
+        Throw(rival, wall.Owner);
+        // It is back on the road, at the waypoint that it met last: the one beside the wall.
+        var waypoint = rival.Get<TrackPoint>().CurrentIndex!;
+        Assert.InRange(Vector3.Distance(waypoint.Position, rival.Position), 0, 2.5f);
+        Assert.True(Vector3.Distance(rival.Position, wall.Owner.Position) > plan.WallOffset - 2);
+
+        void Throw(SceneObject car, SceneObject to)
+        {
+            (car.Position, car.Get<Body>().Velocity) = (to.PointToWorld(Vectors.Up * 4), Vector3.Zero);
+            game.RunFor(0.2f);
+        }
     }
 
     [Fact]
