@@ -141,6 +141,17 @@ public class SceneSwitchTests
         Assert.Equal(expected, Vectors.Angle(body.Rotation.Turn(Vectors.Right), Vectors.Right), 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void TheStartLampsGoOutOnTheLevelsOfMinesAndOfTheTankInFront(int level, bool isLit)
+    {
+        using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(level)).StartHighway();
+        Assert.Equal(isLit, game.World.FindNamed("Start lamps", includeHidden: true)!.IsShown);
+    }
+
     [Fact]
     public void CoinsGoBackOnTheirHoldersAfterTwoSecondsAndHeldCoinsKeepTheCarsHeight()
     {

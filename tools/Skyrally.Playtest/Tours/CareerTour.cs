@@ -12,6 +12,7 @@ internal static class CareerTour
     public static void Walk(Tour tour)
     {
         FirstLevel(tour);
+        StartLamps(tour);
         Objectives(tour, (6, "no-collision"), (14, "last"));
         tour.Drive(level: 2).RunFor(3);
         tour.Picture("tasks-2x-meter");
@@ -42,6 +43,16 @@ internal static class CareerTour
         tour.Await("Level result", "result-tasks", 0.4f);
         game.RunFor(2.5f);
         tour.Picture("result");
+    }
+
+    /// <summary>The red lamps along the rails at the start, which the level of mines puts out.</summary>
+    private static void StartLamps(Tour tour)
+    {
+        foreach (int level in (int[])[5, 2])
+        {
+            tour.Drive(level).Hold(Control.Gas, false).RunFor(0.3f);
+            tour.Picture($"start-lamps-{level}");
+        }
     }
 
     /// <summary>Drives up to the finish line and through the celebration that follows it.</summary>

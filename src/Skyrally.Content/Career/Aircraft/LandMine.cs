@@ -143,7 +143,7 @@ internal static class LandMine
     }
 
     /// <summary>Blinks, each from a moment of its own so that a field of them twinkles.</summary>
-    private sealed class Blinking(Flare near, Flare far, LightPool pool) : Component
+    internal sealed class Blinking(Flare near, Flare far, LightPool pool) : Component
     {
         private static readonly Rgba DimPool = Rgba.Hex(0xFF2A18, 0.2f);
 

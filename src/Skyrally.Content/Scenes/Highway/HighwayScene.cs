@@ -1,5 +1,6 @@
 using Skyrally.Content.Career;
 using Skyrally.Content.Career.Finishing;
+using Skyrally.Content.Career.Starting;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Cameras;
@@ -93,6 +94,7 @@ public static class HighwayScene
     private static void AddCareer(CareerSet set)
     {
         set.Pickups.LastZ = set.FinishZ - RunInMetres;
+        StartLamps.Add(set);
         FinishLine.Add(set);
         CareerLevels.All[set.Level].AddEvent?.Invoke(set);
     }
