@@ -1,3 +1,4 @@
+using Skyrally.Content.Highway.Pickups;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
@@ -150,6 +151,20 @@ public class SceneSwitchTests
     {
         using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(level)).StartHighway();
         Assert.Equal(isLit, game.World.FindNamed("Start lamps", includeHidden: true)!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(3, true, true)]
+    public void NoBarrierIsLaidInTheWayOfTheCarrierOnTheDesertsRoad(int environment, bool drivesCarrier, bool isLaid)
+    {
+        using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(11)).StartHighway();
+        (game.Highway.SelectMode, game.HighwayPlayer.DuoTruck) = (environment, drivesCarrier);
+        var barrier = game.Lay(RoadItems.Barrier(), ahead: 120);
+        game.RunFrame();
+        Assert.Equal(isLaid, barrier.IsShown);
     }
 
     [Fact]

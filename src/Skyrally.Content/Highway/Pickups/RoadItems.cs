@@ -9,6 +9,7 @@ using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Pickups;
+using Skyrally.Game.HighwayLevels.Trucks;
 
 namespace Skyrally.Content.Highway.Pickups;
 
@@ -67,7 +68,8 @@ public static class RoadItems
 
     public static SceneObject Barrier()
     {
-        var root = new SceneObject("Barrier");
+        // On the desert's road, none is laid in the way of the carrier that the player may drive.
+        var root = new SceneObject("Barrier").With(new DisableDueToDuoTruck());
         var splinters = PickupEffects.Splinters();
         var explosion = root.AddChild(new SceneObject("Splinters") { LocalPosition = Vectors.Up, IsShown = false });
         var boards = root.AddChild(new SceneObject("Boards") { Layer = Layers.Obstacles });
