@@ -168,6 +168,16 @@ public class SceneSwitchTests
     }
 
     [Fact]
+    public void TheStartBoardComesWithTheCarAndIsSetDownOnTheRoadBehindTheStart()
+    {
+        using var game = TestGame.Start(SceneNames.Highway, HighwaySteps.CareerSave(4)).StartHighway();
+        var board = game.World.FindNamed("Start board")!;
+        Assert.Null(board.Parent);
+        Assert.Equal(new Vector3(3, 0.4698151f, -16.58f), board.Position);
+        Assert.True(game.HighwayPlayer.Owner.Position.Z > 0);
+    }
+
+    [Fact]
     public void CoinsGoBackOnTheirHoldersAfterTwoSecondsAndHeldCoinsKeepTheCarsHeight()
     {
         var holders = new[] { new SceneObject("Holder"), new SceneObject("Holder") };

@@ -1,4 +1,5 @@
 using Skyrally.Content.Highway.Pickups;
+using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.HighwayLevels.Pickups;
@@ -45,13 +46,24 @@ internal static class CareerTour
         tour.Picture("result");
     }
 
-    /// <summary>The red lamps along the rails at the start, which the level of mines puts out.</summary>
+    /// <summary>
+    /// The red lamps along the rails at the start, which the level of mines puts out, and the board that the car leaves
+    /// behind it, from the road ahead.
+    /// </summary>
     private static void StartLamps(Tour tour)
     {
         foreach (int level in (int[])[5, 2])
         {
-            tour.Drive(level).Hold(Control.Gas, false).RunFor(0.3f);
+            var game = tour.Drive(level).Hold(Control.Gas, false).RunFor(0.3f);
             tour.Picture($"start-lamps-{level}");
+            if (level != 5)
+                continue;
+            var board = game.World.FindNamed("Start board")!;
+            var camera = game.World.Scene.Add(new SceneObject("Camera").With(new Camera { Depth = 10 }));
+            camera.Position = board.Position + new Vector3(-3, 1.6f, 9);
+            camera.Face(board.Position);
+            tour.Picture("start-board");
+            camera.Destroy();
         }
     }
 

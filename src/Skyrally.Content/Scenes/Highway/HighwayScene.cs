@@ -95,6 +95,7 @@ public static class HighwayScene
     {
         set.Pickups.LastZ = set.FinishZ - RunInMetres;
         StartLamps.Add(set);
+        StartBoard.Add(set);
         FinishLine.Add(set);
         CareerLevels.All[set.Level].AddEvent?.Invoke(set);
     }
