@@ -15,7 +15,7 @@ namespace Skyrally.Content.Career.Aircraft;
 internal static class LandMine
 {
     private const float Scale = 2.1f;
-    private const float BlinkSeconds = 0.7f;
+    public const float BlinkSeconds = 0.7f;
     private const float LitShare = 0.45f;
 
     /// <summary>Once the car is this far past, nobody sees it again.</summary>
@@ -142,14 +142,16 @@ internal static class LandMine
         return mesh.Build();
     }
 
-    /// <summary>Blinks, each from a moment of its own so that a field of them twinkles.</summary>
-    internal sealed class Blinking(Flare near, Flare far, LightPool pool) : Component
+    /// <summary>
+    /// Blinks, each from a moment of its own so that a field of them twinkles, or from the given moment, in seconds.
+    /// </summary>
+    internal sealed class Blinking(Flare near, Flare far, LightPool pool, float? from = null) : Component
     {
         private static readonly Rgba DimPool = Rgba.Hex(0xFF2A18, 0.2f);
 
         private float phase;
 
-        protected override void OnCreated() => phase = Chance.Fraction() * BlinkSeconds;
+        protected override void OnCreated() => phase = from ?? Chance.Fraction() * BlinkSeconds;
 
         protected override void OnFrame()
         {

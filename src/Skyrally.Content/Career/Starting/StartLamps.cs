@@ -30,11 +30,12 @@ internal static class StartLamps
         var lamps = new SceneObject("Start lamps").With(new TurnOffObject { use = true });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             for (int i = 0; i < PerSide; i++)
-                lamps.AddChild(Lamp(new(side * PostX, 0, FirstZ + i * SpacingMetres)));
+                lamps.AddChild(Lamp(new(side * PostX, 0, FirstZ + i * SpacingMetres), i % 2));
         set.Scene.Add(lamps);
     }
 
-    private static SceneObject Lamp(Vector3 at)
+    /// <param name="turn">Lamps of one turn blink together, and those of the other in between.</param>
+    private static SceneObject Lamp(Vector3 at, int turn)
     {
         var post = new SceneObject("Start lamp") { Position = at }.With(
             new Model(Post, Materials.Plain) { DrawDistance = SeenFromMetres }
@@ -49,7 +50,12 @@ internal static class StartLamps
             KeepsSizeOnScreen = true,
         };
         lamp.Add(
-            new LandMine.Blinking(lamp.Add(LampEffects.Glow(Red, size: 2.2f)), lamp.Add(far), pool.Get<LightPool>())
+            new LandMine.Blinking(
+                lamp.Add(LampEffects.Glow(Red, size: 2.2f)),
+                lamp.Add(far),
+                pool.Get<LightPool>(),
+                from: turn * LandMine.BlinkSeconds / 2
+            )
         );
         return post;
     }

@@ -28,8 +28,8 @@ internal static class TrackCrew
     private const float GridCameraAhead = 4;
 
     /// <summary>Degrees of yaw: across the grid at the pole, or back along the whole grid on the middle three circuits.</summary>
-    public const float AcrossTheGrid = 90;
-    public const float AlongTheGrid = 150;
+    private const float AcrossTheGrid = 90;
+    private const float AlongTheGrid = 150;
 
     /// <summary>Each stands on the first clear ground before its bend, or nowhere.</summary>
     public static IEnumerable<SceneObject> Build(CircuitSite site)
