@@ -16,6 +16,7 @@ public static class ExhibitsScene
     /// <summary>Each class hands out its exhibits; add a line for a new one.</summary>
     public static IReadOnlyList<Exhibit> All =>
         [
+            .. FrontRowExhibits.All,
             .. BallExhibits.All,
             .. CareerExhibits.All,
             .. UtilityExhibits.All,

@@ -1,13 +1,17 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Highway.Driving;
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Scenes.TestGround;
 using Skyrally.Content.Screens.Kit;
+using Skyrally.Content.Screens.Tuning;
 using Skyrally.Engine.Graphics;
+using Skyrally.Engine.Physics;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
+using Skyrally.Game.Highway.Driving.Tuning;
 using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.VehicleSupport.Dashboard;
@@ -38,7 +42,20 @@ internal static class HighwayCarExhibits
                 "Buttons switch the engine, lamps and hazards; a push shoves the car; its mirror shows what is behind",
                 Switched
             ),
+            new(
+                "DVK_TruckTrailer",
+                "A trailer hung on the car: its anti-roll bars steady it and a tenth of the car's torque drives it",
+                Towing
+            ),
+            new(
+                "DVK_CustomizerExample",
+                "The highway car's tuning menu: its wheels, engine, aids and colours change the car as it laps",
+                Tuned
+            ),
         ];
+
+    /// <summary>How big the tuning menu is drawn, so that the car and the yard's sign stay in view beside it.</summary>
+    private const float MenuScale = 0.72f;
 
     private static SceneObject Switched(Scene scene)
     {
@@ -78,7 +95,42 @@ internal static class HighwayCarExhibits
         return lapping.With(push, pulses, new ShownAtPlot { Panel = panel }).WithChildren(panel);
     }
 
-    private static SceneObject Lapping(Scene scene, bool withDials, int car = -1)
+    private static SceneObject Tuned(Scene scene)
+    {
+        var lapping = Lapping(scene, withDials: false, car: 5);
+        var laps = lapping.Get<Laps>();
+        laps.IsPlayers = true;
+        // The set-up that the menu saves is stored under the car's name, which is kept apart from the highway's cars.
+        laps.Car.Owner.Name = "Yard car";
+        var menu = TuningScreen.Build(out DVK_CustomizerExample tuner);
+        menu.Show();
+        foreach (
+            var page in (SceneObject[])
+                [tuner.wheelsMenu, tuner.configurationMenu, tuner.steeringAssistancesMenu, tuner.colorsMenu]
+        )
+            page.At(Anchor.TopLeft, 40, -290).LocalScale = new(MenuScale);
+        menu.FindChild("Tuning buttons")!.LocalScale = new(MenuScale);
+        var screen = Canvas("Tuning screen", menu).Hidden();
+        bool automatic = DVK_Settings.Instance.useAutomaticGear;
+        return lapping
+            .With(new PlotScreen { Screen = screen, Left = () => DVK_Settings.Instance.useAutomaticGear = automatic })
+            .WithChildren(screen);
+    }
+
+    /// <summary>The car laps a short stretch, as the trailer behind it needs the rest of the plot.</summary>
+    private static SceneObject Towing(Scene scene)
+    {
+        const int Model = 4;
+        var lapping = Lapping(scene, withDials: false, Model, lap: (-1.5f, 10));
+        var laps = lapping.Get<Laps>();
+        laps.CruiseKmh = 25;
+        var car = laps.Car;
+        float rear = Garage.Cars[Model].Body.Bounds.Min.Z - 0.15f;
+        car.Owner.AddChild(Trailers.Hung(car.Owner.Get<Body>(), Chassis.OnCar(new(0, Trailers.Hitch.Y, rear))));
+        return lapping;
+    }
+
+    private static SceneObject Lapping(Scene scene, bool withDials, int car = -1, (float Start, float End)? lap = null)
     {
         var built = new HighwayCar(
             Garage.Cars[
@@ -90,7 +142,8 @@ internal static class HighwayCarExhibits
         );
         var controller = built.Controller;
         controller.externalController = true;
-        built.Root.LocalPosition = new(0, Chassis.OriginHeight, LapStart);
+        var (start, end) = lap ?? (LapStart, LapEnd);
+        built.Root.LocalPosition = new(0, Chassis.OriginHeight, start);
         var ribbon = new SceneObject("Tyre marks").With(new Model(new(), Marks), new DVK_Skidmarks());
         var skids = ribbon.Get<DVK_Skidmarks>();
         DVK_WheelCollider[] wheels =
@@ -110,7 +163,15 @@ internal static class HighwayCarExhibits
         if (withDials)
             built.Root.AddChild(DialBoard());
         return new SceneObject("Lapping")
-            .With(new Laps { Car = controller, Wheels = wheels })
+            .With(
+                new Laps
+                {
+                    Car = controller,
+                    Wheels = wheels,
+                    Start = start,
+                    End = end,
+                }
+            )
             .WithChildren(ribbon, built.Root);
     }
 
@@ -271,6 +332,13 @@ internal static class HighwayCarExhibits
         public required DVK_CarControllerV3 Car;
         public required DVK_WheelCollider[] Wheels;
 
+        /// <summary>Where the car's origin sets off and where it is set back, along the plot.</summary>
+        public required float Start,
+            End;
+
+        /// <summary>The car lifts off above this.</summary>
+        public float CruiseKmh = float.PositiveInfinity;
+
         /// <summary>Whether the scene's registry, and so its buttons, take this car for the player's.</summary>
         public bool IsPlayers;
 
@@ -286,12 +354,12 @@ internal static class HighwayCarExhibits
             var car = Car.Owner;
             float wanted = Clock.Time % (2 * WeaveSeconds) < WeaveSeconds ? -1.6f : 1.6f;
             Car.steerInput = Scalar.Clamp(wanted - car.LocalPosition.X, -1, 1);
-            Car.gasInput = 0.4f;
+            Car.gasInput = Car.speed < CruiseKmh ? 0.4f : 0;
             foreach (var wheel in Wheels)
                 wheel.SkidMarks();
-            if (car.LocalPosition.Z <= LapEnd)
+            if (car.LocalPosition.Z <= End)
                 return;
-            car.LocalPosition = car.LocalPosition with { Z = LapStart };
+            car.LocalPosition = car.LocalPosition with { Z = Start };
             foreach (var wheel in Wheels)
                 wheel.lastSkidmark = -1;
         }

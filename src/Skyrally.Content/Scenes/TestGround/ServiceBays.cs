@@ -6,6 +6,7 @@ using Skyrally.Content.Modelling;
 using Skyrally.Content.Props;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Vehicle.Stations;
 using Skyrally.Game.Vehicle.Towing;
 using static Skyrally.Content.Cars.Bodies.Coats;
@@ -70,7 +71,10 @@ public static class ServiceBays
     }
 }
 
-/// <summary>Trailers on two axles that a car hitches by backing its tow ball onto the drawbar.</summary>
+/// <summary>
+/// Trailers on two axles: one that a car hitches by backing its tow ball onto the drawbar, and one that stays hung on a
+/// highway car.
+/// </summary>
 public static class Trailers
 {
     private const float Kilograms = 700;
@@ -91,15 +95,40 @@ public static class Trailers
 
     public static SceneObject Box(Pose pose)
     {
+        var root = Bare(out var wheels, out var centre);
+        root.Pose = pose;
+        root.AddChild("Hitch", Hitch)
+            .With(new SphereCollider { IsTrigger = true, Radius = 0.5f }, new DVK_TrailerAttachPoint4QX());
+        return root.With(Coupling(), new DVK_TruckTrailer4QX { COM = centre, trailerWheels = [.. wheels] });
+    }
+
+    /// <summary>
+    /// A trailer coupled for good to a highway car, to be put below the car's object: the car's rules steady it and
+    /// drive its wheels. <paramref name="towPoint"/> is where the drawbar meets the car, in the car's space.
+    /// </summary>
+    public static SceneObject Hung(Body car, Vector3 towPoint)
+    {
+        var root = Bare(out var wheels, out var centre);
+        root.LocalPosition = towPoint - Hitch;
+        var coupling = Coupling();
+        coupling.ConnectedBody = car;
+        return root.With(
+            coupling,
+            new DVK_TruckTrailer { COM = centre, wheelColliders = [.. wheels.Select(wheel => wheel.wheelCollider)] }
+        );
+    }
+
+    /// <summary>The box on its wheels, with no rules on it yet.</summary>
+    private static SceneObject Bare(out List<TrailerWheel> wheels, out SceneObject centre)
+    {
         var root = new SceneObject("Trailer").With(
             new Model(Shell(), Materials.Plain),
             new Body { Mass = Kilograms },
             new BoxCollider { Centre = new(0, DeckHeight + BoxHeight / 2, 0), Size = new(Width, BoxHeight, Length) }
         );
-        root.Pose = pose;
         var wheelMesh = Garage.At(0).Body.Meshes(BodyDetail.Full).Wheel;
         float scale = WheelRadius / Garage.At(0).Body.WheelRadius;
-        List<TrailerWheel> wheels = [];
+        wheels = [];
         foreach (float z in Axles)
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -117,28 +146,26 @@ public static class Trailers
             model.LocalScale = new(scale);
             wheels.Add(new() { wheelCollider = collider, wheelModel = model });
         }
-        var centre = root.AddChild("Centre of mass", new(0, DeckHeight, 0));
-        root.AddChild("Hitch", Hitch)
-            .With(new SphereCollider { IsTrigger = true, Radius = 0.5f }, new DVK_TrailerAttachPoint4QX());
-        root.With(
-            new Joint
-            {
-                Anchor = Hitch,
-                Modes = new(
-                    JointMode.Locked,
-                    JointMode.Locked,
-                    JointMode.Locked,
-                    JointMode.Limited,
-                    JointMode.Free,
-                    JointMode.Limited
-                ),
-                LowAngles = new(-15, 0, -12),
-                HighAngles = new(15, 0, 12),
-            },
-            new DVK_TruckTrailer4QX { COM = centre, trailerWheels = [.. wheels] }
-        );
+        centre = root.AddChild("Centre of mass", new(0, DeckHeight, 0));
         return root;
     }
+
+    /// <summary>The drawbar's coupling: it pitches and rolls a little, and turns freely.</summary>
+    private static Joint Coupling() =>
+        new()
+        {
+            Anchor = Hitch,
+            Modes = new(
+                JointMode.Locked,
+                JointMode.Locked,
+                JointMode.Locked,
+                JointMode.Limited,
+                JointMode.Free,
+                JointMode.Limited
+            ),
+            LowAngles = new(-15, 0, -12),
+            HighAngles = new(15, 0, 12),
+        };
 
     private static Mesh Shell()
     {

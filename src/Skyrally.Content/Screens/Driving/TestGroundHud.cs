@@ -7,6 +7,7 @@ using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.TouchControls;
+using Skyrally.Game.VehicleSupport.Tuning;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Screens.Driving;
@@ -36,7 +37,7 @@ public static class TestGroundHud
 
         display.gauges = Instruments.Build(display, reader, out tint.huds);
         display.controllerButtons = controls.Root.WithChildren(desk.GearLever.Owner.At(Anchor.BottomRight, -288, 232));
-        display.customizationMenu = TuningScreen.Build(out var tuning);
+        display.customizationMenu = TuningScreen.Build(out DVK_CustomizerExample4QX tuning);
         display.topButtons = Group(
             "Top bar",
             CarPicker(desk).At(Anchor.TopLeft, 40, -26),

@@ -55,8 +55,13 @@ internal static class TuningRows
     public static SceneObject ButtonRow(string label, params IEnumerable<SceneObject> buttons) =>
         Line(label, Row(buttons.Select(button => button.Sized(120, 60).Set<UiText>(text => text.Size = 30))).Spaced(0));
 
-    /// <summary>A swatch over a red, a green and a blue slider.</summary>
-    public static SceneObject ColourRows(string label, out DVK_ColorPickerBySliders4QX picker)
+    /// <summary>A swatch over a red, a green and a blue slider, which <paramref name="mix"/> makes a picker of.</summary>
+    public static SceneObject ColourRows<TPicker>(
+        string label,
+        Func<UiSlider, UiSlider, UiSlider, TPicker> mix,
+        out TPicker picker
+    )
+        where TPicker : DVK_ColorPickerBySliders4QX
     {
         var swatch = Plate("Swatch", 190, 48).Keep(out UiImage paint).Tinted(Rgba.White);
         var rows = Column(
@@ -65,14 +70,7 @@ internal static class TuningRows
             Channel("GREEN", UiTheme.Green, out var green),
             Channel("BLUE", UiTheme.Cyan, out var blue)
         );
-        var mixer = picker = rows.Add(
-            new DVK_ColorPickerBySliders4QX
-            {
-                redSlider = red,
-                greenSlider = green,
-                blueSlider = blue,
-            }
-        );
+        var mixer = picker = rows.Add(mix(red, green, blue));
         paint.Shade = Rgba.White;
         WhenPicked(mixer, _ => paint.Colour = mixer.color);
         return rows.Spaced(0);
@@ -86,7 +84,8 @@ internal static class TuningRows
         }
     }
 
-    public static void WhenPicked(DVK_ColorPickerBySliders4QX picker, Action<DVK_ColorPickerBySliders4QX> handler)
+    public static void WhenPicked<TPicker>(TPicker picker, Action<TPicker> handler)
+        where TPicker : DVK_ColorPickerBySliders4QX
     {
         foreach (var slider in new[] { picker.redSlider, picker.greenSlider, picker.blueSlider })
             slider.Changed += _ => handler(picker);
