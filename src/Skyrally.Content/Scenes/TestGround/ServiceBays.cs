@@ -82,6 +82,9 @@ public static class Trailers
     private const float Length = 4.6f;
     private const float DeckHeight = 0.75f;
     private const float BoxHeight = 1.9f;
+
+    /// <summary>Low enough for the car in front to be seen over it from behind.</summary>
+    private const float LowBoxHeight = 0.7f;
     private const float WheelRadius = 0.36f;
     private const float Track = 0.9f;
     private const float HitchReach = 1.3f;
@@ -95,7 +98,7 @@ public static class Trailers
 
     public static SceneObject Box(Pose pose)
     {
-        var root = Bare(out var wheels, out var centre);
+        var root = Bare(BoxHeight, out var wheels, out var centre);
         root.Pose = pose;
         root.AddChild("Hitch", Hitch)
             .With(new SphereCollider { IsTrigger = true, Radius = 0.5f }, new DVK_TrailerAttachPoint4QX());
@@ -108,7 +111,7 @@ public static class Trailers
     /// </summary>
     public static SceneObject Hung(Body car, Vector3 towPoint)
     {
-        var root = Bare(out var wheels, out var centre);
+        var root = Bare(LowBoxHeight, out var wheels, out var centre);
         root.LocalPosition = towPoint - Hitch;
         var coupling = Coupling();
         coupling.ConnectedBody = car;
@@ -119,12 +122,12 @@ public static class Trailers
     }
 
     /// <summary>The box on its wheels, with no rules on it yet.</summary>
-    private static SceneObject Bare(out List<TrailerWheel> wheels, out SceneObject centre)
+    private static SceneObject Bare(float boxHeight, out List<TrailerWheel> wheels, out SceneObject centre)
     {
         var root = new SceneObject("Trailer").With(
-            new Model(Shell(), Materials.Plain),
+            new Model(Shell(boxHeight), Materials.Plain),
             new Body { Mass = Kilograms },
-            new BoxCollider { Centre = new(0, DeckHeight + BoxHeight / 2, 0), Size = new(Width, BoxHeight, Length) }
+            new BoxCollider { Centre = new(0, DeckHeight + boxHeight / 2, 0), Size = new(Width, boxHeight, Length) }
         );
         var wheelMesh = Garage.At(0).Body.Meshes(BodyDetail.Full).Wheel;
         float scale = WheelRadius / Garage.At(0).Body.WheelRadius;
@@ -167,12 +170,12 @@ public static class Trailers
             HighAngles = new(15, 0, 12),
         };
 
-    private static Mesh Shell()
+    private static Mesh Shell(float boxHeight)
     {
         var mesh = new MeshBuilder();
-        float top = DeckHeight + BoxHeight;
+        float top = DeckHeight + boxHeight;
         mesh.Paint(Steel).Box(new(0, DeckHeight - 0.1f, 0), new(Width, 0.2f, Length + 0.1f));
-        mesh.Paint(Body).Box(new(0, DeckHeight + BoxHeight / 2, 0), new(Width - 0.04f, BoxHeight, Length));
+        mesh.Paint(Body).Box(new(0, DeckHeight + boxHeight / 2, 0), new(Width - 0.04f, boxHeight, Length));
         mesh.Paint(Stripe).Box(new(0, DeckHeight + 0.45f, 0), new(Width + 0.02f, 0.22f, Length - 0.3f));
         mesh.Paint(White).Box(new(0, top + 0.03f, 0), new(Width - 0.1f, 0.06f, Length - 0.1f));
         mesh.Mirrored(() =>
