@@ -1,8 +1,11 @@
 using Skyrally.Content.Scenes.Exhibits;
 using Skyrally.Game.Common;
+using Skyrally.Game.Highway;
+using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Highway.Driving.Tuning;
+using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Pickups;
 using Skyrally.Rig;
 
@@ -76,9 +79,33 @@ public sealed class HighwayExhibitTests : IDisposable
         Assert.Equal(automatic, DVK_Settings.Instance.useAutomaticGear);
     }
 
-    private void WalkTo(string label)
+    [Fact]
+    public void TheRunEndsShowsItsResultPaysIntoTheGarageAndLeavesTheRestOfTheSaveAsItWas()
     {
-        int plot = ExhibitsScene.All.ToList().FindIndex(exhibit => exhibit.Label == label);
+        WalkTo("KT_GameOverPanel", stopShort: true);
+        game.World.Preferences.SetInt(StoredKeys.Currency, 40);
+        var stored = game.World.Preferences.Snapshot();
+        game.Tap("Next exhibit").RunFor(0.3f);
+        var panel = game.Get<KT_GameOverPanel>();
+        game.RunUntil(() => panel.content.IsShown, 8);
+        var player = KT_PlayerHandler._instance!;
+        Assert.True(player.gameOver);
+        int pay = 3 * KT_CorvessaProperties.Instance._totalNearMissMoneyMP;
+        Assert.InRange(game.World.Preferences.GetInt(StoredKeys.Currency), 40 + pay, 40 + pay + 5);
+        game.RunFor(3);
+        Assert.Equal(0, game.World.Clock.Scale);
+
+        game.Tap("Next exhibit").RunFor(0.5f);
+        var after = game.World.Preferences.Snapshot();
+        Assert.True(after.Remove(StoredKeys.Currency) && stored.Remove(StoredKeys.Currency));
+        Assert.Equal(stored, after);
+        Assert.Equal((1f, false), (game.World.Clock.Scale, game.World.Audio.IsListenerPaused));
+        Assert.Null(KT_PlayerHandler._instance.Alive());
+    }
+
+    private void WalkTo(string label, bool stopShort = false)
+    {
+        int plot = ExhibitsScene.All.ToList().FindIndex(exhibit => exhibit.Label == label) - (stopShort ? 1 : 0);
         for (int step = 0; step < plot; step++)
             game.Tap("Next exhibit").RunFor(0.05f);
         game.RunFor(0.3f);

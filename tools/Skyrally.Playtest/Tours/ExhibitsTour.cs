@@ -9,6 +9,9 @@ internal static class ExhibitsTour
     /// <summary>For the camera to arrive and the exhibit to get going.</summary>
     private const float WatchSeconds = 3;
 
+    /// <summary>For the yard's run to crash and show its result.</summary>
+    private const float RunOverSeconds = 6;
+
     public static void Walk(Tour tour)
     {
         var game = tour.Start(SceneNames.Exhibits).RunFor(WatchSeconds);
@@ -23,5 +26,11 @@ internal static class ExhibitsTour
         tour.Picture("again");
         game.Press(Control.SteerLeft).Tap("Previous exhibit").RunFor(WatchSeconds);
         tour.Picture("back");
+
+        int runOver = ExhibitsScene.All.ToList().FindIndex(exhibit => exhibit.Label == "KT_GameOverPanel");
+        for (int step = 0; step < (runOver - (count - 2) + count) % count; step++)
+            game.Tap("Next exhibit").RunFor(0.05f);
+        game.RunFor(RunOverSeconds);
+        tour.Picture("run-over");
     }
 }

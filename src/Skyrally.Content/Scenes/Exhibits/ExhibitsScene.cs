@@ -28,6 +28,7 @@ public static class ExhibitsScene
             .. HighwayLevelExhibits.All,
             .. HighwayDashboardExhibits.All,
             .. HighwayCarExhibits.All,
+            .. HighwayRunExhibits.All,
             .. RaceCameraExhibits.All,
             .. TrackExhibits.All,
             .. RaceNoticeExhibits.All,
