@@ -84,7 +84,7 @@ internal static class HighwayRunExhibits
                 return;
             before = null;
             director?.player?.Destroy();
-            director?.Owner.Destroy();
+            director?.Owner.Parent?.Destroy();
             sounds?.Destroy();
             (director, sounds) = (null, null);
             var store = World.Preferences;
@@ -116,6 +116,11 @@ internal static class HighwayRunExhibits
                 );
         }
 
+        // Quitting at the plot must leave the save as it was too.
+        protected override void OnEnabled() => World.Closing += End;
+
+        protected override void OnDisabled() => World.Closing -= End;
+
         protected override void OnDestroyed() => End();
 
         private void Begin()
@@ -130,7 +135,8 @@ internal static class HighwayRunExhibits
             store.SetInt(StoredKeys.SelectMode, (int)PlayMode.Endless);
             var audio = HighwaySoundtrack.Add(World.Scene);
             sounds = audio.PickUpSounds.Parent;
-            director = Owner.AddChild("Director").Add(Director(audio));
+            var stage = Owner.AddChild("Run");
+            director = stage.AddChild("Director").Add(Director(stage, audio));
             // The yard keeps its own music.
             director.gameplaySoundtrack?.Destroy();
         }
@@ -145,14 +151,15 @@ internal static class HighwayRunExhibits
             player.StartRoutine(player.Crashed());
         }
 
-        private KT_GamePlayHandler Director(HighwayAudio audio)
+        /// <summary>A director for a run on the plot, with gauges that the yard keeps out of view.</summary>
+        private KT_GamePlayHandler Director(SceneObject stage, HighwayAudio audio)
         {
-            var hidden = Owner.AddChild(new SceneObject("Run gauges") { IsShown = false });
+            var hidden = stage.AddChild(new SceneObject("Gauges") { IsShown = false });
             SceneObject Part(string name) => hidden.AddChild(name);
             UiText Text(string name) => hidden.AddChild(Heading(name)).Get<UiText>();
             UiImage Picture(string name) => hidden.AddChild(Image(name, null, Rgba.White)).Get<UiImage>();
             UiSlider Setting(string name) => hidden.AddChild(Slider(name, 1)).Get<UiSlider>();
-            var spawn = Owner.AddChild("Spawn", new(0, Chassis.OriginHeight, StoppedZ - RunUpMetres));
+            var spawn = stage.AddChild("Spawn", new(0, Chassis.OriginHeight, StoppedZ - RunUpMetres));
             return new KT_GamePlayHandler
             {
                 Screens = new()
