@@ -34,7 +34,7 @@ internal static class HighwayRunExhibits
         var result = PlotScreen
             .Plate("Result", 290, Heading("GARAGE CURRENCY", 44), balance.Owner, paid.Owner)
             .Hidden();
-        var crash = Heading("CRASH!", 72).Tinted(UiTheme.Red).Hidden();
+        var crash = PlotScreen.Plate("Crash", 120, Heading("CRASH!", 56).Tinted(UiTheme.Red)).Hidden();
         var over = PlotScreen.Plate("Run over", 120, Heading("RUN OVER", 56)).Hidden();
         var panel = Column(crash, over, result).Spaced(20).Aligned(Anchor.Top);
         var run = new YardRun
