@@ -41,37 +41,7 @@ public static class TuningScreen
                 },
             withClutchMargin: false
         );
-        var tuner = menu = new()
-        {
-            wheelsMenu = controls.WheelsPage,
-            configurationMenu = controls.EnginePage,
-            steeringAssistancesMenu = controls.AidsPage,
-            colorsMenu = controls.ColoursPage,
-            frontCamber = controls.FrontCamber,
-            rearCamber = controls.RearCamber,
-            frontSuspensionDistances = controls.FrontDistance,
-            rearSuspensionDistances = controls.RearDistance,
-            frontSuspensionDampers = controls.FrontDamper,
-            rearSuspensionDampers = controls.RearDamper,
-            frontSuspensionSprings = controls.FrontSpring,
-            rearSuspensionSprings = controls.RearSpring,
-            gearShiftingThreshold = controls.Shifting,
-            clutchThreshold = controls.Clutch,
-            TCS = controls.Tcs,
-            ABS = controls.Abs,
-            ESP = controls.Esp,
-            SH = controls.Helper,
-            counterSteering = controls.CounterSteering,
-            NOS = controls.Nitro,
-            turbo = controls.Turbo,
-            exhaustFlame = controls.Flame,
-            revLimiter = controls.Limiter,
-            transmission = controls.Automatic,
-            maxSpeed = controls.Speed,
-            maxBrake = controls.Brake,
-            maxTorque = controls.Torque,
-            drivetrainMode = controls.Drivetrain,
-        };
+        var tuner = menu = new(controls.Fit);
         Bind(controls.Style, tuner.ChangeWheelsBySlider);
         Bind(controls.PreviewSmoke, tuner.TogglePreviewSmokeByToggle);
         Bind(tuner.transmission, tuner.SetTransmission);
@@ -109,38 +79,7 @@ public static class TuningScreen
                 },
             withClutchMargin: true
         );
-        var tuner = menu = new()
-        {
-            wheelsMenu = controls.WheelsPage,
-            configurationMenu = controls.EnginePage,
-            steeringAssistancesMenu = controls.AidsPage,
-            colorsMenu = controls.ColoursPage,
-            frontCamber = controls.FrontCamber,
-            rearCamber = controls.RearCamber,
-            frontSuspensionDistances = controls.FrontDistance,
-            rearSuspensionDistances = controls.RearDistance,
-            frontSuspensionDampers = controls.FrontDamper,
-            rearSuspensionDampers = controls.RearDamper,
-            frontSuspensionSprings = controls.FrontSpring,
-            rearSuspensionSprings = controls.RearSpring,
-            gearShiftingThreshold = controls.Shifting,
-            clutchThreshold = controls.Clutch,
-            TCS = controls.Tcs,
-            ABS = controls.Abs,
-            ESP = controls.Esp,
-            SH = controls.Helper,
-            counterSteering = controls.CounterSteering,
-            NOS = controls.Nitro,
-            turbo = controls.Turbo,
-            exhaustFlame = controls.Flame,
-            revLimiter = controls.Limiter,
-            transmission = controls.Automatic,
-            maxSpeed = controls.Speed,
-            maxBrake = controls.Brake,
-            maxTorque = controls.Torque,
-            drivetrainMode = controls.Drivetrain,
-            clutchMargin = controls.ClutchMargin!,
-        };
+        var tuner = menu = new(controls.Fit, controls.ClutchMargin!);
         Bind(controls.Style, tuner.ChangeWheelsBySlider);
         Bind(controls.PreviewSmoke, tuner.TogglePreviewSmokeByToggle);
         Bind(tuner.transmission, tuner.SetTransmission);
@@ -269,6 +208,39 @@ public static class TuningScreen
                     ToggleRow("PREVIEW FLAME", out PreviewFlame)
                 )
                 .Hidden();
+        }
+
+        /// <summary>Hands the menu its pages and the controls that it fills in from the car.</summary>
+        public void Fit(TuningMenu menu)
+        {
+            menu.wheelsMenu = WheelsPage;
+            menu.configurationMenu = EnginePage;
+            menu.steeringAssistancesMenu = AidsPage;
+            menu.colorsMenu = ColoursPage;
+            menu.frontCamber = FrontCamber;
+            menu.rearCamber = RearCamber;
+            menu.frontSuspensionDistances = FrontDistance;
+            menu.rearSuspensionDistances = RearDistance;
+            menu.frontSuspensionDampers = FrontDamper;
+            menu.rearSuspensionDampers = RearDamper;
+            menu.frontSuspensionSprings = FrontSpring;
+            menu.rearSuspensionSprings = RearSpring;
+            menu.gearShiftingThreshold = Shifting;
+            menu.clutchThreshold = Clutch;
+            menu.TCS = Tcs;
+            menu.ABS = Abs;
+            menu.ESP = Esp;
+            menu.SH = Helper;
+            menu.counterSteering = CounterSteering;
+            menu.NOS = Nitro;
+            menu.turbo = Turbo;
+            menu.exhaustFlame = Flame;
+            menu.revLimiter = Limiter;
+            menu.transmission = Automatic;
+            menu.maxSpeed = Speed;
+            menu.maxBrake = Brake;
+            menu.maxTorque = Torque;
+            menu.drivetrainMode = Drivetrain;
         }
 
         /// <summary>

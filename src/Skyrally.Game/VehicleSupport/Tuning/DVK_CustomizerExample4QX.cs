@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
@@ -8,7 +9,8 @@ using Tuner = Skyrally.Game.VehicleSupport.Tuning.DVK_Customization4QX;
 namespace Skyrally.Game.VehicleSupport.Tuning;
 
 /// <summary>The tuning menu: passes what its controls hold on to the player's car.</summary>
-public sealed class DVK_CustomizerExample4QX : TuningMenu
+[method: SetsRequiredMembers]
+public sealed class DVK_CustomizerExample4QX(Action<TuningMenu> fit) : TuningMenu(fit)
 {
     private static DVK_CustomizerExample4QX? instance;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Game.Vehicle;
@@ -49,6 +50,13 @@ public abstract partial class TuningMenu : Component
     public required UiTextField maxBrake;
     public required UiTextField maxTorque;
     public required UiDropdown drivetrainMode;
+
+    /// <summary>For a screen that builds the pages and controls of either kind of menu in one place.</summary>
+    /// <param name="fit">Sets every page and control.</param>
+    [SetsRequiredMembers]
+#pragma warning disable CS8618 // The fitting sets them, which the compiler cannot follow.
+    protected TuningMenu(Action<TuningMenu> fit) => fit(this);
+#pragma warning restore CS8618
 
     protected abstract CarBase? TunedCar { get; }
 

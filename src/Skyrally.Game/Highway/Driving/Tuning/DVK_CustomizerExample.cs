@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
@@ -6,9 +7,10 @@ using Skyrally.Game.VehicleSupport.Tuning;
 namespace Skyrally.Game.Highway.Driving.Tuning;
 
 /// <summary>The tuning menu of the highway car.</summary>
-public sealed class DVK_CustomizerExample : TuningMenu
+[method: SetsRequiredMembers]
+public sealed class DVK_CustomizerExample(Action<TuningMenu> fit, UiToggle clutchMargin) : TuningMenu(fit)
 {
-    public required UiToggle clutchMargin;
+    public readonly UiToggle clutchMargin = clutchMargin;
 
     /// <summary>The scene's menu, open or not, if it has one.</summary>
     public static DVK_CustomizerExample? Instance => Running.World.Find<DVK_CustomizerExample>(includeHidden: true);
