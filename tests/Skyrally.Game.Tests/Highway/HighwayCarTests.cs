@@ -5,6 +5,7 @@ using Skyrally.Engine.Input;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Highway.Driving.Tuning;
+using Skyrally.Game.Highway.Roads;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Settings;
 
@@ -130,6 +131,23 @@ public sealed class HighwayCarTests
 
         Assert.Equal(isMoved ? new(0, 1, before.Z + 10) : before, yard.Car.Owner.Position);
         Assert.Equal(isMoved, yard.Car.rigid.Velocity == new Vector3(0, 0, 15));
+    }
+
+    [Theory]
+    [InlineData(0, 15, 0.5f)]
+    [InlineData(0, -15, 0.5f)]
+    [InlineData(90, 0, -1)]
+    [InlineData(270, 0, 1)]
+    public void TheRoadCheckCountsACarPointingDownTheRoadAsTurnedLeft(float yaw, float roll, float expected)
+    {
+        using var yard = new LaneYard();
+        yard.Car.roadPooling = new KT_RoadPooling { reference = yard.Car.Owner, roadObjects = [] };
+        yard.Car.speed = 50;
+        yard.Car.Owner.Rotation = Rotations.FromAngles(0, yaw, roll);
+
+        yard.Car.CheckRoadWidth();
+
+        Assert.Equal(expected, yard.Car.roadAngle, 3);
     }
 
     [Fact]

@@ -77,11 +77,18 @@ public sealed partial class DVK_CarControllerV3
         Owner.Angles = Owner.Angles with { Y = 0 };
     }
 
-    /// <summary>Negative when turned to the right.</summary>
-    private float TurnFromRoad(float fullDegrees) =>
-        Scalar.Clamp(
-            Rotations.Angle(Owner.Rotation, Quaternion.Identity) / (Owner.Angles.Y <= 180 ? -fullDegrees : fullDegrees),
+    /// <summary>
+    /// Negative when turned to the right. Without <paramref name="countsEnds"/> a car that points straight down the
+    /// road, or straight back, counts as turned to the left.
+    /// </summary>
+    private float TurnFromRoad(float fullDegrees, bool countsEnds = true)
+    {
+        float yaw = Owner.Angles.Y;
+        bool isRight = countsEnds ? yaw <= 180 : yaw > 0 && yaw < 180;
+        return Scalar.Clamp(
+            Rotations.Angle(Owner.Rotation, Quaternion.Identity) / (isRight ? -fullDegrees : fullDegrees),
             -1,
             1
         );
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class DVK_CarControllerV3
     {
         if (roadPooling is null || rigid.IsKinematic || !IsRunUnderWay)
             return;
-        roadAngle = TurnFromRoad(fullDegrees: 30);
+        roadAngle = TurnFromRoad(fullDegrees: 30, countsEnds: false);
         if (speed >= StalledKmh && IsOnRoad)
             return;
         PutBack(height: 2);
