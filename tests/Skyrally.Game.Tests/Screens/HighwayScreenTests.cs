@@ -46,21 +46,23 @@ public class HighwayScreenTests
         game.Press(Control.Main).RunUntil(() => game.IsShown(next) && !all.Any(game.CanTap));
     }
 
+    /// <summary>The total rounds the whole sum, a half to the even number, and not the score alone.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheGameOverCountsUpTheRunOnce(bool intoBarrier)
+    [InlineData(false, 1234.6f, "SCORE 1235 TOTAL 1290")]
+    [InlineData(true, 1234.6f, "SCORE 1235 TOTAL 1290")]
+    [InlineData(false, 1233.5f, "SCORE 1234 TOTAL 1288")]
+    public void TheGameOverCountsUpTheRunOnce(bool intoBarrier, float score, string tally)
     {
         using var game = TestGame.Start(SceneNames.Highway).StartHighway().Wreck(intoBarrier);
         AdsCallingManager.isGoodDevice = false;
         game.Tap("CONTINUE");
-        (CashHandler.CashCounter, CoinsHandler.CoinCounter, game.HighwayPlayer.score) = (35, 20, 1234.6f);
+        (CashHandler.CashCounter, CoinsHandler.CoinCounter, game.HighwayPlayer.score) = (35, 20, score);
         var tallies = game.Get<NumberCounterUpdater>();
         game.RunUntil(() => tallies.Once).HighwayPlayer.score = 0;
         tallies.SetFailedCounter();
 
         var texts = game.RunFor(2).Highway.Screens.gameoverCanvas.FindAllBelow<UiText>().Select(text => text.Text);
-        Assert.Contains("CASH 35 COINS 20 SCORE 1235 TOTAL 1290", string.Join(' ', texts));
+        Assert.Contains($"CASH 35 COINS 20 {tally}", string.Join(' ', texts));
     }
 
     [Fact]

@@ -27,12 +27,17 @@ public sealed class NumberCounterUpdater : Component
 
     private static KT_PlayerHandler? player => KT_PlayerHandler._instance.Alive();
 
-    private static int HighwayScore => (int)MathF.Round(player?.score ?? 0, MidpointRounding.AwayFromZero);
+    private static float RawScore => player?.score ?? 0;
+
+    private static int HighwayScore => (int)MathF.Round(RawScore, MidpointRounding.AwayFromZero);
+
+    /// <summary>The score's fraction counts toward the total, which rounds a half to the even number.</summary>
+    private static int HighwayTotal => (int)MathF.Round(CashHandler.CashCounter + CoinsHandler.CoinCounter + RawScore);
 
     public void SetCashAnimator()
     {
         if (KT_GamePlayHandler.Instance is { LevelComplete: true })
-            Count(CashHandler.CashCounter, CoinsHandler.CoinCounter, HighwayScore);
+            Count(CashHandler.CashCounter, CoinsHandler.CoinCounter, HighwayScore, HighwayTotal);
     }
 
     public void SetFailedCounter()
@@ -43,7 +48,7 @@ public sealed class NumberCounterUpdater : Component
         NumberCounterCashFailed?.Value = CashHandler.CashCounter;
         NumberCounterCoinsFailed?.Value = CoinsHandler.CoinCounter;
         NumberCounterScoreFailed?.Value = HighwayScore;
-        NumberCounterTotalFailed?.Value = CashHandler.CashCounter + CoinsHandler.CoinCounter + HighwayScore;
+        NumberCounterTotalFailed?.Value = HighwayTotal;
     }
 
     public void SetCashAnimatorCircuitRacing()
@@ -60,11 +65,11 @@ public sealed class NumberCounterUpdater : Component
 
     protected override void OnCreated() => _instance = this;
 
-    private void Count(int cash, int coins, int score)
+    private void Count(int cash, int coins, int score, int? total = null)
     {
         NumberCounterCash?.Value = cash;
         NumberCounterCoins?.Value = coins;
         NumberCounterScore?.Value = score;
-        NumberCounterTotal?.Value = cash + coins + score;
+        NumberCounterTotal?.Value = total ?? cash + coins + score;
     }
 }
