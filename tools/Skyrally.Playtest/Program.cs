@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skyrally.Playtest.Census;
+using Skyrally.Playtest.Journey;
 using Skyrally.Playtest.Monkeying;
 using Skyrally.Playtest.Playing;
 using Skyrally.Playtest.Tours;
@@ -16,6 +17,7 @@ internal static class Program
             PlayCommand.Create(),
             BenchCommand.Create(),
             CarsCommand.Create(),
+            JourneyCommand.Create(),
             MonkeyCommand.Create(),
             TourCommand.Create(),
             ComponentsCommand.Create(),

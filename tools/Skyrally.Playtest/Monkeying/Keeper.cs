@@ -51,11 +51,14 @@ internal sealed class Keeper
     }
 
     /// <summary>Open levels, owned and claimed cars, and the counts of levels done.</summary>
-    private static bool IsProgress(string key, StoredValue value) =>
+    public static bool IsProgress(string key, StoredValue value) =>
         value.String == StoredKeys.Purchased
         || key.EndsWith("unlock", StringComparison.Ordinal)
         || key.StartsWith(StoredKeys.CarClaimed(1), StringComparison.Ordinal)
         || key is StoredKeys.CarRewardAfterThreeLevels or StoredKeys.GreenProgress or StoredKeys.FirstTimeInstall;
+
+    /// <summary>Whether a stored value of progress went back: it may only stay or grow.</summary>
+    public static bool IsLoss(StoredValue before, StoredValue after) => after != before && !(after.Int > before.Int);
 
     private void NoteScene(Scene scene)
     {
@@ -77,7 +80,7 @@ internal sealed class Keeper
         foreach (var (key, before) in progress)
         {
             var after = now.GetValueOrDefault(key);
-            if (after != before && !(after.Int > before.Int))
+            if (IsLoss(before, after))
                 Harm($"{key} fell from {before} to {after}");
         }
         progress = now.Where(entry => IsProgress(entry.Key, entry.Value)).ToDictionary();

@@ -1,0 +1,210 @@
+using Skyrally.Content;
+using Skyrally.Content.Cars;
+using Skyrally.Engine.Input;
+using Skyrally.Engine.Storage;
+using Skyrally.Game.Common;
+using Skyrally.Playtest.Driving;
+using Skyrally.Playtest.Modes;
+using Skyrally.Playtest.Monkeying;
+using Skyrally.Playtest.Playing;
+
+namespace Skyrally.Playtest.Journey;
+
+/// <summary>
+/// One player's whole game on one save: every level won in the order that the game opens them, the endless drives, the
+/// cars, and the program closed and opened again on the way.
+/// </summary>
+internal sealed class Trip : IDisposable
+{
+    /// <summary>Goes at a lost level before it counts as never won.</summary>
+    private const int Tries = 4;
+
+    /// <summary>For the result panel's tallies to run and the pay to be stored.</summary>
+    private const float SettleSeconds = 4;
+
+    /// <summary>More than every car left to buy could need.</summary>
+    private const int MostFreeCoins = 40;
+
+    private static readonly string[] Balances = [StoredKeys.Cash, StoredKeys.Coins];
+
+    private readonly RigOptions options;
+    private readonly Player player;
+    private readonly float minutes;
+    private readonly Menus menus;
+    private TestGame game;
+    private Keeper keeper;
+    private float earlierSeconds;
+
+    public Trip(RigOptions options, float minutes)
+    {
+        (this.options, this.minutes) = (options, minutes);
+        player = new(0, Temper.Skilled, Scheme.Buttons, options.Seed);
+        game = TestGame.Start(SkyrallyGame.FirstScene, [], options);
+        keeper = new(game);
+        menus = new(() => game);
+    }
+
+    public List<string> Won { get; } = [];
+    public List<string> NeverWon { get; } = [];
+    public List<string> Driven { get; } = [];
+    public List<string> Complaints { get; } = [];
+
+    /// <summary>Progress that a closed and opened program no longer had, and harm that the keeper saw.</summary>
+    public List<string> Losses { get; } = [];
+    public int Faults { get; private set; }
+    public int Restarts { get; private set; }
+    public int FreeCoins => menus.FreeCoins;
+    public float Seconds => earlierSeconds + game.Seconds;
+    public Dictionary<string, StoredValue> Save => game.World.Preferences.Snapshot();
+
+    public int CarsOwned => Garage.Cars.Index().Count(car => menus.IsOwned(car.Index));
+
+    /// <summary>The cars that a player cannot buy, for want of the money the levels paid.</summary>
+    public IEnumerable<string> CarsNotGot =>
+        Garage.Cars.Index().Where(car => !menus.IsOwned(car.Index)).Select(car => car.Item.Name);
+
+    /// <summary>Of the cars that are for sale and not yet owned.</summary>
+    private List<int> PricesLeft =>
+        [
+            .. Garage
+                .Cars.Index()
+                .Where(car => !Menus.IsRewardCar(car.Index) && !menus.IsOwned(car.Index))
+                .Select(car => car.Item.Price),
+        ];
+
+    public void Dispose()
+    {
+        Tally();
+        game.Dispose();
+    }
+
+    /// <summary>From the first start to the first menu.</summary>
+    public void Begin()
+    {
+        menus.ReachMenu();
+        Report.Progress("journey: reached the menu.");
+    }
+
+    /// <summary>Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves for the menu.</summary>
+    /// <param name="reopenOnResult">Closes and opens the program on the result panel, before leaving.</param>
+    public void Play(Target target, bool reopenOnResult = false)
+    {
+        ToLevel(target);
+        var (outcome, tries) = (Outcome.Stuck, 0);
+        while (tries++ < Tries)
+        {
+            outcome = PlayOnce(target);
+            if (outcome is Outcome.Won or Outcome.Stuck || tries == Tries)
+                break;
+            Retry();
+        }
+        (outcome == Outcome.Won ? Won : NeverWon).Add(target.Name);
+        Report.Progress($"journey: {target.Name} {outcome} after {tries} {(tries == 1 ? "go" : "goes")}.");
+        ClaimAndSettle();
+        if (reopenOnResult)
+            Reopen($"on the result panel of {target.Name}");
+        else
+            LeaveForMenu();
+    }
+
+    /// <summary>An endless drive, until its end or for the minutes given, and back to the menu.</summary>
+    public void Drive(Target target)
+    {
+        ToLevel(target);
+        var outcome = PlayOnce(target);
+        if (outcome == Outcome.Survived)
+            game.Press(Control.Back);
+        if (outcome != Outcome.Stuck)
+            Driven.Add(target.Name);
+        Report.Progress($"journey: {target.Name} {outcome} after {game.Seconds:0} s in the scene.");
+        LeaveForMenu();
+    }
+
+    /// <summary>Buys what the balance allows before the levels are over.</summary>
+    public void Shop(Target target)
+    {
+        menus.ReachGarage(target);
+        menus.Shop();
+    }
+
+    /// <summary>Earns what the cars left to buy need as a player with no levels left would, by the free coins.</summary>
+    public void EarnTheRest(Target garage)
+    {
+        while (PricesLeft is [_, ..] prices && menus.FreeCoins < MostFreeCoins)
+        {
+            if (menus.CanAfford(prices.Min()))
+            {
+                Shop(garage);
+                continue;
+            }
+            int paid = menus.TakeFreeCoins();
+            Report.Progress($"journey: took {paid} free coins, for {prices.Min()} that the levels left unpaid.");
+        }
+    }
+
+    /// <summary>Closes the program and opens it on the same save, and checks that nothing won or bought was lost.</summary>
+    public void Reopen(string when)
+    {
+        var before = Save;
+        Tally();
+        earlierSeconds += game.Seconds;
+        game.Dispose();
+        game = TestGame.Start(SkyrallyGame.FirstScene, before, options);
+        keeper = new(game);
+        Restarts++;
+        menus.ReachMenu();
+
+        var after = Save;
+        foreach (var (key, value) in before)
+            if ((Keeper.IsProgress(key, value) || Balances.Contains(key)) && Keeper.IsLoss(value, after.GetValueOrDefault(key)))
+                Losses.Add($"Opened again {when}, {key} was {after.GetValueOrDefault(key)} and not {value}.");
+        Report.Progress($"journey: closed and opened the program {when}.");
+    }
+
+    private void ToLevel(Target target)
+    {
+        menus.ReachGarage(target);
+        menus.Shop();
+        menus.Depart(target);
+    }
+
+    /// <summary>One go at a level, from its first panel to its result.</summary>
+    private Outcome PlayOnce(Target target)
+    {
+        var attempt = target.Mode.Begin(game, target.Level, player);
+        attempt.ReachStart();
+        var outcome = attempt.PlayOut(minutes);
+        if (outcome != Outcome.Survived)
+            game.RunFor(SettleSeconds);
+        foreach (string complaint in attempt.Complaints(outcome))
+            Complaints.Add($"{target.Name}: {complaint}");
+        return outcome;
+    }
+
+    /// <summary>Has the level again from its result panel, as the player who lost it would.</summary>
+    private void Retry()
+    {
+        var scene = game.World.Scene;
+        game.PassPanelsUntil(() => game.CanTap("RESTART"));
+        game.Tap("RESTART");
+        game.PassPanelsUntil(() => game.World.Scene != scene);
+    }
+
+    /// <summary>Claims a reward car if the result offers one, and waits for the panel's way out.</summary>
+    private void ClaimAndSettle() => game.PassPanelsUntil(() => game.CanTap("HOME"));
+
+    private void LeaveForMenu()
+    {
+        game.PassPanelsUntil(() => game.CanTap("HOME"));
+        game.Tap("HOME");
+        game.PassPanelsUntil(() => game.World.Scene.Number == SceneNumbers.Menu);
+    }
+
+    /// <summary>Counts what the game that is ending logged and what its keeper saw.</summary>
+    private void Tally()
+    {
+        Faults += Report.Faults(game);
+        Losses.AddRange(keeper.Complaints);
+        keeper.Complaints.Clear();
+    }
+}
