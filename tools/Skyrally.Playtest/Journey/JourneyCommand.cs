@@ -48,6 +48,16 @@ internal static class JourneyCommand
         ];
     }
 
+    /// <summary>
+    /// The program is closed on some result panels. When only one mode is left, its levels follow each other by the
+    /// result panel's NEXT, as a player with nothing else to choose would go on.
+    /// </summary>
+    private static Leave HowToLeave(int done, Target level, Target? next) =>
+        ReopensOnResultAfter.Contains(done) ? Leave.Reopen
+        : next is not null && next.Mode == level.Mode && next.Level == level.Level + 1 && !DrivesAfter.Contains(done)
+            ? Leave.Next
+        : Leave.Home;
+
     private static int Run(RigOptions options, float minutes)
     {
         var watch = Stopwatch.StartNew();
@@ -60,7 +70,7 @@ internal static class JourneyCommand
             trip.Begin();
             foreach (var (done, level) in levels.Index().Select(each => (each.Index + 1, each.Item)))
             {
-                trip.Play(level, reopenOnResult: ReopensOnResultAfter.Contains(done));
+                trip.Play(level, HowToLeave(done, level, levels.ElementAtOrDefault(done)));
                 if (Array.IndexOf(DrivesAfter, done) is >= 0 and int drive)
                     trip.Drive(new(endless, drive));
                 if (ReopensInMenuAfter.Contains(done))

@@ -30,6 +30,9 @@ internal sealed class Menus(Func<TestGame> game)
     /// <summary>The cars bought, by garage index, in the order of buying.</summary>
     public List<int> Bought { get; } = [];
 
+    /// <summary>Every other level that the list highlights is taken with Enter, the rest with a tap.</summary>
+    private int keyChoices;
+
     private TestGame Game => game();
     private MM_Manager? Menu => Game.World.Find<MM_Manager>();
 
@@ -71,7 +74,16 @@ internal sealed class Menus(Func<TestGame> game)
     public void Depart(Target target)
     {
         Game.Tap("NEXT");
-        Game.PassPanelsUntil(() => Game.World.Scene.Name == target.Mode.Scene);
+        Arrive(target, left: null);
+    }
+
+    /// <summary>Waits for a level's scene to replace the one left, and checks that it is the level meant.</summary>
+    /// <exception cref="PlayException">The way led to another level.</exception>
+    public void Arrive(Target target, Scene? left)
+    {
+        Game.PassPanelsUntil(() => Game.World.Scene != left && Game.World.Scene.Name == target.Mode.Scene);
+        if (Way.Of(target).LevelKey is { } key && Game.Saved(key) != target.Level)
+            throw new PlayException($"The way to {target.Name} led to level {Game.Saved(key) + 1}.");
     }
 
     /// <summary>Takes the free coins on the home screen, and gives how many they were.</summary>
@@ -127,11 +139,17 @@ internal sealed class Menus(Func<TestGame> game)
         };
         if (control is null)
             return false;
-        if (Game.CanTap(control))
+        if (control == way.Choice && IsHighlighted(control) && ++keyChoices % 2 == 0)
+            Game.Press(Control.Main);
+        else if (Game.CanTap(control))
             Game.Tap(control);
         Game.RunFor(GlanceSeconds);
         return true;
     }
+
+    /// <summary>Whether a list's highlight, which Enter takes, is on this level.</summary>
+    private bool IsHighlighted(string level) =>
+        Game.World.Ui.Shown("Highlight").Any(highlight => highlight.Parent?.Name == level && Game.CanTap(level));
 
     private void NameThePlayer()
     {
@@ -144,7 +162,8 @@ internal sealed class Menus(Func<TestGame> game)
     }
 
     /// <summary>How the menu leads to one level: the card of its mode, its list, what to tap there, and its garage.</summary>
-    private sealed record Way(string Card, MenuState List, string Choice, MenuState Garage)
+    /// <param name="LevelKey">Where the menu stores the chosen level, counted from 0, if it has levels.</param>
+    private sealed record Way(string Card, MenuState List, string Choice, MenuState Garage, string? LevelKey = null)
     {
         private static readonly string[] Drives = ["ONE WAY", "TWO WAY", "TIME TRIAL"];
 
@@ -153,9 +172,9 @@ internal sealed class Menus(Func<TestGame> game)
             string number = $"{target.Level + 1}";
             return target.Mode switch
             {
-                CareerMode => new("CAREER", MenuState.CareerList, $"Level {number}", MenuState.CareerGarage),
-                CircuitMode => new("CIRCUIT", MenuState.CircuitList, $"Track {number}", MenuState.CircuitGarage),
-                StuntMode => new("STUNT", MenuState.StuntList, $"Level {number}", MenuState.StuntGarage),
+                CareerMode => new("CAREER", MenuState.CareerList, $"Level {number}", MenuState.CareerGarage, StoredKeys.Levels),
+                CircuitMode => new("CIRCUIT", MenuState.CircuitList, $"Track {number}", MenuState.CircuitGarage, StoredKeys.CircuitLevel),
+                StuntMode => new("STUNT", MenuState.StuntList, $"Level {number}", MenuState.StuntGarage, StoredKeys.StuntLevel),
                 _ => new("ENDLESS", MenuState.EndlessChoice, Drives[target.Level], MenuState.EndlessGarage),
             };
         }

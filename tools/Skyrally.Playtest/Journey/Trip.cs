@@ -3,12 +3,26 @@ using Skyrally.Content.Cars;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Storage;
 using Skyrally.Game.Common;
+using Skyrally.Game.Frontend;
 using Skyrally.Playtest.Driving;
 using Skyrally.Playtest.Modes;
 using Skyrally.Playtest.Monkeying;
 using Skyrally.Playtest.Playing;
 
 namespace Skyrally.Playtest.Journey;
+
+/// <summary>How a level is left once it is over.</summary>
+internal enum Leave
+{
+    /// <summary>By its HOME button, for the menu.</summary>
+    Home,
+
+    /// <summary>By its NEXT button, for the following level of its mode, if it was won.</summary>
+    Next,
+
+    /// <summary>By closing the program on the result panel and opening it again.</summary>
+    Reopen,
+}
 
 /// <summary>
 /// One player's whole game on one save: every level won in the order that the game opens them, the endless drives, the
@@ -34,6 +48,9 @@ internal sealed class Trip : IDisposable
     private TestGame game;
     private Keeper keeper;
     private float earlierSeconds;
+
+    /// <summary>The scene of a level won and left for the next one by its result panel.</summary>
+    private Scene? leftForNext;
 
     public Trip(RigOptions options, float minutes)
     {
@@ -63,6 +80,10 @@ internal sealed class Trip : IDisposable
     public IEnumerable<string> CarsNotGot =>
         Garage.Cars.Index().Where(car => !menus.IsOwned(car.Index)).Select(car => car.Item.Name);
 
+    /// <summary>How many reward cars have been claimed.</summary>
+    private int Claimed =>
+        Enumerable.Range(1, RewardCars.CarCount).Count(car => game.Saved(StoredKeys.CarClaimed(car)) == 1);
+
     /// <summary>Of the cars that are for sale and not yet owned.</summary>
     private List<int> PricesLeft =>
         [
@@ -85,10 +106,10 @@ internal sealed class Trip : IDisposable
         Report.Progress("journey: reached the menu.");
     }
 
-    /// <summary>Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves for the menu.</summary>
-    /// <param name="reopenOnResult">Closes and opens the program on the result panel, before leaving.</param>
-    public void Play(Target target, bool reopenOnResult = false)
+    /// <summary>Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves it.</summary>
+    public void Play(Target target, Leave leave)
     {
+        int claimed = Claimed;
         ToLevel(target);
         var (outcome, tries) = (Outcome.Stuck, 0);
         while (tries++ < Tries)
@@ -100,23 +121,35 @@ internal sealed class Trip : IDisposable
         }
         (outcome == Outcome.Won ? Won : NeverWon).Add(target.Name);
         Report.Progress($"journey: {target.Name} {outcome} after {tries} {(tries == 1 ? "go" : "goes")}.");
-        ClaimAndSettle();
-        if (reopenOnResult)
-            Reopen($"on the result panel of {target.Name}");
-        else
-            LeaveForMenu();
+        game.PassPanelsUntil(() => game.CanTap("HOME"));
+        if (Claimed > claimed)
+            Report.Progress($"journey: claimed the reward car that {target.Name} offered.");
+        switch (leave)
+        {
+            case Leave.Reopen:
+                Reopen($"on the result panel of {target.Name}");
+                break;
+            case Leave.Next when outcome == Outcome.Won:
+                leftForNext = game.World.Scene;
+                game.Tap("NEXT");
+                break;
+            default:
+                LeaveForMenu();
+                break;
+        }
     }
 
     /// <summary>An endless drive, until its end or for the minutes given, and back to the menu.</summary>
     public void Drive(Target target)
     {
         ToLevel(target);
+        float start = game.Seconds;
         var outcome = PlayOnce(target);
         if (outcome == Outcome.Survived)
             game.Press(Control.Back);
         if (outcome != Outcome.Stuck)
             Driven.Add(target.Name);
-        Report.Progress($"journey: {target.Name} {outcome} after {game.Seconds:0} s in the scene.");
+        Report.Progress($"journey: {target.Name} {outcome} after {game.Seconds - start:0} s.");
         LeaveForMenu();
     }
 
@@ -163,6 +196,12 @@ internal sealed class Trip : IDisposable
 
     private void ToLevel(Target target)
     {
+        if (leftForNext is { } left)
+        {
+            leftForNext = null;
+            menus.Arrive(target, left);
+            return;
+        }
         menus.ReachGarage(target);
         menus.Shop();
         menus.Depart(target);
@@ -189,9 +228,6 @@ internal sealed class Trip : IDisposable
         game.Tap("RESTART");
         game.PassPanelsUntil(() => game.World.Scene != scene);
     }
-
-    /// <summary>Claims a reward car if the result offers one, and waits for the panel's way out.</summary>
-    private void ClaimAndSettle() => game.PassPanelsUntil(() => game.CanTap("HOME"));
 
     private void LeaveForMenu()
     {
