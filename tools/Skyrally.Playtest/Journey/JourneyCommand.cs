@@ -28,7 +28,8 @@ internal static class JourneyCommand
             DefaultValueFactory = _ => 3,
         };
         Command command = new("journey", "Plays the whole game from an empty save by the menus alone.") { minutes };
-        command.SetAction(given => Run(RunOptions.Read(given), given.GetValue(minutes)));
+        Player.AddOptionsTo(command, withCar: false);
+        command.SetAction(given => Run(Player.Read(given), RunOptions.Read(given), given.GetValue(minutes)));
         return command;
     }
 
@@ -44,7 +45,9 @@ internal static class JourneyCommand
         [
             .. Enumerable
                 .Range(0, longest)
-                .SelectMany(level => modes.Where(mode => level < mode.Levels.Count).Select(mode => new Target(mode, level))),
+                .SelectMany(level =>
+                    modes.Where(mode => level < mode.Levels.Count).Select(mode => new Target(mode, level))
+                ),
         ];
     }
 
@@ -58,12 +61,12 @@ internal static class JourneyCommand
             ? Leave.Next
         : Leave.Home;
 
-    private static int Run(RigOptions options, float minutes)
+    private static int Run(Player player, RigOptions options, float minutes)
     {
         var watch = Stopwatch.StartNew();
         var endless = GameMode.All.OfType<EndlessMode>().Single();
         var levels = Levels();
-        var trip = new Trip(options, minutes);
+        var trip = new Trip(player, options, minutes);
         string? deadEnd = null;
         try
         {

@@ -3,6 +3,7 @@ using Skyrally.Engine.Input;
 using Skyrally.Game.Common;
 using Skyrally.Game.Frontend;
 using Skyrally.Game.Frontend.Menu;
+using Skyrally.Playtest.Driving;
 using Skyrally.Playtest.Modes;
 using Skyrally.Playtest.Playing;
 
@@ -38,11 +39,7 @@ internal sealed class Menus(Func<TestGame> game)
 
     /// <summary>From the program's first screen, through whatever it asks, to the menu.</summary>
     public void ReachMenu() =>
-        Walk(
-            "the menu",
-            menu => menu is { a: not MenuState.Profile, ProfileSystem.IsActive: false },
-            _ => false
-        );
+        Walk("the menu", menu => menu is { a: not MenuState.Profile, ProfileSystem.IsActive: false }, _ => false);
 
     /// <summary>From wherever the menu stands to the garage before a level, where <see cref="Shop"/> can be done.</summary>
     public void ReachGarage(Target target)
@@ -86,6 +83,15 @@ internal sealed class Menus(Func<TestGame> game)
             throw new PlayException($"The way to {target.Name} led to level {Game.Saved(key) + 1}.");
     }
 
+    /// <summary>Sets the way of steering in the settings, for every drive after.</summary>
+    public void ChooseSteering(Scheme scheme)
+    {
+        Walk("the home screen", menu => menu.a == MenuState.Home, _ => false);
+        Game.Tap("SETTINGS").Tap(scheme.ToString().ToUpperInvariant()).Tap("SAVE").RunFor(GlanceSeconds);
+        if (Game.Saved(StoredKeys.ControllerType) != (int)scheme)
+            throw new PlayException($"The settings did not keep the steering by {scheme}.");
+    }
+
     /// <summary>Takes the free coins on the home screen, and gives how many they were.</summary>
     public int TakeFreeCoins()
     {
@@ -100,8 +106,7 @@ internal sealed class Menus(Func<TestGame> game)
     /// <summary>What the player has to spend, as the save holds it.</summary>
     public (int Cash, int Coins) Balance => (Game.Saved(StoredKeys.Cash), Game.Saved(StoredKeys.Coins));
 
-    public bool IsOwned(int car) =>
-        Game.World.Preferences.GetString(StoredKeys.CarOwned(car)) == StoredKeys.Purchased;
+    public bool IsOwned(int car) => Game.World.Preferences.GetString(StoredKeys.CarOwned(car)) == StoredKeys.Purchased;
 
     /// <summary>A purchase is made wholly in cash or else wholly in coins.</summary>
     public bool CanAfford(int price) => Balance.Cash >= price || Balance.Coins >= price;
@@ -172,9 +177,27 @@ internal sealed class Menus(Func<TestGame> game)
             string number = $"{target.Level + 1}";
             return target.Mode switch
             {
-                CareerMode => new("CAREER", MenuState.CareerList, $"Level {number}", MenuState.CareerGarage, StoredKeys.Levels),
-                CircuitMode => new("CIRCUIT", MenuState.CircuitList, $"Track {number}", MenuState.CircuitGarage, StoredKeys.CircuitLevel),
-                StuntMode => new("STUNT", MenuState.StuntList, $"Level {number}", MenuState.StuntGarage, StoredKeys.StuntLevel),
+                CareerMode => new(
+                    "CAREER",
+                    MenuState.CareerList,
+                    $"Level {number}",
+                    MenuState.CareerGarage,
+                    StoredKeys.Levels
+                ),
+                CircuitMode => new(
+                    "CIRCUIT",
+                    MenuState.CircuitList,
+                    $"Track {number}",
+                    MenuState.CircuitGarage,
+                    StoredKeys.CircuitLevel
+                ),
+                StuntMode => new(
+                    "STUNT",
+                    MenuState.StuntList,
+                    $"Level {number}",
+                    MenuState.StuntGarage,
+                    StoredKeys.StuntLevel
+                ),
                 _ => new("ENDLESS", MenuState.EndlessChoice, Drives[target.Level], MenuState.EndlessGarage),
             };
         }

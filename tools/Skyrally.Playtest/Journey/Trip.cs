@@ -40,6 +40,7 @@ internal sealed class Trip : IDisposable
     private const int MostFreeCoins = 40;
 
     private static readonly string[] Balances = [StoredKeys.Cash, StoredKeys.Coins];
+    private static readonly string[] WaysHome = ["HOME", "SKIP LEVEL"];
 
     private readonly RigOptions options;
     private readonly Player player;
@@ -52,10 +53,10 @@ internal sealed class Trip : IDisposable
     /// <summary>The scene of a level won and left for the next one by its result panel.</summary>
     private Scene? leftForNext;
 
-    public Trip(RigOptions options, float minutes)
+    /// <param name="player">Chooses the cars in the game, so its own car is not used.</param>
+    public Trip(Player player, RigOptions options, float minutes)
     {
-        (this.options, this.minutes) = (options, minutes);
-        player = new(0, Temper.Skilled, Scheme.Buttons, options.Seed);
+        (this.player, this.options, this.minutes) = (player, options, minutes);
         game = TestGame.Start(SkyrallyGame.FirstScene, [], options);
         keeper = new(game);
         menus = new(() => game);
@@ -104,6 +105,8 @@ internal sealed class Trip : IDisposable
     {
         menus.ReachMenu();
         Report.Progress("journey: reached the menu.");
+        if (player.Scheme != Scheme.Buttons)
+            menus.ChooseSteering(player.Scheme);
     }
 
     /// <summary>Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves it.</summary>
@@ -121,7 +124,7 @@ internal sealed class Trip : IDisposable
         }
         (outcome == Outcome.Won ? Won : NeverWon).Add(target.Name);
         Report.Progress($"journey: {target.Name} {outcome} after {tries} {(tries == 1 ? "go" : "goes")}.");
-        game.PassPanelsUntil(() => game.CanTap("HOME"));
+        game.PassPanelsUntil(() => Array.Exists(WaysHome, game.CanTap));
         if (Claimed > claimed)
             Report.Progress($"journey: claimed the reward car that {target.Name} offered.");
         switch (leave)
@@ -153,8 +156,8 @@ internal sealed class Trip : IDisposable
         LeaveForMenu();
     }
 
-    /// <summary>Buys what the balance allows before the levels are over.</summary>
-    public void Shop(Target target)
+    /// <summary>Buys what the balance allows.</summary>
+    private void Shop(Target target)
     {
         menus.ReachGarage(target);
         menus.Shop();
@@ -189,7 +192,10 @@ internal sealed class Trip : IDisposable
 
         var after = Save;
         foreach (var (key, value) in before)
-            if ((Keeper.IsProgress(key, value) || Balances.Contains(key)) && Keeper.IsLoss(value, after.GetValueOrDefault(key)))
+            if (
+                (Keeper.IsProgress(key, value) || Balances.Contains(key))
+                && Keeper.IsLoss(value, after.GetValueOrDefault(key))
+            )
                 Losses.Add($"Opened again {when}, {key} was {after.GetValueOrDefault(key)} and not {value}.");
         Report.Progress($"journey: closed and opened the program {when}.");
     }
@@ -229,10 +235,12 @@ internal sealed class Trip : IDisposable
         game.PassPanelsUntil(() => game.World.Scene != scene);
     }
 
+    /// <summary>By HOME, or from a lost career level, which has none, by skipping it.</summary>
     private void LeaveForMenu()
     {
-        game.PassPanelsUntil(() => game.CanTap("HOME"));
-        game.Tap("HOME");
+        string? way = null;
+        game.PassPanelsUntil(() => (way = Array.Find(WaysHome, game.CanTap)) is not null);
+        game.Tap(way!);
         game.PassPanelsUntil(() => game.World.Scene.Number == SceneNumbers.Menu);
     }
 

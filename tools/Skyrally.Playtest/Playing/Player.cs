@@ -24,10 +24,12 @@ internal sealed record Player(int Car, Temper Temper, Scheme Scheme, int Seed)
 
     static Player() => CarOption.AcceptOnlyFromAmong([.. Garage.Cars.Select((_, index) => $"{index}")]);
 
-    public static void AddOptionsTo(Command command)
+    /// <param name="withCar">Off for a command whose player chooses the cars in the game.</param>
+    public static void AddOptionsTo(Command command, bool withCar = true)
     {
         foreach (var option in (Option[])[CarOption, Driver, Controls])
-            command.Add(option);
+            if (withCar || option != CarOption)
+                command.Add(option);
     }
 
     public static Player Read(ParseResult given) =>
