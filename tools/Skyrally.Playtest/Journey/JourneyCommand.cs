@@ -71,9 +71,17 @@ internal static class JourneyCommand
         try
         {
             trip.Begin();
+            // A track or stunt level never won keeps the rest of its list locked; a lost career level is skipped.
+            HashSet<GameMode> shut = [];
             foreach (var (done, level) in levels.Index().Select(each => (each.Index + 1, each.Item)))
             {
-                trip.Play(level, HowToLeave(done, level, levels.ElementAtOrDefault(done)));
+                if (shut.Contains(level.Mode))
+                    trip.NeverWon.Add(level.Name);
+                else if (
+                    !trip.Play(level, HowToLeave(done, level, levels.ElementAtOrDefault(done)))
+                    && level.Mode is not CareerMode
+                )
+                    shut.Add(level.Mode);
                 if (Array.IndexOf(DrivesAfter, done) is >= 0 and int drive)
                     trip.Drive(new(endless, drive));
                 if (ReopensInMenuAfter.Contains(done))

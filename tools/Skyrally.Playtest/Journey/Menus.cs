@@ -18,6 +18,7 @@ internal sealed class Menus(Func<TestGame> game)
     private const float GlanceSeconds = 0.3f;
     private const float PatienceSeconds = 120;
     private const string PlayerName = "JOURNEY";
+    private const string Video = "Rewarded video";
 
     /// <summary>What a first start asks before the menu, in its order.</summary>
     private static readonly string[] FirstPanels = ["AGREE", "ACCEPT", "CLAIM", "COLLECT"];
@@ -98,9 +99,17 @@ internal sealed class Menus(Func<TestGame> game)
         Walk("the home screen", menu => menu.a == MenuState.Home, _ => false);
         int before = Balance.Coins;
         Game.Tap("Free coins");
+        WatchVideo();
         Game.PassPanelsUntil(() => Balance.Coins > before && Menu is { a: MenuState.Home });
         FreeCoins++;
         return Balance.Coins - before;
+    }
+
+    /// <summary>Watches a rewarded video to its end, if one is playing, since closing it early forgoes the reward.</summary>
+    public void WatchVideo()
+    {
+        if (!Game.RunFor(GlanceSeconds).TryRunUntil(() => !Game.IsShown(Video), PatienceSeconds))
+            throw new PlayException("The rewarded video never ended.");
     }
 
     /// <summary>What the player has to spend, as the save holds it.</summary>

@@ -109,8 +109,11 @@ internal sealed class Trip : IDisposable
             menus.ChooseSteering(player.Scheme);
     }
 
-    /// <summary>Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves it.</summary>
-    public void Play(Target target, Leave leave)
+    /// <summary>
+    /// Goes to a level by the menus, plays it until it is won or the tries are used up, and leaves it. Says whether it
+    /// was won.
+    /// </summary>
+    public bool Play(Target target, Leave leave)
     {
         int claimed = Claimed;
         ToLevel(target);
@@ -140,6 +143,7 @@ internal sealed class Trip : IDisposable
                 LeaveForMenu();
                 break;
         }
+        return outcome == Outcome.Won;
     }
 
     /// <summary>An endless drive, until its end or for the minutes given, and back to the menu.</summary>
@@ -241,6 +245,7 @@ internal sealed class Trip : IDisposable
         string? way = null;
         game.PassPanelsUntil(() => (way = Array.Find(WaysHome, game.CanTap)) is not null);
         game.Tap(way!);
+        menus.WatchVideo();
         game.PassPanelsUntil(() => game.World.Scene.Number == SceneNumbers.Menu);
     }
 
