@@ -20,7 +20,7 @@ internal enum Leave
     /// <summary>By its NEXT button, for the following level of its mode, if it was won.</summary>
     Next,
 
-    /// <summary>By closing the program on the result panel and opening it again.</summary>
+    /// <summary>By closing the program on the result panel of a win and opening it again.</summary>
     Reopen,
 }
 
@@ -132,7 +132,7 @@ internal sealed class Trip : IDisposable
             Report.Progress($"journey: claimed the reward car that {target.Name} offered.");
         switch (leave)
         {
-            case Leave.Reopen:
+            case Leave.Reopen when outcome == Outcome.Won:
                 Reopen($"on the result panel of {target.Name}");
                 break;
             case Leave.Next when outcome == Outcome.Won:
@@ -213,7 +213,12 @@ internal sealed class Trip : IDisposable
             return;
         }
         menus.ReachGarage(target);
-        menus.Shop();
+        // The first purchase is followed by closing the program in the garage, the moment that a sale is stored.
+        if (menus.Shop() is > 0 and var bought && bought == menus.Bought.Count)
+        {
+            Reopen($"in the garage after buying the {Garage.Cars[menus.Bought[^1]].Name}");
+            menus.ReachGarage(target);
+        }
         menus.Depart(target);
     }
 
