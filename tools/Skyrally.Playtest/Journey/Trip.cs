@@ -178,7 +178,9 @@ internal sealed class Trip : IDisposable
                 continue;
             }
             int paid = menus.TakeFreeCoins();
-            Report.Progress($"journey: took {paid} free coins, for {prices.Min()} that the levels left unpaid.");
+            Report.Progress(
+                $"journey: took {paid} free coins toward {prices.Min()}, for a car that the pay of the levels left out of reach."
+            );
         }
     }
 
