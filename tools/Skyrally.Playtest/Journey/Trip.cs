@@ -179,7 +179,7 @@ internal sealed class Trip : IDisposable
             }
             int paid = menus.TakeFreeCoins();
             Report.Progress(
-                $"journey: took {paid} free coins toward {prices.Min()}, for a car that the pay of the levels left out of reach."
+                $"journey: took {paid} free coins toward a car of {prices.Min()} that the levels did not pay for."
             );
         }
     }
