@@ -46,6 +46,10 @@ internal sealed class Trip : IDisposable
     private readonly Player player;
     private readonly float minutes;
     private readonly Menus menus;
+
+    /// <summary>Where the program keeps its save between one opening and the next, as the desktop program does.</summary>
+    private readonly string folder = Directory.CreateTempSubdirectory("skyrally-journey-").FullName;
+    private AutoSave? disk;
     private TestGame game;
     private Keeper keeper;
     private float earlierSeconds;
@@ -57,8 +61,7 @@ internal sealed class Trip : IDisposable
     public Trip(Player player, RigOptions options, float minutes)
     {
         (this.player, this.options, this.minutes) = (player, options, minutes);
-        game = TestGame.Start(SkyrallyGame.FirstScene, [], options);
-        keeper = new(game);
+        (game, keeper) = Open();
         menus = new(() => game);
     }
 
@@ -72,7 +75,9 @@ internal sealed class Trip : IDisposable
     public int Faults { get; private set; }
     public int Restarts { get; private set; }
     public int FreeCoins => menus.FreeCoins;
-    public float Seconds => earlierSeconds + game.Seconds;
+
+    /// <summary>Of every opening of the program, once it is closed.</summary>
+    public float Seconds => earlierSeconds;
     public Dictionary<string, StoredValue> Save => game.World.Preferences.Snapshot();
 
     public int CarsOwned => Garage.Cars.Index().Count(car => menus.IsOwned(car.Index));
@@ -96,8 +101,8 @@ internal sealed class Trip : IDisposable
 
     public void Dispose()
     {
-        Tally();
-        game.Dispose();
+        Close();
+        Directory.Delete(folder, recursive: true);
     }
 
     /// <summary>From the first start to the first menu.</summary>
@@ -188,11 +193,8 @@ internal sealed class Trip : IDisposable
     public void Reopen(string when)
     {
         var before = Save;
-        Tally();
-        earlierSeconds += game.Seconds;
-        game.Dispose();
-        game = TestGame.Start(SkyrallyGame.FirstScene, before, options);
-        keeper = new(game);
+        Close();
+        (game, keeper) = Open();
         Restarts++;
         menus.ReachMenu();
 
@@ -256,11 +258,30 @@ internal sealed class Trip : IDisposable
         game.PassPanelsUntil(() => game.World.Scene.Number == SceneNumbers.Menu);
     }
 
-    /// <summary>Counts what the game that is ending logged and what its keeper saw.</summary>
-    private void Tally()
+    /// <summary>Starts the program on the save on disk, which it writes between frames as the desktop program does.</summary>
+    private (TestGame, Keeper) Open()
     {
+        var opened = TestGame.Start(
+            SkyrallyGame.FirstScene,
+            [],
+            options with
+            {
+                Prepare = starting => disk = new(starting.World, Path.Combine(folder, "save.json")),
+            }
+        );
+        opened.FrameEnded += disk!.BetweenFrames;
+        return (opened, new(opened));
+    }
+
+    /// <summary>Ends the program, which writes what is unsaved, and counts what it logged and its keeper saw.</summary>
+    private void Close()
+    {
+        disk?.Dispose();
+        if (disk?.HasChanges == true)
+            Losses.Add("The save could not be written.");
         Faults += Report.Faults(game);
         Losses.AddRange(keeper.Complaints);
-        keeper.Complaints.Clear();
+        earlierSeconds += game.Seconds;
+        game.Dispose();
     }
 }
