@@ -12,6 +12,9 @@ namespace Skyrally.Playtest.Journey;
 /// </summary>
 internal static class JourneyCommand
 {
+    /// <summary>How many levels of one mode are played before the next mode's.</summary>
+    private const int LevelsInARow = 3;
+
     /// <summary>After these many levels an endless drive comes, the drives in their order.</summary>
     private static readonly int[] DrivesAfter = [9, 24, 39];
 
@@ -34,26 +37,31 @@ internal static class JourneyCommand
     }
 
     /// <summary>
-    /// The levels in the order that the game opens them: each mode's from its first, the three modes taken in turn as
-    /// a player who likes them all would.
+    /// The levels in the order that the game opens them: each mode's from its first, a few of one mode and then a few
+    /// of the next, as a player who likes them all would.
     /// </summary>
-    public static List<Target> Levels()
+    private static List<Target> Levels()
     {
         var modes = GameMode.All.Where(mode => mode is not EndlessMode).ToList();
-        int longest = modes.Max(mode => mode.Levels.Count);
+        int rounds = modes.Max(mode => (mode.Levels.Count + LevelsInARow - 1) / LevelsInARow);
         return
         [
             .. Enumerable
-                .Range(0, longest)
-                .SelectMany(level =>
-                    modes.Where(mode => level < mode.Levels.Count).Select(mode => new Target(mode, level))
+                .Range(0, rounds)
+                .SelectMany(round =>
+                    modes.SelectMany(mode =>
+                        Enumerable
+                            .Range(round * LevelsInARow, LevelsInARow)
+                            .Where(level => level < mode.Levels.Count)
+                            .Select(level => new Target(mode, level))
+                    )
                 ),
         ];
     }
 
     /// <summary>
-    /// The program is closed on some result panels. When only one mode is left, its levels follow each other by the
-    /// result panel's NEXT, as a player with nothing else to choose would go on.
+    /// The program is closed on some result panels. Levels of one mode in a row follow each other by the result panel's
+    /// NEXT, as a player who goes on with the mode would.
     /// </summary>
     private static Leave HowToLeave(int done, Target level, Target? next) =>
         ReopensOnResultAfter.Contains(done) ? Leave.Reopen
