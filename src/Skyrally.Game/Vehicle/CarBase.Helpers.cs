@@ -73,7 +73,7 @@ public abstract partial class CarBase
     /// <summary>Turns the car toward where it is steered, and its velocity along with it.</summary>
     /// <param name="turnDegrees">The steering that the car's present turning amounts to.</param>
     /// <param name="gain">Radians a second for each degree by which that differs from the real steering.</param>
-    protected void HelpSteering(float turnDegrees, float gain)
+    protected void SteerHelper(float turnDegrees, float gain)
     {
         if (steeringDirection is null || velocityDirection is null)
         {

@@ -131,7 +131,7 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
                 WorkClutch();
         }
         AntiRollBars();
-        isGrounded = Array.TrueForAll(allWheelColliders, static wheel => wheel.wheelCollider.IsGrounded);
+        CheckGrounded();
         DriftVariables();
         LimitRevs();
         StepEngineExtras();
@@ -156,6 +156,12 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
 
     private void ApplyPreset() => SetBehavior(this);
 
+    private void CheckGrounded() =>
+        isGrounded = Array.TrueForAll(allWheelColliders, static wheel => wheel.wheelCollider.IsGrounded);
+
+    private void AngularDragHelper() =>
+        rigid.AngularDrag = Scalar.Lerp(0, 10, speed * angularDragHelperStrength / 1000);
+
     private IEnumerator<Wait> Announce()
     {
         yield return Wait.EndOfFrame;
@@ -166,11 +172,11 @@ public sealed partial class DVK_CarControllerV34QX : WheeledCar<DVK_WheelCollide
     private void RunHelpers()
     {
         if (steeringHelper && isGrounded)
-            HelpSteering(Scalar.Clamp(velocityAngle / 3, -45, 45), Scalar.Clamp(ForwardSpeed, -10, 10) / 1000);
+            SteerHelper(Scalar.Clamp(velocityAngle / 3, -45, 45), Scalar.Clamp(ForwardSpeed, -10, 10) / 1000);
         if (tractionHelper && isGrounded)
             TractionHelper();
         if (angularDragHelper)
-            rigid.AngularDrag = Scalar.Lerp(0, 10, speed * angularDragHelperStrength / 1000);
+            AngularDragHelper();
         if (ESP)
             (underSteering, overSteering) = ESPCheck();
         else

@@ -1,5 +1,6 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
+using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Wheels;
 
 namespace Skyrally.Game.Vehicle;
@@ -10,6 +11,14 @@ public abstract partial class DVK_Core4QX
     /// <summary>Gives a car that is still being built a wheel for each of its wheel models, sized to fit.</summary>
     public static void CreateWheelColliders(DVK_CarControllerV34QX car)
     {
+        if (car.FrontLeftWheelTransform.Alive() is null)
+        {
+            Running.World.Log.Error(
+                "You haven't choosen your Wheel Models. Please select all of your Wheel Models before creating Wheel Colliders. Script needs to know their sizes and positions, aye?"
+            );
+            return;
+        }
+
         var rotation = car.Owner.LocalRotation;
         car.Owner.Rotation = Quaternion.Identity;
         var holder = car.Owner.AddChild("Wheel Colliders");

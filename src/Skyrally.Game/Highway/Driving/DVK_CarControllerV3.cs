@@ -164,7 +164,7 @@ public sealed partial class DVK_CarControllerV3 : WheeledCar<DVK_WheelCollider>,
     private void RunHelpers()
     {
         if (steeringHelper)
-            HelpSteering(Scalar.Clamp(velocityAngle, -100, 100), Scalar.Clamp(ForwardSpeed, -200, 200) / 10000);
+            SteerHelper(Scalar.Clamp(velocityAngle, -100, 100), Scalar.Clamp(ForwardSpeed, -200, 200) / 10000);
         if (tractionHelper)
             TractionHelper();
         if (ESP)
