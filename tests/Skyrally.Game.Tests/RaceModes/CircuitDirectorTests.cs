@@ -55,8 +55,11 @@ public class CircuitDirectorTests
         Assert.Equal([.. names[..2], "GUEST", .. names[2..]], rows.Select(row => row.driverNameText.Text));
         float[] times = [.. rows.Select(row => float.Parse(row.timeText.Text))];
         Assert.All([3, 4, 5], row => Assert.InRange(times[row] - times[row - 1], 2, 6));
+        var cockpit = game.Circuit.IkCameras[0];
+        cockpit.Show();
         game.RunFor(1.9f);
         Assert.All(rows, row => Assert.True(row.Owner.Children[0].IsActive));
+        Assert.False(cockpit.IsShown);
 
         game.RunUntil(() => screens.Rewards.RewardedCar[0].IsActive);
         Assert.False(screens.Rewards.RewardedCarGetIt.IsActive);

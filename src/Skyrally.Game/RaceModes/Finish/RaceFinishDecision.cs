@@ -1,3 +1,4 @@
+using Skyrally.Game.RaceModes.Circuit;
 using Skyrally.Game.RaceModes.Progress;
 
 namespace Skyrally.Game.RaceModes.Finish;
@@ -50,5 +51,10 @@ public sealed class RaceFinishDecision : RaceTable
             yield return Wait.Seconds(animationDelay);
             Click();
         }
+
+        // Nothing of the cockpit may show through the panels that follow.
+        if (Director is GameManager circuit)
+            foreach (var camera in circuit.IkCameras)
+                camera.Hide();
     }
 }
