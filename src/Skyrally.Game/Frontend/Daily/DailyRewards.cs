@@ -27,6 +27,9 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     public bool resetPrize = true;
     public TimeSpan debugTime;
 
+    /// <summary>A stored offset beyond ten years was not made by the game, and counts as none.</summary>
+    private const int MostDebugHours = 10 * 366 * 24;
+
     public event Action<int>? onClaimPrize;
 
     private DateTimeOffset Present => now + debugTime;
@@ -89,7 +92,8 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
 
     protected override void OnClockSet()
     {
-        debugTime = TimeSpan.FromHours(World.Preferences.GetInt(Key(StoredKeys.DebugTime)));
+        int hours = World.Preferences.GetInt(Key(StoredKeys.DebugTime));
+        debugTime = TimeSpan.FromHours(hours is >= -MostDebugHours and <= MostDebugHours ? hours : 0);
         CheckRewards();
     }
 
