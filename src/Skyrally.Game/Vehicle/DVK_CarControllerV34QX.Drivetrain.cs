@@ -23,8 +23,11 @@ public sealed partial class DVK_CarControllerV34QX
     public float gearShiftDownRPM = 3000;
     public int poweredWheels;
 
+    // What the torque curve was last built from.
     private float oldEngineTorque;
-    private (float Peak, float Min, float Max) oldRpms;
+    private float oldMaxTorqueAtRPM;
+    private float oldMinEngineRPM;
+    private float oldMaxEngineRPM;
 
     /// <summary>The mean over the powered wheels, whichever way they turn.</summary>
     private float drivenRpm;
@@ -32,7 +35,10 @@ public sealed partial class DVK_CarControllerV34QX
     protected override int GearCount => gears.Length;
 
     private float Gearing => gears[currentGear].maxRatio * finalRatio;
-    private (float Peak, float Min, float Max) Rpms => (maxEngineTorqueAtRPM, minEngineRPM, maxEngineRPM);
+
+    /// <summary>The curve's speeds change whether or not the curve is made automatically.</summary>
+    private bool HaveCurveSpeedsChanged =>
+        maxEngineTorqueAtRPM != oldMaxTorqueAtRPM || minEngineRPM != oldMinEngineRPM || maxEngineRPM != oldMaxEngineRPM;
 
     public void CreateEngineCurve()
     {
@@ -41,7 +47,7 @@ public sealed partial class DVK_CarControllerV34QX
             (maxEngineTorqueAtRPM, maxEngineTorque),
             (maxEngineRPM, maxEngineTorque / 1.5f)
         );
-        (oldEngineTorque, oldRpms) = (maxEngineTorque, Rpms);
+        RememberCurveValues();
     }
 
     public void InitGears()
@@ -58,15 +64,23 @@ public sealed partial class DVK_CarControllerV34QX
 
     private void KeepTablesCurrent()
     {
-        if (autoGenerateEngineRPMCurve && maxEngineTorque != oldEngineTorque || Rpms != oldRpms)
+        if (autoGenerateEngineRPMCurve && maxEngineTorque != oldEngineTorque || HaveCurveSpeedsChanged)
             CreateEngineCurve();
-        oldEngineTorque = maxEngineTorque;
+        RememberCurveValues();
 
         if (gears.Length > 0)
             return;
         Log.Info("Gear can not be 0! Recreating gears...");
         InitGears();
     }
+
+    private void RememberCurveValues() =>
+        (oldEngineTorque, oldMaxTorqueAtRPM, oldMinEngineRPM, oldMaxEngineRPM) = (
+            maxEngineTorque,
+            maxEngineTorqueAtRPM,
+            minEngineRPM,
+            maxEngineRPM
+        );
 
     private void RunEngine()
     {

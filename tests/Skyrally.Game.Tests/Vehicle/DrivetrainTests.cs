@@ -88,6 +88,51 @@ public sealed class DrivetrainTests : CarYard
         Game.RunUntil(() => car.blowSound is { IsPlaying: true });
     }
 
+    [Theory]
+    [InlineData(true, nameof(DVK_CarControllerV34QX.maxEngineTorque), true)]
+    [InlineData(false, nameof(DVK_CarControllerV34QX.maxEngineTorque), false)]
+    [InlineData(false, nameof(DVK_CarControllerV34QX.maxEngineTorqueAtRPM), true)]
+    [InlineData(false, nameof(DVK_CarControllerV34QX.minEngineRPM), true)]
+    [InlineData(false, nameof(DVK_CarControllerV34QX.maxEngineRPM), true)]
+    public void The_torque_curve_follows_its_speeds_even_when_it_is_not_made_automatically(
+        bool isAutomatic,
+        string changed,
+        bool isRebuilt
+    )
+    {
+        var car = Spawn();
+        car.autoGenerateEngineRPMCurve = isAutomatic;
+        Game.RunFor(0.1f);
+        var curve = car.engineTorqueCurve;
+        switch (changed)
+        {
+            case nameof(car.maxEngineTorque):
+                car.maxEngineTorque += 50;
+                break;
+            case nameof(car.maxEngineTorqueAtRPM):
+                car.maxEngineTorqueAtRPM += 100;
+                break;
+            case nameof(car.minEngineRPM):
+                car.minEngineRPM += 100;
+                break;
+            default:
+                car.maxEngineRPM += 100;
+                break;
+        }
+        Game.RunFor(0.1f);
+        Assert.Equal(isRebuilt, car.engineTorqueCurve != curve);
+        Assert.Equal(
+            isRebuilt ? car.maxEngineTorque : curve.At(car.maxEngineTorqueAtRPM),
+            car.engineTorqueCurve.At(car.maxEngineTorqueAtRPM),
+            0.01f
+        );
+
+        // Once remembered, unchanged values leave the curve alone.
+        curve = car.engineTorqueCurve;
+        Game.RunFor(0.1f);
+        Assert.Same(curve, car.engineTorqueCurve);
+    }
+
     [Fact]
     public void Losing_gears_at_speed_leaves_the_car_in_one_that_exists()
     {
