@@ -239,8 +239,10 @@ public class CircuitDirectorTests
         Assert.InRange(longest, 0.1f, 1);
     }
 
-    [Fact]
-    public void AGrazedWallKeepsTheCarFromRollingUntilItIsLeft()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGrazedWallKeepsTheCarFromRollingUntilItIsLeft(bool isDecidedAtTheWall)
     {
         using var game = TestGame.Start(SceneNames.Circuit).StartRace();
         var car = game.Circuit.PlayerCar;
@@ -250,8 +252,11 @@ public class CircuitDirectorTests
         game.RunUntil(() => car.rigid.Frozen == Freeze.RotationZ, limitSeconds: 2);
         Assert.True(car.rigid.Mass > kilograms);
 
+        // A race decided along the wall must not leave the car pinned to its height.
+        game.Circuit.GameComplete = isDecidedAtTheWall;
         game.Hold(Control.SteerLeft).RunFor(0.3f).Hold(Control.SteerLeft, false);
         game.RunUntil(() => car.rigid.Frozen == Freeze.None, limitSeconds: 3);
+        Assert.Equal(1000, car.rigid.Mass);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class TriggerHandler : Component, ITriggerListener, IContactListen
 
     public void OnContactBegan(Contact contact)
     {
-        if (IsWall(contact))
+        if (IsWall(contact) && Undecided is not null)
         {
             Car.rigid.Frozen = Car.isGrounded ? Freeze.PositionY : Freeze.RotationZ;
             if (Car.isGrounded)
@@ -95,7 +95,8 @@ public sealed class TriggerHandler : Component, ITriggerListener, IContactListen
             Car.rigid.AddForce(Downforce);
     }
 
-    private static bool IsWall(Contact contact) => contact.OtherObject.Tag == Tags.SideWalls && Undecided is not null;
+    /// <summary>A wall is met only while the race is undecided, but kept to and left after the finish too.</summary>
+    private static bool IsWall(Contact contact) => contact.OtherObject.Tag == Tags.SideWalls;
 
     private void ResetIfOutOfBounds(Contact contact)
     {
