@@ -73,6 +73,8 @@ public sealed partial class GameManager
 
         timerIsRunning = multiplayer = MeterSpeedInput = true;
         Screens.GameStarter.Hide();
+        Screens.GameCompletePanel.Hide();
+        Screens.GameFailedPanel.Hide();
         // A player who has skipped the intro is driving by now, and keeps the controls.
         Screens.GameplayPanel.IsShown = GameStart;
         DVK_AICarController4QX._instance.Alive()?.waypointsContainer = WayPointContainer;
