@@ -23,6 +23,11 @@ internal static class PlayCommand
             DefaultValueFactory = _ => 3,
         };
         Option<string?> shots = new("--shots") { HelpName = "DIR", Description = "Where to put pictures of the run." };
+        Option<string?> record = new("--record")
+        {
+            HelpName = "DIR",
+            Description = "Records each level's sound, with a pause in the drive, and sums it up.",
+        };
         Option<int> jobs = new("--jobs")
         {
             HelpName = "N",
@@ -35,6 +40,7 @@ internal static class PlayCommand
             targets,
             minutes,
             shots,
+            record,
             jobs,
         };
         Player.AddOptionsTo(command);
@@ -49,32 +55,43 @@ internal static class PlayCommand
                         Player.Read(given),
                         RunOptions.Read(given),
                         given.GetValue(minutes),
-                        given.GetValue(shots)
+                        given.GetValue(shots),
+                        given.GetValue(record)
                     )
             )
         );
         return command;
     }
 
-    private static bool Play(Target target, Player player, RigOptions options, float minutes, string? shots)
+    private static bool Play(
+        Target target,
+        Player player,
+        RigOptions options,
+        float minutes,
+        string? shots,
+        string? recordings
+    )
     {
         var watch = Stopwatch.StartNew();
         using var photographer = shots is null ? null : new Photographer(shots, options);
         using var game = target.Start(player, options);
+        var listening = recordings is null ? null : new Listening(game, recordings, target.Name.Replace('/', '-'));
         int pictures = 0;
+        Attempt? attempt = null;
         game.FrameEnded += () =>
         {
+            listening?.Note(attempt?.IsDriving == true);
             if (photographer is not null && game.World.Clock.Frame % ShotFrames == FirstShotFrame)
                 game.DrawNextFrame(() => photographer.Save(game.World, ShotName($"{game.Seconds:0}s")));
         };
 
-        Attempt? attempt = null;
         var outcome = Outcome.Stuck;
         List<string> complaints = [];
         try
         {
             attempt = target.Mode.Begin(game, target.Level, player);
             attempt.ReachStart();
+            listening?.Pause(attempt);
             outcome = attempt.PlayOut(minutes);
             if (outcome != Outcome.Survived)
                 game.RunFor(SettleSeconds);
@@ -86,6 +103,9 @@ internal static class PlayCommand
             complaints.Add(problem.Message);
         }
         photographer?.Take(game, ShotName("result"));
+        var sound = listening?.Finish();
+        if (sound?.ClippedSamples > 0)
+            complaints.Add($"{sound.ClippedSamples} samples clipped.");
 
         foreach (string complaint in complaints)
             Report.Progress($"{target.Name}: {complaint}");
@@ -102,6 +122,7 @@ internal static class PlayCommand
             faults = Report.Faults(game),
             gameSeconds = Math.Round(game.Seconds, 1),
             wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
+            sound,
             saved = game.SavedChanges()
                 .ToDictionary(
                     entry => entry.Key,
