@@ -70,7 +70,6 @@ public static class CircuitScene
         );
         car.Owner.With(
             new RunOut { Road = plan.Path, Director = director },
-            new PickupChime(director.Sounds.AudioButton),
             new SkidMarksGenerator { wheels = [.. car.Owner.FindAllBelow<DVK_WheelCollider4QX>(includeHidden: true)] }
         );
         director.IkCameras = [RaceCockpit.Add(scene, director, spec).Root];

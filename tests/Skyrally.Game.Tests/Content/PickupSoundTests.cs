@@ -1,6 +1,7 @@
 using Skyrally.Content.Courses;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Audio;
+using Skyrally.Game.Common;
 using Skyrally.Rig;
 
 namespace Skyrally.Game.Tests.Content;
@@ -22,5 +23,19 @@ public class PickupSoundTests
         game.RunFor(0.1f);
 
         Assert.Equal([RaceSounds.BoostPickup], heard);
+    }
+
+    [Fact]
+    public void ABoostTakenInACircuitIsHeardOnce()
+    {
+        using var game = TestGame.Start(SceneNames.Circuit).StartRace();
+        var pickup = game.World.FindTagged(Tags.Boost)!;
+        List<SoundClip> heard = [];
+        game.World.Audio.Started += (_, clip) => heard.Add(clip);
+
+        game.Circuit.PlayerCar.Owner.Position = pickup.Position;
+        game.RunUntil(() => !pickup.IsShown, limitSeconds: 1).RunFor(0.1f);
+
+        Assert.Single(heard, clip => clip == RaceSounds.BoostPickup);
     }
 }
