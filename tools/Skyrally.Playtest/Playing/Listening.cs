@@ -16,9 +16,6 @@ internal sealed class Listening(TestGame game, string folder, string name)
     /// <summary>The glide and the limiter have this long to settle at each end of the pause.</summary>
     private const float SettleSeconds = 0.5f;
 
-    /// <summary>Samples are summed up in windows of 100 ms.</summary>
-    private const int WindowFrames = SoundClip.SampleRate / 10;
-
     private readonly SoundRecorder recorder = new(game.World);
     private readonly List<(int From, int To)> drivenFrames = [];
     private (int From, int To)? paused;
@@ -63,7 +60,33 @@ internal sealed class Listening(TestGame game, string folder, string name)
     public SoundFigures Finish()
     {
         EngineRecording.Save(recorder, folder, name);
-        var samples = recorder.Samples;
+        return SoundFigures.Of(recorder.Samples, drivenFrames, paused);
+    }
+
+    private int Frames => recorder.Samples.Length / Mixer.Channels;
+}
+
+/// <summary>What a recording sounded like, levels in decibels of full scale.</summary>
+/// <param name="LongestSilenceSeconds">The longest run of digital silence in the stretches that should sound.</param>
+/// <param name="LoudestPausedDbfs">The loudest 100 ms of the pause, by root mean square.</param>
+internal sealed record SoundFigures(
+    double PeakDbfs,
+    int ClippedSamples,
+    double LongestSilenceSeconds,
+    double? LoudestPausedDbfs,
+    double HeardSeconds
+)
+{
+    private const int WindowFrames = SoundClip.SampleRate / 10;
+
+    /// <param name="heard">The stretches, in frames, that should never fall silent.</param>
+    /// <param name="paused">A stretch in which nothing should run on.</param>
+    public static SoundFigures Of(
+        ReadOnlySpan<float> samples,
+        IReadOnlyList<(int From, int To)> heard,
+        (int From, int To)? paused
+    )
+    {
         float peak = 0;
         int clipped = 0;
         foreach (float sample in samples)
@@ -75,18 +98,16 @@ internal sealed class Listening(TestGame game, string folder, string name)
         return new(
             Decibels(peak),
             clipped,
-            Math.Round(LongestSilenceWhileDriven(samples) / (double)SoundClip.SampleRate, 2),
+            Seconds(LongestSilence(samples, heard)),
             paused is var (from, to) ? Decibels(LoudestWindow(samples, from, to)) : null,
-            Math.Round(drivenFrames.Sum(span => span.To - span.From) / (double)SoundClip.SampleRate, 1)
+            Seconds(heard.Sum(span => span.To - span.From))
         );
     }
 
-    private int Frames => recorder.Samples.Length / Mixer.Channels;
-
-    private int LongestSilenceWhileDriven(ReadOnlySpan<float> samples)
+    private static int LongestSilence(ReadOnlySpan<float> samples, IReadOnlyList<(int From, int To)> heard)
     {
         int longest = 0;
-        foreach (var (from, to) in drivenFrames)
+        foreach (var (from, to) in heard)
         {
             int run = 0;
             for (int frame = from; frame < to; frame++)
@@ -114,13 +135,6 @@ internal sealed class Listening(TestGame game, string folder, string name)
     }
 
     private static double Decibels(float level) => Math.Round(20 * Math.Log10(Math.Max(level, 1e-9)), 1);
-}
 
-/// <summary>What a recording sounded like, levels in decibels of full scale.</summary>
-internal sealed record SoundFigures(
-    double PeakDbfs,
-    int ClippedSamples,
-    double LongestSilenceDrivingSeconds,
-    double? LoudestPausedDbfs,
-    double DrivenSeconds
-);
+    private static double Seconds(int frames) => Math.Round(frames / (double)SoundClip.SampleRate, 2);
+}

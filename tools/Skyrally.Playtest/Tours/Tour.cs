@@ -1,20 +1,25 @@
+using Skyrally.Engine.Audio;
 using Skyrally.Engine.Scenes;
 using Skyrally.Engine.Storage;
+using Skyrally.Playtest.Playing;
 
 namespace Skyrally.Playtest.Tours;
 
 /// <summary>One walk through a part of the game, with numbered pictures along the way.</summary>
-internal sealed class Tour(string name, Photographer photographer, RigOptions options)
+/// <param name="recordings">Where to save what each game of the tour sounded like, if anywhere.</param>
+internal sealed class Tour(string name, Photographer photographer, RigOptions options, string? recordings = null)
 {
     private TestGame? game;
+    private SoundRecorder? recorder;
     private int pictures;
+    private int games;
     private int faults;
 
     /// <summary>Starts the game afresh.</summary>
     public TestGame Start(string scene, Dictionary<string, StoredValue>? save = null)
     {
         EndGame();
-        return game = TestGame.Start(scene, save, options);
+        return Listen(TestGame.Start(scene, save, options));
     }
 
     /// <summary>Starts the game afresh in a scene made for the tour.</summary>
@@ -22,7 +27,7 @@ internal sealed class Tour(string name, Photographer photographer, RigOptions op
     {
         EndGame();
         var stage = new SceneDefinition(int.MaxValue, name, build);
-        return game = TestGame.Start(name, null, options with { Prepare = made => made.World.Catalogue.Add(stage) });
+        return Listen(TestGame.Start(name, null, options with { Prepare = made => made.World.Catalogue.Add(stage) }));
     }
 
     public void Picture(string subject)
@@ -47,8 +52,22 @@ internal sealed class Tour(string name, Photographer photographer, RigOptions op
         return faults;
     }
 
+    private TestGame Listen(TestGame started)
+    {
+        recorder = recordings is null ? null : new SoundRecorder(started.World);
+        return game = started;
+    }
+
     private void EndGame()
     {
+        if (recorder is not null)
+        {
+            string recording = $"{name}-sound-{++games}";
+            EngineRecording.Save(recorder, recordings!, recording);
+            int frames = recorder.Samples.Length / Mixer.Channels;
+            Report.Result(new { recording, sound = SoundFigures.Of(recorder.Samples, [(0, frames)], null) });
+            recorder = null;
+        }
         faults += game is null ? 0 : Report.Faults(game);
         game?.Dispose();
         game = null;

@@ -49,18 +49,25 @@ internal static class TourCommand
         Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
         Option<string?> only = new("--only") { Description = "Take just this tour." };
         only.AcceptOnlyFromAmong([.. Tours.Select(tour => tour.Name)]);
+        Option<string?> record = new("--record")
+        {
+            HelpName = "DIR",
+            Description = "Also saves what each game of a tour sounded like, and sums it up.",
+        };
 
-        Command command = new("tour", "Takes a picture of every screen and panel.") { folder, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only), RunOptions.Read(given)));
+        Command command = new("tour", "Takes a picture of every screen and panel.") { folder, only, record };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(record), RunOptions.Read(given))
+        );
         return command;
     }
 
-    private static int Run(string folder, string? only, RigOptions options)
+    private static int Run(string folder, string? only, string? recordings, RigOptions options)
     {
         using var photographer = new Photographer(folder, options);
         int faults = 0;
         foreach (var (name, walk) in Tours.Where(tour => only is null || tour.Name == only))
-            faults += new Tour(name, photographer, options).Take(walk);
+            faults += new Tour(name, photographer, options, recordings).Take(walk);
         Report.Result(new { faults });
         return faults == 0 ? 0 : 1;
     }
