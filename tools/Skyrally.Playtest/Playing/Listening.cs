@@ -8,9 +8,9 @@ namespace Skyrally.Playtest.Playing;
 /// Records a level's mix, pauses it once as a player would, and sums up what was heard: how loud it got, whether
 /// it clipped, how long it fell silent while the car was driven, and what ran on under the pause.
 /// </summary>
-internal sealed class Listening(TestGame game, string folder, string name)
+/// <param name="pauseAfter">Seconds of driving before the pause.</param>
+internal sealed class Listening(TestGame game, string folder, string name, float pauseAfter)
 {
-    private const float DriveSecondsBeforePause = 10;
     private const float PauseSeconds = 4;
 
     /// <summary>The glide and the limiter have this long to settle at each end of the pause.</summary>
@@ -37,7 +37,7 @@ internal sealed class Listening(TestGame game, string folder, string name)
     /// <exception cref="PlayException">There was no pause panel.</exception>
     public void Pause(Attempt attempt)
     {
-        for (float end = game.Seconds + DriveSecondsBeforePause; attempt.IsDriving && game.Seconds < end; )
+        for (float end = game.Seconds + pauseAfter; attempt.IsDriving && game.Seconds < end; )
         {
             attempt.Drive();
             game.RunFrame();

@@ -28,6 +28,12 @@ internal static class PlayCommand
             HelpName = "DIR",
             Description = "Records each level's sound, with a pause in the drive, and sums it up.",
         };
+        Option<float> pauseAfter = new("--pause-after")
+        {
+            HelpName = "SECONDS",
+            Description = "How long a recorded level is driven before its pause.",
+            DefaultValueFactory = _ => 10,
+        };
         Option<int> jobs = new("--jobs")
         {
             HelpName = "N",
@@ -41,6 +47,7 @@ internal static class PlayCommand
             minutes,
             shots,
             record,
+            pauseAfter,
             jobs,
         };
         Player.AddOptionsTo(command);
@@ -56,7 +63,7 @@ internal static class PlayCommand
                         RunOptions.Read(given),
                         given.GetValue(minutes),
                         given.GetValue(shots),
-                        given.GetValue(record)
+                        given.GetValue(record) is { } folder ? (folder, given.GetValue(pauseAfter)) : null
                     )
             )
         );
@@ -69,13 +76,15 @@ internal static class PlayCommand
         RigOptions options,
         float minutes,
         string? shots,
-        string? recordings
+        (string Folder, float PauseAfter)? recording
     )
     {
         var watch = Stopwatch.StartNew();
         using var photographer = shots is null ? null : new Photographer(shots, options);
         using var game = target.Start(player, options);
-        var listening = recordings is null ? null : new Listening(game, recordings, target.Name.Replace('/', '-'));
+        var listening = recording is var (folder, pauseAfter)
+            ? new Listening(game, folder, target.Name.Replace('/', '-'), pauseAfter)
+            : null;
         int pictures = 0;
         Attempt? attempt = null;
         game.FrameEnded += () =>
