@@ -38,6 +38,9 @@ public sealed class Mixer
         set => isSuspended = value;
     }
 
+    /// <summary>The lowest gain that the limiter has had to use so far, 1 if it never turned the mix down.</summary>
+    public float DeepestLimit { get; private set; } = 1;
+
     internal Lock Gate { get; } = new();
 
     /// <summary>Fills a buffer with the next samples, left before right, at <see cref="SoundClip.SampleRate"/>.</summary>
@@ -81,6 +84,8 @@ public sealed class Mixer
 
         float safeGain = nextSafeGain;
         nextSafeGain = suspended ? 0 : SafeGain(next);
+        if (!suspended)
+            DeepestLimit = MathF.Min(DeepestLimit, nextSafeGain);
         float endGain = MathF.Min(MathF.Min(safeGain, nextSafeGain), gain + RecoveryPerBlock);
         for (int i = 0; i < BlockFrames; i++)
             current[i] *= gain + (endGain - gain) * (i + 1) / BlockFrames;

@@ -20,6 +20,9 @@ public sealed class SoundRecorder
     /// <summary>All that has been heard so far, left before right.</summary>
     public ReadOnlySpan<float> Samples => CollectionsMarshal.AsSpan(samples);
 
+    /// <inheritdoc cref="Mixer.DeepestLimit"/>
+    public float DeepestLimit => mixer.DeepestLimit;
+
     public void SaveWav(string path)
     {
         using var file = new WaveFileWriter(

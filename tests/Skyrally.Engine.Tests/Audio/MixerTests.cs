@@ -146,6 +146,7 @@ public class MixerTests
         var loud = Hear(20);
         Assert.InRange(loud.Max(frame => MathF.Abs(frame.X)), 0.9f, Mixer.Ceiling + 1e-5f);
         Assert.InRange(SteepestSlope(loud[800..]), 0, 2 * ToneSlope);
+        Assert.Equal(Mixer.Ceiling / (10 * Level), mixer.DeepestLimit, tolerance: 0.01f);
 
         sources[1..].ForEach(source => source.Stop());
         Assert.Equal(1, Gains().X, tolerance: 0.01f);

@@ -60,18 +60,20 @@ internal sealed class Listening(TestGame game, string folder, string name, float
     public SoundFigures Finish()
     {
         EngineRecording.Save(recorder, folder, name);
-        return SoundFigures.Of(recorder.Samples, drivenFrames, paused);
+        return SoundFigures.Of(recorder, drivenFrames, paused);
     }
 
     private int Frames => recorder.Samples.Length / Mixer.Channels;
 }
 
 /// <summary>What a recording sounded like, levels in decibels of full scale.</summary>
+/// <param name="DeepestLimitDb">How far the limiter had to turn the mix down, at most.</param>
 /// <param name="LongestSilenceSeconds">The longest run of digital silence in the stretches that should sound.</param>
 /// <param name="LoudestPausedDbfs">The loudest 100 ms of the pause, by root mean square.</param>
 internal sealed record SoundFigures(
     double PeakDbfs,
     int ClippedSamples,
+    double DeepestLimitDb,
     double LongestSilenceSeconds,
     double? LoudestPausedDbfs,
     double HeardSeconds
@@ -82,11 +84,12 @@ internal sealed record SoundFigures(
     /// <param name="heard">The stretches, in frames, that should never fall silent.</param>
     /// <param name="paused">A stretch in which nothing should run on.</param>
     public static SoundFigures Of(
-        ReadOnlySpan<float> samples,
+        SoundRecorder recorder,
         IReadOnlyList<(int From, int To)> heard,
         (int From, int To)? paused
     )
     {
+        var samples = recorder.Samples;
         float peak = 0;
         int clipped = 0;
         foreach (float sample in samples)
@@ -98,6 +101,7 @@ internal sealed record SoundFigures(
         return new(
             Decibels(peak),
             clipped,
+            Decibels(recorder.DeepestLimit),
             Seconds(LongestSilence(samples, heard)),
             paused is var (from, to) ? Decibels(LoudestWindow(samples, from, to)) : null,
             Seconds(heard.Sum(span => span.To - span.From))

@@ -65,7 +65,7 @@ internal sealed class Tour(string name, Photographer photographer, RigOptions op
             string recording = $"{name}-sound-{++games}";
             EngineRecording.Save(recorder, recordings!, recording);
             int frames = recorder.Samples.Length / Mixer.Channels;
-            Report.Result(new { recording, sound = SoundFigures.Of(recorder.Samples, [(0, frames)], null) });
+            Report.Result(new { recording, sound = SoundFigures.Of(recorder, [(0, frames)], null) });
             recorder = null;
         }
         faults += game is null ? 0 : Report.Faults(game);
