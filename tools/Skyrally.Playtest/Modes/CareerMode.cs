@@ -140,8 +140,12 @@ internal sealed class CareerMode : GameMode
                 return (Lookout)(world => log.Seen.Contains(ride.Name + Ride) ? [] : lookout(world));
             });
 
-        /// <summary>The room that the driver keeps from traffic where any touch costs a star.</summary>
-        private const float CarefulMetres = 0.4f;
+        /// <summary>
+        /// The room that the driver keeps from traffic where any touch costs a star. A car is smashed a quarter of a
+        /// metre from its side and more from its ends, and a late swerve past a slower car's tail seldom goes quite as
+        /// planned, so the driver keeps well clear rather than just clear.
+        /// </summary>
+        private const float CarefulMetres = 0.8f;
 
         /// <summary>What a touch of traffic costs where it costs a star: more than a missile, which costs only a life.</summary>
         private const float StarWorth = 2 * Sighting.Crash;
