@@ -74,7 +74,7 @@ internal static class Lookouts
     ) =>
         world =>
             Cars(
-                world.FindAll<KT_TrafficCar>().FindAll(car => car.bodyCollider.Owner.IsActive && !isWanted(car)),
+                world.FindAll<KT_TrafficCar>().FindAll(car => IsSolid(car) && !isWanted(car)),
                 nearMissWorth(),
                 room,
                 worth
@@ -132,6 +132,9 @@ internal static class Lookouts
                 yield return new(seen.Bounds, default, worth * Likelihood);
         }
     }
+
+    /// <summary>A smashed car is thrown over the road with its body switched off, and cannot be hit.</summary>
+    private static bool IsSolid(KT_TrafficCar car) => car.bodyCollider.Owner.IsActive && car.bodyCollider.Enabled;
 
     private static bool IsCloseBehind(KT_TrafficCar car, KT_TrafficCar other) =>
         car
