@@ -69,14 +69,29 @@ internal static class TrackCrew
             var foot = new Vector3(MathF.Cos(angle), -0.3f, MathF.Sin(angle)) * 0.8f;
             legs.Cylinder(foot with { Y = -0.3f }, Vectors.Up * (HeadHeight - 0.15f), 0.05f, 5);
         }
+        // A broadcast camera: a pale body that reads against the pits, a long lens under a hood, a viewfinder on the
+        // operator's side, a carrying handle, a red light that shows it is live, and a pan bar behind.
         var body = new MeshBuilder()
+            .Paint(Coat.Glossy(0xDDE1E7, 0.5f))
+            .Box(new(0, 0.1f, -0.15f), new(0.42f, 0.48f, 0.8f))
             .Paint(0x20242C)
-            .Box(new(0, 0.1f, -0.1f), new(0.45f, 0.45f, 0.9f))
-            .Cylinder(new(0, 0.1f, 0.35f), new(0, 0.1f, 0.75f), 0.17f, 12)
-            .Paint(0xE23B32)
-            .Box(new(0, 0.36f, -0.2f), new(0.12f, 0.08f, 0.12f))
-            .Paint(0x8C95A3)
-            .Box(new(0.35f, 0.1f, -0.25f), new(0.25f, 0.2f, 0.3f));
+            .Box(new(0, -0.16f, -0.1f), new(0.46f, 0.06f, 0.9f))
+            .Cylinder(new(0, 0.08f, 0.25f), new(0, 0.08f, 0.85f), 0.15f, 12, endRadius: 0.19f)
+            .Cylinder(new(0, 0.08f, 0.85f), new(0, 0.08f, 1.05f), 0.24f, 12)
+            .Paint(Coat.Glossy(0x1E3A66, 0.9f))
+            .Cylinder(new(0, 0.08f, 1.05f), new(0, 0.08f, 1.07f), 0.2f, 12)
+            .Paint(0x2A2F38)
+            .Box(new(0, 0.42f, -0.1f), new(0.08f, 0.06f, 0.55f))
+            .Box(new(0, 0.38f, 0.12f), new(0.08f, 0.1f, 0.06f))
+            .Box(new(0, 0.38f, -0.32f), new(0.08f, 0.1f, 0.06f))
+            .Box(new(-0.32f, 0.22f, 0.05f), new(0.2f, 0.18f, 0.28f))
+            .Cylinder(new(0, -0.1f, -0.5f), new(0, -0.25f, -1.1f), 0.03f, 5)
+            .Paint(Coat.Glowing(0xFF3B30))
+            .Box(new(0.12f, 0.36f, 0.2f), new(0.08f, 0.06f, 0.08f))
+            .Paint(Signs.Amber)
+            .Box(new(0.215f, 0.12f, -0.15f), new(0.01f, 0.12f, 0.5f))
+            .Paint(0x3A404C)
+            .Cylinder(new(0, -0.3f, -0.1f), new(0, -0.18f, -0.1f), 0.14f, 8);
         var head = new SceneObject("Head") { LocalPosition = Vectors.Up * HeadHeight }.With(
             new Model(body.Build(), Materials.Plain) { DrawDistance = SeenFromMetres }
         );

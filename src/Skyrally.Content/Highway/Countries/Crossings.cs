@@ -95,13 +95,18 @@ internal static class Crossings
         stretch.Place(portal, 0, Exit, yaw: 180);
         stretch.Clear(new(0, Middle), new(56, Exit - Entry + 8));
 
-        // The lining shines a little by the light of its lamps.
+        // The lining shines a little by the light of its lamps: a dark kerb, a lit strip, pale tiled walls in panels
+        // that pass the car in a rhythm, and a dark vault above the lamps.
         static Coat? Lining(int row, int band) =>
             Math.Min(band, 10 - band) switch
             {
+                0 => new Coat(Rgba.Hex(0x3E4049), Finish.Of(glow: 0.5f)),
                 1 => Coat.Glowing(0x28A8D8),
-                < 3 => new Coat(Rgba.Hex(0x8C7A62) * (row % 2 == 0 ? 1 : 0.9f), Finish.Of(glow: 0.5f)),
-                _ => new Coat(Rgba.Hex(0x4C4648) * (row % 2 == 0 ? 1 : 0.88f), Finish.Of(glow: 0.5f)),
+                2 or 3 => new Coat(
+                    Rgba.Hex(0xC4BDAC) * (row % 2 == 0 ? 1 : 0.82f),
+                    Finish.Of(gloss: 0.5f, glow: 0.35f)
+                ),
+                _ => new Coat(Rgba.Hex(0x33343C) * (row % 2 == 0 ? 1 : 0.88f), Finish.Of(glow: 0.5f)),
             };
     }
 
