@@ -109,7 +109,7 @@ internal static class CameraExhibits
     /// <summary>A camera with a body that the visitor sees, the eye that draws, and the screen that shows its picture.</summary>
     private static SceneObject Lens(out SceneObject monitor, out SceneObject eye)
     {
-        var picture = new RenderTarget(640, 360);
+        var picture = RaceYard.Picture(640, 360);
         var body = new MeshBuilder()
             .Paint(0x20242C)
             .Box(new(0, 0, -0.1f), new(0.5f, 0.4f, 0.6f))

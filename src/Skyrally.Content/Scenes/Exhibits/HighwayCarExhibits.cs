@@ -229,7 +229,7 @@ internal static class HighwayCarExhibits
     /// <summary>A wide screen above the roof, which shows the mirror's picture to the camera behind the car.</summary>
     private static SceneObject Mirror()
     {
-        var picture = new RenderTarget(512, 160);
+        var picture = RaceYard.Picture(512, 160);
         var size = new Vector2(2.4f, 0.75f);
         var mirror = new SceneObject("Mirror") { LocalPosition = new(0, 1.9f, -1.2f) }.With(
             new Model(

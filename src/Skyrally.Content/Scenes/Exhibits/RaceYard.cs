@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
@@ -91,8 +92,35 @@ internal static class RaceYard
         );
     }
 
-    /// <summary>A picture for a screen.</summary>
-    public static RenderTarget Picture() => new(480, 270);
+    /// <summary>
+    /// A picture for a screen. Until its camera first draws, which it does only while the visitor is near, it shows
+    /// colour bars over a navy band, so that a screen across the yard is never a black hole.
+    /// </summary>
+    public static RenderTarget Picture(int width = 480, int height = 270)
+    {
+        uint[] bars = [0xE8EBF0, 0xFFB31A, 0x35D6FF, 0x4CC864, 0xE04BB0, 0xE23B32, 0x2E5BD8];
+        var picture = new RenderTarget(width, height);
+        picture.Paint(canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            float barWidth = (float)width / bars.Length;
+            for (int i = 0; i < bars.Length; i++)
+            {
+                paint.Color = new SKColor(0xFF000000 | bars[i]);
+                canvas.DrawRect(i * barWidth, 0, barWidth + 1, height * 0.68f, paint);
+            }
+            paint.Color = new SKColor(0xFF1B2540);
+            canvas.DrawRect(0, height * 0.68f, width, height, paint);
+            paint.Color = new SKColor(0xFFFFB31A);
+            canvas.Save();
+            canvas.Skew(-0.25f, 0);
+            canvas.DrawRect(width * 0.1f + height * 0.21f, height * 0.74f, width * 0.035f, height * 0.2f, paint);
+            canvas.Restore();
+            paint.Color = new SKColor(0xFF35D6FF);
+            canvas.DrawRect(width * 0.2f, height * 0.82f, width * 0.72f, height * 0.04f, paint);
+        });
+        return picture;
+    }
 
     /// <summary>A short post, such as a camera stands on.</summary>
     public static SceneObject Post(string name, Vector3 at, float height, uint paint = 0x5A6272) =>
