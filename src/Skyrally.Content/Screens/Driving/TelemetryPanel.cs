@@ -9,9 +9,10 @@ namespace Skyrally.Content.Screens.Driving;
 /// <summary>The test ground's telemetry: a reading of each wheel in a column, and the car's own below.</summary>
 internal static class TelemetryPanel
 {
-    private const float TextSize = 17;
-    private static readonly Vector2 WheelCell = new(86, 20);
-    private static readonly Vector2 CarCell = new(112, 20);
+    /// <summary>Large enough to be read at a glance beside the car, at the smallest window.</summary>
+    private const float TextSize = 20;
+    private static readonly Vector2 WheelCell = new(100, 23);
+    private static readonly Vector2 CarCell = new(130, 23);
 
     public static SceneObject Build(out DVK_Telemetry4QX telemetry)
     {
@@ -84,8 +85,8 @@ internal static class TelemetryPanel
         car.angularVelocity.Owner.Wide(CarCell.X * 3);
         var panel = Plate(
             "Telemetry",
-            500,
-            470,
+            580,
+            545,
             Stripe(UiTheme.Amber),
             Caption("TELEMETRY", 24).Tinted(UiTheme.Amber).At(Anchor.Top, 0, -14),
             Column(

@@ -61,7 +61,7 @@ public static class TestGroundHud
                 display.controllerButtons,
                 Shout("", 60).Wide(700).At(Anchor.Top, 0, -190).Named("Info").With(new DVK_InfoLabel4QX()),
                 display.topButtons,
-                TelemetryPanel.Build(out var telemetry).At(Anchor.TopLeft, 40, -280),
+                TelemetryPanel.Build(out var telemetry).At(Anchor.TopLeft, 40, -262),
                 display.customizationMenu,
                 pause
             )
