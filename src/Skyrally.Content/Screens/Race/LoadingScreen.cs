@@ -50,6 +50,10 @@ public static class LoadingScreen
         return Group(
                 "Loading",
                 Halo(UiTheme.Steel, 2000, 1100).At(Anchor.Centre, 0, 110),
+                Streak(UiTheme.Steel.WithAlpha(0.45f), 2600, 46).At(Anchor.Centre, 0, -78),
+                Streak(UiTheme.Cyan.WithAlpha(0.8f), 520, 16).At(Anchor.Centre, 660, 190),
+                Streak(UiTheme.Amber.WithAlpha(0.85f), 380, 12).At(Anchor.Centre, 780, 100),
+                Streak(UiTheme.Cyan.WithAlpha(0.5f), 300, 10).At(Anchor.Centre, 650, 20),
                 Icon(CarPortraits.Of(car.Style)).Sized(1100, 550).At(Anchor.Centre, 0, 120).SlidesIn(300),
                 foot.At(Anchor.Centre, 0, -310)
             )
@@ -61,4 +65,8 @@ public static class LoadingScreen
             .FadesIn()
             .Hidden();
     }
+
+    /// <summary>A slanted band: the stage that the car stands on, or a streak that it leaves behind.</summary>
+    private static SceneObject Streak(Rgba colour, float width, float height) =>
+        Box("Streak", width, height).With(new UiImage { Colour = colour, Slant = UiTheme.Slant });
 }
