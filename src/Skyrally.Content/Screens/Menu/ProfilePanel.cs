@@ -16,6 +16,7 @@ internal sealed class ProfilePanel
 {
     private const int Columns = 5;
     private const float AvatarSide = 150;
+    private const float HomeScrim = 0.78f;
 
     public readonly SceneObject Root,
         Badge;
@@ -53,6 +54,8 @@ internal sealed class ProfilePanel
             marker,
             MainButton("SAVE", Save, Icons.Check)
         );
+        // It opens over the home screen, whose logo and race button would otherwise show half hidden round its edges.
+        Root.Set<UiImage>(scrim => scrim.Colour = UiTheme.Ink.WithAlpha(HomeScrim));
         Badge = Box(
                 "Edit profile",
                 400,
