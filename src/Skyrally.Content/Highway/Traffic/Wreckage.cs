@@ -37,13 +37,15 @@ internal static class Wreckage
         {
             Loops = false,
             Duration = 0.1f,
-            Bursts = [new(0, 22)],
+            // Thrown no higher than the roof, so that the chasing camera, which drives on through the spot, passes
+            // over the pieces rather than through them, where one would fill a corner of the picture.
+            Bursts = [new(0, 30)],
             Box = new(1.6f),
             Spread = 70,
-            StartSpeed = 11,
-            Variety = 0.6f,
+            StartSpeed = 6.5f,
+            Variety = 0.5f,
             Lifetime = 1.3f,
-            StartSize = 0.2f,
+            StartSize = 0.17f,
             Palette = Pieces,
             Gravity = Vectors.Up * -16,
             Drag = 0.8f,
