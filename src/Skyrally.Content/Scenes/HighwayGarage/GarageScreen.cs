@@ -90,6 +90,7 @@ internal static class GarageScreen
                 .Named("Car tag")
                 .Tinted(UiTheme.Amber)
                 .Set<UiText>(text => text.Outline = UiTheme.Ink)
+                .Floating()
                 .With(new KT_Viewport { target = tagPoint, leftSide = true }),
             carMenu,
             options.Root,
