@@ -53,6 +53,10 @@ public static class Roadside
         var mesh = new MeshBuilder().Paint(0xE8EAEE).Cylinder(-Vectors.Up, new(0, 6.2f, 0), 0.06f, 3, capped: false);
         mesh.Paint(colour)
             .Extrude([new(0, 1.9f), new(0, 6.2f), new(0.7f, 6), new(1.15f, 5.2f), new(1.1f, 2.4f)], -0.02f, 0.02f);
+        // Two white slashes across the cloth, standing a hair proud of it on both sides, so that it reads as a flag.
+        mesh.Paint(0xFFFFFF)
+            .Extrude([new(0.02f, 4.4f), new(0.02f, 4.8f), new(1.1f, 4.5f), new(1.1f, 4.1f)], -0.03f, 0.03f)
+            .Extrude([new(0.02f, 3.6f), new(0.02f, 3.85f), new(1.1f, 3.55f), new(1.1f, 3.3f)], -0.03f, 0.03f);
         var flag = mesh.Paint(0xFFFFFF)
             .Extrude([new(0, 1.3f), new(0, 1.9f), new(1.1f, 2.4f), new(1.08f, 1.8f)], -0.02f, 0.02f)
             .Build();
