@@ -13,6 +13,8 @@ internal static class HallDressing
 {
     private const float BalloonRing = 9.5f;
     private const float PlinthRing = 11;
+    private const float StarRadius = 0.52f;
+    private const float StarDepth = 0.14f;
     private const float PoleHeight = 2.6f;
     private const float SpotHeight = 5.7f;
 
@@ -84,11 +86,21 @@ internal static class HallDressing
             .Box(Vectors.Up * 0.5f, new(0.9f, 1, 0.9f))
             .Paint(Coat.Glowing(0x35D6FF))
             .Box(Vectors.Up * 1.01f, new(0.94f, 0.03f, 0.94f));
-        var star = new MeshBuilder().Paint(Coat.Metal(0xFFC229));
-        for (int point = 0; point < 5; point++)
-            using (star.At(Vector3.Zero, new(0, 0, point * 72)))
-                star.Cone(new(0, 0, -0.08f), new(0, 0.5f, 0), 0.16f, 4)
-                    .Cone(new(0, 0, 0.08f), new(0, 0.5f, 0), 0.16f, 4);
+        // A faceted star, as cut from a gem: each of its ten edges rises to a peak at the front and one at the back.
+        var star = new MeshBuilder().Paint(Coat.Metal(0xFFC229)).Faceted();
+        var rim = Enumerable
+            .Range(0, 10)
+            .Select(corner =>
+            {
+                var (sin, cos) = MathF.SinCos(corner * MathF.PI / 5);
+                return new Vector3(-sin, cos, 0) * (corner % 2 == 0 ? StarRadius : StarRadius * 0.45f);
+            })
+            .ToArray();
+        for (int corner = 0; corner < rim.Length; corner++)
+        {
+            var (from, to) = (rim[corner], rim[(corner + 1) % rim.Length]);
+            star.Triangle(Vectors.Forward * -StarDepth, to, from).Triangle(Vectors.Forward * StarDepth, from, to);
+        }
         var turning =
             index % 2 == 0 ? new RotateMotion { Center = true, Y = 60 } : new RotateMotion { Up = true, Speed = 1.2f };
         return new SceneObject($"Plinth {index + 1}") { LocalPosition = foot, LocalAngles = new(0, 90 * index, 0) }
