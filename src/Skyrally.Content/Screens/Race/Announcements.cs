@@ -9,9 +9,10 @@ namespace Skyrally.Content.Screens.Race;
 /// <summary>What is flashed across a race. Each starts hidden and plays whenever it is shown.</summary>
 public static class Announcements
 {
-    // From the top of the screen, so that they leave the road clear in a window of any shape.
+    // From the top of the screen, so that they leave the road clear in a window of any shape. A warning hangs below
+    // the news, with a gap that its flash does not close, since the two can be up together.
     private const float NewsDrop = 160;
-    private const float WrongWayDrop = 290;
+    private const float WrongWayDrop = 318;
     private const float MedalDrop = 280;
 
     /// <summary>The name of the place, in a corner of the opening shots.</summary>
