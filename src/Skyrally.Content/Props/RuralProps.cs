@@ -91,7 +91,11 @@ public static class RuralProps
         for (int i = -3; i <= 3; i++)
             mesh.Box(new(i * 2.9f, 2.4f, 0), new(0.4f, 1.8f, 8.9f));
         mesh.Paint(Coat.Glowing(0xE83858)).Box(new(0, 3.9f, 0), new(19.2f, 0.35f, 10.2f));
-        mesh.Paint(Steel).Box(new(0, 6, -2), new(10.4f, 3.2f, 0.4f));
+        // The board is painted in the sign's own colour with a white rim, so that from behind it is still a sign.
+        mesh.Paint(White)
+            .Box(new(0, 6, -2), new(10.4f, 3.2f, 0.4f))
+            .Paint(name.Background)
+            .Box(new(0, 6, -1.95f), new(9.8f, 2.6f, 0.42f));
         return new(mesh.Build())
         {
             Attachment = Signs.Face(name, new(0, 6, -2.25f), new(10, 2.8f)),
