@@ -5,13 +5,14 @@ namespace Skyrally.Desktop.Rendering;
 /// <summary>A picture with depth that can be drawn into, and then used as a texture or copied.</summary>
 internal sealed class Canvas : IDisposable
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint finished;
     private readonly List<uint> buffers = [];
 
     public Canvas(Gpu gpu, (int Width, int Height) size, int samples)
     {
-        (gl, Size, Samples) = (gpu.Gl, size, samples);
+        (this.gpu, gl, Size, Samples) = (gpu, gpu.Gl, size, samples);
         Texture = new(gpu, new(size.Width, size.Height) { HasMipmaps = false });
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer = finished = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
@@ -32,6 +33,9 @@ internal sealed class Canvas : IDisposable
     public GpuTexture Texture { get; }
 
     public (int Width, int Height) Size { get; }
+
+    /// <summary>Of one of its render buffers, colour or depth, at four bytes a sample.</summary>
+    private long RenderBufferBytes => 4L * Size.Width * Size.Height * Math.Max(Samples, 1);
 
     /// <summary>Per pixel; 0 without multisampling.</summary>
     public int Samples { get; }
@@ -54,6 +58,7 @@ internal sealed class Canvas : IDisposable
         gl.DeleteFramebuffers([finished, Framebuffer]);
         foreach (uint buffer in buffers)
             gl.DeleteRenderbuffer(buffer);
+        gpu.Count(buffers: 0, textures: -buffers.Count, bytes: -buffers.Count * RenderBufferBytes);
         Texture.Dispose();
     }
 
@@ -61,6 +66,7 @@ internal sealed class Canvas : IDisposable
     {
         uint buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
+        gpu.Count(buffers: 0, textures: 1, bytes: RenderBufferBytes);
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(
             GLEnum.Renderbuffer,

@@ -7,6 +7,12 @@ namespace Skyrally.Desktop.Rendering;
 /// <summary>What a picture took to draw, shadows and overlay included.</summary>
 public readonly record struct DrawStatistics(int Triangles, int DrawCalls);
 
+/// <summary>
+/// What the renderer holds in graphics memory for meshes, textures and canvases: the buffers, and the textures and
+/// render buffers, made and not yet freed, with the bytes that their contents take.
+/// </summary>
+public readonly record struct GpuMemory(int Buffers, int Textures, long Bytes);
+
 /// <summary>The OpenGL context with all that has been uploaded to it. What is left goes when the context does.</summary>
 internal sealed class Gpu
 {
@@ -42,7 +48,7 @@ internal sealed class Gpu
             && Profile == GraphicsProfile.Full
             && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         noVertices = gl.GenVertexArray();
-        meshes = new(mesh => new(gl, mesh));
+        meshes = new(mesh => new(this, mesh));
         textures = new(texture => new(this, texture));
     }
 
@@ -51,6 +57,7 @@ internal sealed class Gpu
     public GraphicsProfile Profile { get; }
     public bool FiltersAnisotropically { get; }
     public DrawStatistics Statistics { get; set; }
+    public GpuMemory Memory { get; private set; }
 
     public GpuMesh Bind(Mesh mesh) => meshes[mesh].Bind();
 
@@ -87,6 +94,10 @@ internal sealed class Gpu
 
     public void CountDraw(int triangles) =>
         Statistics = new(Statistics.Triangles + triangles, Statistics.DrawCalls + 1);
+
+    /// <summary>Keeps <see cref="Memory"/>, for what is made, filled and freed.</summary>
+    public void Count(int buffers, int textures, long bytes) =>
+        Memory = new(Memory.Buffers + buffers, Memory.Textures + textures, Memory.Bytes + bytes);
 
     /// <summary>Frees whatever has not been used since the last sweep.</summary>
     public void Sweep()

@@ -6,6 +6,7 @@ namespace Skyrally.Desktop.Rendering;
 /// <summary>The driver's copy of a mesh.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly Mesh mesh;
     private readonly uint layout;
@@ -13,11 +14,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private int? version;
     private uint indexCount;
+    private long bytes;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        (this.gl, this.mesh) = (gl, mesh);
+        (this.gpu, gl, this.mesh) = (gpu, gpu.Gl, mesh);
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gpu.Count(buffers: 2, textures: 0, bytes: 0);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -39,6 +42,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         (version, indexCount, HasShine) = (mesh.Version, (uint)mesh.Indices.Length, false);
+        long filled = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
+        gpu.Count(buffers: 0, textures: 0, bytes: filled - bytes);
+        bytes = filled;
         foreach (ref var vertex in mesh.Vertices)
             HasShine |= vertex.Finish.Gloss > 0 || vertex.Finish.Metal > 0;
         return this;
@@ -56,5 +62,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        gpu.Count(buffers: -2, textures: 0, bytes: -bytes);
     }
 }

@@ -10,14 +10,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const float Anisotropy = 8;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly Texture texture;
     private int? version;
+    private long bytes;
 
     public GpuTexture(Gpu gpu, Texture texture)
     {
-        (gl, this.texture) = (gpu.Gl, texture);
+        (this.gpu, gl, this.texture) = (gpu, gpu.Gl, texture);
         gl.BindTexture(Flat, Handle = gl.GenTexture());
+        gpu.Count(buffers: 0, textures: 1, bytes: 0);
         var shrinking =
             !texture.HasMipmaps ? GLEnum.Linear
             : gpu.Profile == GraphicsProfile.Software ? GLEnum.LinearMipmapNearest
@@ -42,7 +45,15 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (texture.HasMipmaps)
             gl.GenerateMipmap(Flat);
+        // The smaller levels of a mipmap take a third more.
+        long filled = (long)width * height * sizeof(PackedRgba) * (texture.HasMipmaps ? 4 : 3) / 3;
+        gpu.Count(buffers: 0, textures: 0, bytes: filled - bytes);
+        bytes = filled;
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        gpu.Count(buffers: 0, textures: -1, bytes: -bytes);
+    }
 }

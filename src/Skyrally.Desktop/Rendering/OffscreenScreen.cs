@@ -24,6 +24,9 @@ public sealed unsafe class OffscreenScreen : IDisposable
     /// <summary>Of the last picture.</summary>
     public DrawStatistics Statistics => gpu.Statistics;
 
+    /// <summary>What the renderer holds in graphics memory just now.</summary>
+    public GpuMemory Memory => gpu.Memory;
+
     /// <summary>False during the first few dozen pictures, which also prepare shaders and so should not be timed.</summary>
     public bool IsWarm => renderer.IsWarm;
 
