@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skyrally.Playtest.Census;
+using Skyrally.Playtest.Changes;
 using Skyrally.Playtest.Journey;
 using Skyrally.Playtest.Monkeying;
 using Skyrally.Playtest.Playing;
@@ -18,6 +19,7 @@ internal static class Program
             BenchCommand.Create(),
             CarsCommand.Create(),
             JourneyCommand.Create(),
+            ScenesCommand.Create(),
             MonkeyCommand.Create(),
             TourCommand.Create(),
             ComponentsCommand.Create(),

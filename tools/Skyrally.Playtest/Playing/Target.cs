@@ -29,6 +29,9 @@ internal sealed record Target(GameMode Mode, int Level)
             },
         };
 
+    /// <summary>The one target of this name, such as <c>circuit/3</c>.</summary>
+    public static Target Of(string name) => All.Single(target => target.Name == name);
+
     public TestGame Start(Player player, RigOptions options) =>
         TestGame.Start(Mode.Scene, Mode.Save(Level, player), options);
 
