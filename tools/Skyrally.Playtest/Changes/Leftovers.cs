@@ -13,10 +13,20 @@ internal sealed record Leftovers(
     bool IsListenerPaused,
     float ListenerVolume,
     IReadOnlySet<(int, int)> IgnoredPairs,
-    IReadOnlyDictionary<string, object?> Statics
+    IReadOnlyDictionary<string, object?> Statics,
+    IReadOnlyDictionary<string, string> Gone
 )
 {
     private const int Layers = 32;
+
+    /// <summary>Statics that are read from the save when a scene starts, and so follow the progress made.</summary>
+    private static readonly HashSet<string> FromTheSave =
+    [
+        "RewardCars.CarRewardCounter",
+        "MM_Manager.loadlevelforrestartgreen",
+        "MM_Manager.loadlevelforrestartsnow",
+        "MM_Manager.loadlevelforrestartdesert",
+    ];
 
     private const BindingFlags StaticFields =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -38,13 +48,15 @@ internal sealed record Leftovers(
         for (int b = a; b < Layers; b++)
             if (world.Physics.IsLayerPairIgnored(a, b))
                 pairs.Add((a, b));
-        return new(
-            world.Clock.Scale,
-            world.Audio.IsListenerPaused,
-            world.Audio.ListenerVolume,
-            pairs,
-            Fields.ToDictionary(field => $"{field.DeclaringType!.Name}.{field.Name}", field => field.GetValue(null))
+        var statics = Fields.ToDictionary(
+            field => $"{field.DeclaringType!.Name}.{field.Name}",
+            field => field.GetValue(null)
         );
+        Dictionary<string, string> gone = [];
+        foreach (var (name, value) in statics)
+            if (Destroyed(value) is { } what)
+                gone[name] = what;
+        return new(world.Clock.Scale, world.Audio.IsListenerPaused, world.Audio.ListenerVolume, pairs, statics, gone);
     }
 
     /// <summary>What a scene came to that a fresh start does not, at the same moment.</summary>
@@ -61,25 +73,29 @@ internal sealed record Leftovers(
         foreach (var (a, b) in fresh.IgnoredPairs.Except(IgnoredPairs))
             yield return $"layers {a} and {b} meet";
         foreach (var (name, value) in Statics)
-            if (IsSimple(value) && !Equals(value, fresh.Statics[name]))
+            if (IsSimple(value) && !Equals(value, fresh.Statics[name]) && !FromTheSave.Contains(name))
                 yield return $"{name} is {value} and not {fresh.Statics[name]}";
-        foreach (string dead in Dead())
-            yield return dead;
     }
 
-    /// <summary>Static fields that hold, or hand events to, what a scene gone by destroyed.</summary>
-    public IEnumerable<string> Dead()
-    {
-        foreach (var (name, value) in Statics)
+    /// <summary>Statics that hold what a scene gone by destroyed, where a fresh process holds nothing gone.</summary>
+    public IEnumerable<string> StaleAgainst(Leftovers fresh) =>
+        Gone.Where(gone => !fresh.Gone.ContainsKey(gone.Key)).Select(gone => $"{gone.Key} {gone.Value}, which is gone");
+
+    /// <summary>What a static holds, or hands its events to, that a scene gone by has destroyed.</summary>
+    private static string? Destroyed(object? value) =>
+        value switch
         {
-            if (value is Entity { IsDestroyed: true } entity)
-                yield return $"{name} holds {entity}, which is gone";
-            if (value is Delegate handlers)
-                foreach (var handler in handlers.GetInvocationList())
-                    if (handler.Target is Entity { IsDestroyed: true } listener)
-                        yield return $"{name} calls {listener}, which is gone";
-        }
-    }
+            Entity { IsDestroyed: true } entity => $"holds {entity}",
+            Delegate handlers => handlers
+                .GetInvocationList()
+                .Select(handler => handler.Target)
+                .OfType<Entity>()
+                .FirstOrDefault(listener => listener.IsDestroyed)
+                is { } listener
+                ? $"calls {listener}"
+                : null,
+            _ => null,
+        };
 
     private static bool IsSimple(object? value) => value is null or string || value.GetType().IsValueType;
 }

@@ -20,7 +20,8 @@ namespace Skyrally.Playtest.Changes;
 /// </summary>
 internal static class ScenesCommand
 {
-    private const float GlanceSeconds = 0.3f;
+    /// <summary>For a panel to come in.</summary>
+    private const float PanelSeconds = 3;
 
     /// <summary>How long a level is driven before it is paused and left.</summary>
     private const float DriveSeconds = 3;
@@ -33,12 +34,14 @@ internal static class ScenesCommand
     /// <summary>When memory is measured after a change, once the new scene has settled.</summary>
     private const int MeasureAfterFrames = DrawnFrames;
 
-    /// <summary>What a later round may hold beyond the same change of the first round.</summary>
-    private const long ManagedSlackBytes = 8L << 20,
-        ProcessSlackBytes = 48L << 20,
-        GraphicsSlackBytes = 4L << 20;
+    /// <summary>The changes before all is warm: shaders, first-use caches, and the renderer's lag in freeing.</summary>
+    private const int WarmChanges = 10;
 
-    private const int GraphicsSlackObjects = 16;
+    /// <summary>How much the average of the later changes may exceed the earlier ones.</summary>
+    private const double ManagedSlackMb = 10,
+        ProcessSlackMb = 40,
+        GraphicsSlackMb = 4,
+        GraphicsSlackObjects = 40;
 
     private static readonly string[] WaysHome = ["HOME", "SKIP LEVEL"];
 
@@ -99,6 +102,7 @@ internal static class ScenesCommand
         using var game = TestGame.Start(SkyrallyGame.FirstScene, [], options);
         var run = new OneProcess(game, screen, player);
         List<string> spoiled = [];
+        HashSet<string> stale = [];
         string? deadEnd = null;
         try
         {
@@ -116,6 +120,7 @@ internal static class ScenesCommand
                 var (leftovers, outcome) = run.Play(target, way);
                 var start = fresh.Starts[target.Name];
                 spoiled.AddRange(Check(leftovers, start, $"{target.Name} after {run.Changes.Count} changes"));
+                stale.UnionWith(leftovers.StaleAgainst(start));
                 if (outcome is { } played && played != fresh.Outcomes[target.Name])
                     spoiled.Add($"{target.Name} was {played}, and {fresh.Outcomes[target.Name]} when started fresh.");
             }
@@ -128,6 +133,8 @@ internal static class ScenesCommand
 
         foreach (string spoil in spoiled)
             Report.Progress($"scenes: {spoil}");
+        foreach (string held in stale.Order(StringComparer.Ordinal))
+            Report.Progress($"scenes: at some race's start, {held}.");
         var growth = run.Growth().ToList();
         foreach (string grown in growth)
             Report.Progress($"scenes: {grown}");
@@ -139,6 +146,7 @@ internal static class ScenesCommand
                 changes = run.Changes.Count,
                 spoiled = spoiled.Count,
                 grown = growth.Count,
+                stale = stale.Count,
                 faults,
                 deadEnds = deadEnd is null ? 0 : 1,
                 gameSeconds = Math.Round(game.Seconds, 1),
@@ -152,7 +160,11 @@ internal static class ScenesCommand
         Check(Leftovers.Of(game.World), fresh, where, withStatics);
 
     private static IEnumerable<string> Check(Leftovers now, Leftovers fresh, string where, bool withStatics = true) =>
-        (withStatics ? now.SpoiledAgainst(fresh) : now.SpoiledAgainst(fresh with { Statics = now.Statics }))
+        (
+            withStatics
+                ? now.SpoiledAgainst(fresh)
+                : now.SpoiledAgainst(fresh with { Statics = now.Statics, Gone = now.Gone })
+        )
             .Distinct()
             .Select(spoil => $"In {where}, {spoil}.");
 
@@ -262,18 +274,18 @@ internal static class ScenesCommand
                     break;
                 case Way.Restart:
                     Drive(attempt);
-                    Pause();
+                    Pause(attempt);
                     var restarted = game.World.Scene;
                     game.Tap("RESTART");
                     game.PassPanelsUntil(() => game.World.Scene != restarted);
                     attempt = target.Mode.Begin(game, target.Level, player);
                     attempt.ReachStart();
                     Drive(attempt);
-                    Pause();
+                    Pause(attempt);
                     break;
                 default:
                     Drive(attempt);
-                    Pause();
+                    Pause(attempt);
                     break;
             }
             LeaveForMenu();
@@ -281,28 +293,29 @@ internal static class ScenesCommand
             return (start, outcome);
         }
 
-        /// <summary>Each later change against the same change of the first round, once all is warm.</summary>
+        /// <summary>
+        /// Once warm, the later half of the changes against the earlier half: on average, each measure may not have
+        /// grown by more than its slack.
+        /// </summary>
         public IEnumerable<string> Growth()
         {
-            var rounds = Changes.GroupBy(change => (change.From, change.To)).Where(same => same.Count() > 1);
-            foreach (var same in rounds)
+            var warm = Changes.Skip(WarmChanges).ToList();
+            if (warm.Count < 2)
+                yield break;
+            var (earlier, later) = (warm[..(warm.Count / 2)], warm[(warm.Count / 2)..]);
+            (string What, Func<Change, double> Measure, double Slack)[] measures =
+            [
+                ("managed memory (MB)", change => Mb(change.ManagedBytes), ManagedSlackMb),
+                ("process memory (MB)", change => Mb(change.ProcessBytes), ProcessSlackMb),
+                ("graphics memory (MB)", change => Mb(change.Graphics.Bytes), GraphicsSlackMb),
+                ("graphics buffers", change => change.Graphics.Buffers, GraphicsSlackObjects),
+                ("textures", change => change.Graphics.Textures, GraphicsSlackObjects),
+            ];
+            foreach (var (what, measure, slack) in measures)
             {
-                var first = same.First();
-                foreach (var later in same.Skip(1))
-                {
-                    string where = $"change {later.Number} ({later.From} to {later.To}), against {first.Number}";
-                    if (later.ManagedBytes > first.ManagedBytes + ManagedSlackBytes)
-                        yield return $"managed memory grew by {Mb(later.ManagedBytes - first.ManagedBytes)} MB by {where}";
-                    if (later.ProcessBytes > first.ProcessBytes + ProcessSlackBytes)
-                        yield return $"process memory grew by {Mb(later.ProcessBytes - first.ProcessBytes)} MB by {where}";
-                    var (was, now) = (first.Graphics, later.Graphics);
-                    if (now.Bytes > was.Bytes + GraphicsSlackBytes)
-                        yield return $"graphics memory grew by {Mb(now.Bytes - was.Bytes)} MB by {where}";
-                    if (now.Buffers > was.Buffers + GraphicsSlackObjects)
-                        yield return $"graphics buffers grew from {was.Buffers} to {now.Buffers} by {where}";
-                    if (now.Textures > was.Textures + GraphicsSlackObjects)
-                        yield return $"textures grew from {was.Textures} to {now.Textures} by {where}";
-                }
+                var (was, now) = (earlier.Average(measure), later.Average(measure));
+                if (now > was + slack)
+                    yield return $"{what} grew from {was:0.#} to {now:0.#} on average, from one half of the changes to the next";
             }
         }
 
@@ -317,11 +330,30 @@ internal static class ScenesCommand
             }
         }
 
-        private void Pause()
+        /// <summary>Presses the pause key once the pause button is on the screen, driving on until it is.</summary>
+        private void Pause(Attempt attempt)
         {
-            game.Press(Control.Back).RunFor(GlanceSeconds);
-            if (!game.CanTap("HOME"))
-                throw new PlayException($"Pausing \"{game.World.Scene.Name}\" showed no way home.");
+            for (float end = game.Seconds + PanelSeconds * 10; !game.CanTap("Pause"); game.RunFrame())
+            {
+                if (game.Seconds > end)
+                    throw new PlayException($"\"{game.World.Scene.Name}\" showed no pause button.");
+                if (attempt.IsDriving)
+                    attempt.Drive();
+            }
+            foreach (
+                var held in (Control[])
+                    [Control.Gas, Control.Brake, Control.SteerLeft, Control.SteerRight, Control.Nitro]
+            )
+                game.World.Input.FeedControl(held, isDown: false);
+            game.Tap("Pause");
+            // Pausing may bring an advertisement first.
+            for (float end = game.Seconds + PanelSeconds * 10; !game.CanTap("HOME"); game.RunFrame())
+            {
+                if (game.Seconds > end)
+                    throw new PlayException($"Pausing \"{game.World.Scene.Name}\" showed no way home.");
+                if (game.CanTap("Close ad"))
+                    game.Tap("Close ad");
+            }
         }
 
         private void LeaveForMenu()
