@@ -14,7 +14,8 @@ internal sealed record Leftovers(
     float ListenerVolume,
     IReadOnlySet<(int, int)> IgnoredPairs,
     IReadOnlyDictionary<string, object?> Statics,
-    IReadOnlyDictionary<string, string> Gone
+    IReadOnlyDictionary<string, string> Gone,
+    IReadOnlySet<string> Carried
 )
 {
     private const int Layers = 32;
@@ -48,18 +49,35 @@ internal sealed record Leftovers(
         for (int b = a; b < Layers; b++)
             if (world.Physics.IsLayerPairIgnored(a, b))
                 pairs.Add((a, b));
-        var statics = Fields.ToDictionary(
-            field => $"{field.DeclaringType!.Name}.{field.Name}",
-            field => field.GetValue(null)
-        );
+        var statics = Fields.ToDictionary(NameOf, field => field.GetValue(null));
         Dictionary<string, string> gone = [];
         foreach (var (name, value) in statics)
             if (Destroyed(value) is { } what)
                 gone[name] = what;
-        return new(world.Clock.Scale, world.Audio.IsListenerPaused, world.Audio.ListenerVolume, pairs, statics, gone);
+        HashSet<Type> kinds =
+        [
+            .. world.Objects(includeHidden: true).SelectMany(each => each.Components).Select(c => c.GetType()),
+        ];
+        HashSet<string> carried =
+        [
+            .. Fields.Where(field => kinds.Any(kind => kind.IsAssignableTo(field.DeclaringType))).Select(NameOf),
+        ];
+        return new(
+            world.Clock.Scale,
+            world.Audio.IsListenerPaused,
+            world.Audio.ListenerVolume,
+            pairs,
+            statics,
+            gone,
+            carried
+        );
     }
 
-    /// <summary>What a scene came to that a fresh start does not, at the same moment.</summary>
+    /// <summary>
+    /// What a scene came to that a fresh start does not, at the same moment. Of the statics, only those of the classes
+    /// that the scene carries are compared, since the rest belong to other scenes, which set them when they start; and
+    /// a static of such a class must not hold what is gone where a fresh process holds the scene's own.
+    /// </summary>
     public IEnumerable<string> SpoiledAgainst(Leftovers fresh)
     {
         if (TimeScale != fresh.TimeScale)
@@ -73,13 +91,25 @@ internal sealed record Leftovers(
         foreach (var (a, b) in fresh.IgnoredPairs.Except(IgnoredPairs))
             yield return $"layers {a} and {b} meet";
         foreach (var (name, value) in Statics)
-            if (IsSimple(value) && !Equals(value, fresh.Statics[name]) && !FromTheSave.Contains(name))
+            if (
+                Carried.Contains(name)
+                && IsSimple(value)
+                && !Equals(value, fresh.Statics[name])
+                && !FromTheSave.Contains(name)
+            )
                 yield return $"{name} is {value} and not {fresh.Statics[name]}";
+        foreach (var (name, gone) in Gone)
+            if (Carried.Contains(name) && fresh.IsLive(name))
+                yield return $"{name} {gone}, where the scene's own should be";
     }
 
-    /// <summary>Statics that hold what a scene gone by destroyed, where a fresh process holds nothing gone.</summary>
+    /// <summary>
+    /// Statics that hold what a scene gone by destroyed where a fresh process holds nothing, or nothing gone. The rules
+    /// read such references through <c>Alive()</c>, to which the two are the same, so these are listed and no more.
+    /// </summary>
     public IEnumerable<string> StaleAgainst(Leftovers fresh) =>
-        Gone.Where(gone => !fresh.Gone.ContainsKey(gone.Key)).Select(gone => $"{gone.Key} {gone.Value}, which is gone");
+        Gone.Where(gone => !fresh.IsLive(gone.Key) && !fresh.Gone.ContainsKey(gone.Key))
+            .Select(gone => $"{gone.Key} {gone.Value}, which is gone");
 
     /// <summary>What a static holds, or hands its events to, that a scene gone by has destroyed.</summary>
     private static string? Destroyed(object? value) =>
@@ -96,6 +126,10 @@ internal sealed record Leftovers(
                 : null,
             _ => null,
         };
+
+    private bool IsLive(string name) => Statics[name] is not null && !Gone.ContainsKey(name);
+
+    private static string NameOf(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
 
     private static bool IsSimple(object? value) => value is null or string || value.GetType().IsValueType;
 }

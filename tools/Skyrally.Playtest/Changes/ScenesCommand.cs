@@ -34,10 +34,7 @@ internal static class ScenesCommand
     /// <summary>When memory is measured after a change, once the new scene has settled.</summary>
     private const int MeasureAfterFrames = DrawnFrames;
 
-    /// <summary>The changes before all is warm: shaders, first-use caches, and the renderer's lag in freeing.</summary>
-    private const int WarmChanges = 10;
-
-    /// <summary>How much the average of the later changes may exceed the earlier ones.</summary>
+    /// <summary>How much a change after the first round may hold beyond the most of the first round.</summary>
     private const double ManagedSlackMb = 10,
         ProcessSlackMb = 40,
         GraphicsSlackMb = 4,
@@ -110,6 +107,7 @@ internal static class ScenesCommand
             for (int visit = 0; run.Changes.Count < changes; visit++)
             {
                 var (target, way) = Round[visit % Round.Length];
+                run.Visit = visit;
                 bool isNext = visit > 0 && Round[(visit - 1) % Round.Length].Way == Way.Next;
                 if (!isNext)
                 {
@@ -221,8 +219,10 @@ internal static class ScenesCommand
     }
 
     /// <summary>One measurement, once a scene has settled after a change.</summary>
+    /// <param name="Visit">The level being played or left, counted on from round to round.</param>
     private sealed record Change(
         int Number,
+        int Visit,
         string From,
         string To,
         long ManagedBytes,
@@ -250,6 +250,9 @@ internal static class ScenesCommand
         }
 
         public Menus Menus { get; }
+
+        /// <summary>The level being played or left, counted on from round to round.</summary>
+        public int Visit { get; set; }
         public List<Change> Changes { get; } = [];
 
         /// <summary>Plays a level that shows its first panel, leaves it as said, and gives how it stood at the start.</summary>
@@ -294,15 +297,16 @@ internal static class ScenesCommand
         }
 
         /// <summary>
-        /// Once warm, the later half of the changes against the earlier half: on average, each measure may not have
-        /// grown by more than its slack.
+        /// The first round warms the process: shaders, caches made on first use, each scene's first build. After it,
+        /// no change may hold more than the most that a change of the first round held, by more than the slack. The
+        /// renderer frees what a scene no longer draws a while after the change, so single changes differ widely.
         /// </summary>
         public IEnumerable<string> Growth()
         {
-            var warm = Changes.Skip(WarmChanges).ToList();
-            if (warm.Count < 2)
+            var warming = Changes.Where(change => change.Visit < Round.Length).ToList();
+            var warm = Changes.Where(change => change.Visit >= Round.Length).ToList();
+            if (warming.Count == 0 || warm.Count == 0)
                 yield break;
-            var (earlier, later) = (warm[..(warm.Count / 2)], warm[(warm.Count / 2)..]);
             (string What, Func<Change, double> Measure, double Slack)[] measures =
             [
                 ("managed memory (MB)", change => Mb(change.ManagedBytes), ManagedSlackMb),
@@ -313,9 +317,9 @@ internal static class ScenesCommand
             ];
             foreach (var (what, measure, slack) in measures)
             {
-                var (was, now) = (earlier.Average(measure), later.Average(measure));
-                if (now > was + slack)
-                    yield return $"{what} grew from {was:0.#} to {now:0.#} on average, from one half of the changes to the next";
+                double most = warming.Max(measure);
+                if (warm.MaxBy(measure) is { } highest && measure(highest) > most + slack)
+                    yield return $"{what} came to {measure(highest)} at change {highest.Number}, and never above {most} in the first round";
             }
         }
 
@@ -386,6 +390,7 @@ internal static class ScenesCommand
             using var process = Process.GetCurrentProcess();
             Change change = new(
                 Changes.Count + 1,
+                Visit,
                 sceneLeft,
                 scene.Name,
                 GC.GetTotalMemory(forceFullCollection: true),
@@ -397,6 +402,7 @@ internal static class ScenesCommand
                 new
                 {
                     change = change.Number,
+                    level = Round[change.Visit % Round.Length].Target.Name,
                     from = change.From,
                     to = change.To,
                     managedMb = Mb(change.ManagedBytes),
