@@ -20,6 +20,12 @@ internal sealed record Leftovers(
 {
     private const int Layers = 32;
 
+    /// <summary>
+    /// Private statics that their class reads only through <c>Alive()</c>, finding the scene's own when what it holds is
+    /// gone. They take the new one on first use, which may come after the start.
+    /// </summary>
+    private static readonly HashSet<string> FoundAgain = ["DVK_MobileButtons4QX.instance"];
+
     /// <summary>Statics that are read from the save when a scene starts, and so follow the progress made.</summary>
     private static readonly HashSet<string> FromTheSave =
     [
@@ -50,6 +56,13 @@ internal sealed record Leftovers(
             if (world.Physics.IsLayerPairIgnored(a, b))
                 pairs.Add((a, b));
         var statics = Fields.ToDictionary(NameOf, field => field.GetValue(null));
+        // What lives past the scene in an object of the rules' own, such as the car settings, is compared as well.
+        foreach (var field in Fields)
+            if (field.GetValue(null) is { } held && held is not (Entity or Delegate) && !IsSimple(held))
+                if (held.GetType().Assembly == typeof(Running).Assembly)
+                    foreach (var part in held.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+                        if (IsSimple(part.GetValue(held)))
+                            statics[$"{NameOf(field)}.{part.Name}"] = part.GetValue(held);
         Dictionary<string, string> gone = [];
         foreach (var (name, value) in statics)
             if (Destroyed(value) is { } what)
@@ -94,12 +107,12 @@ internal sealed record Leftovers(
             if (
                 Carried.Contains(name)
                 && IsSimple(value)
-                && !Equals(value, fresh.Statics[name])
+                && !Equals(value, fresh.Statics.GetValueOrDefault(name))
                 && !FromTheSave.Contains(name)
             )
-                yield return $"{name} is {value} and not {fresh.Statics[name]}";
+                yield return $"{name} is {value} and not {fresh.Statics.GetValueOrDefault(name)}";
         foreach (var (name, gone) in Gone)
-            if (Carried.Contains(name) && fresh.IsLive(name))
+            if (Carried.Contains(name) && fresh.IsLive(name) && !FoundAgain.Contains(name))
                 yield return $"{name} {gone}, where the scene's own should be";
     }
 
