@@ -27,12 +27,12 @@ internal static class ScenesCommand
     private const float DriveSeconds = 3;
 
     /// <summary>After a change, every picture is drawn for this long; after that, one in <see cref="DrawEvery"/>.</summary>
-    private const int DrawnFrames = Clock.FramesPerSecond;
+    private const int DrawnFrames = Clock.FramesPerSecond / 2;
 
-    private const int DrawEvery = 20;
+    private const int DrawEvery = 2 * Clock.FramesPerSecond;
 
     /// <summary>When memory is measured after a change, once the new scene has settled.</summary>
-    private const int MeasureAfterFrames = DrawnFrames;
+    private const int MeasureAfterFrames = Clock.FramesPerSecond;
 
     /// <summary>How much a change after the first round may hold beyond the most of the first round.</summary>
     private const double ManagedSlackMb = 10,
@@ -384,6 +384,8 @@ internal static class ScenesCommand
 
         private void Measure()
         {
+            // The rig keeps every line logged, as the game's log file does on disk; that is no memory of the game's.
+            game.Messages.Clear();
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
