@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Skyrally.Engine.Ui.Drawing;
 
@@ -195,8 +196,15 @@ public static class Icons
             Line("M7.5 18.5L5.5 21.5M16.5 18.5L18.5 21.5", 1.8f)
         );
 
-    /// <summary>A few capitals as a picture, for a lamp that is tinted like an icon.</summary>
-    public static Sprite Lettering(string letters) =>
+    /// <summary>
+    /// A few capitals as a picture, for a lamp that is tinted like an icon. One sprite serves each text, so that a screen built again draws into the pictures
+    /// that the last one made, rather than into new ones.
+    /// </summary>
+    public static Sprite Lettering(string letters) => Letterings.GetOrAdd(letters, NewLettering);
+
+    private static readonly ConcurrentDictionary<string, Sprite> Letterings = new();
+
+    private static Sprite NewLettering(string letters) =>
         new(
             Grid,
             Grid,
