@@ -84,6 +84,7 @@ internal static class Crossings
             var mesh = new MeshBuilder().Sweep(rows, bore, painter: Lining);
             for (float z = from + 5; z < from + Route.PartMetres; z += StretchBuilder.RowMetres)
                 mesh.Paint(Coat.Glowing(0xFFD890)).Mirrored(() => mesh.Box(new(5, 8.6f, z), new(0.6f, 0.25f, 3.5f)));
+            AddWallFittings(mesh, from);
             mesh.Paint(stretch.Biome.Ground.Lush)
                 .Sweep(rows, [new(-30, 12), new(-14, 19), new(0, 21), new(14, 19), new(30, 12)]);
             stretch.Add(from, new(mesh.Build()));
@@ -108,6 +109,33 @@ internal static class Crossings
                 ),
                 _ => new Coat(Rgba.Hex(0x33343C) * (row % 2 == 0 ? 1 : 0.88f), Finish.Of(glow: 0.5f)),
             };
+    }
+
+    /// <summary>
+    /// Joints between the wall panels, so that the walls stream past, and at every cabinet spacing an emergency
+    /// cabinet by the kerb with an exit sign above it.
+    /// </summary>
+    private static void AddWallFittings(MeshBuilder mesh, float from)
+    {
+        const float joints = 2.5f;
+        const float cabinets = 25;
+        mesh.Paint(0x7C776C);
+        for (float z = from; z < from + Route.PartMetres; z += joints)
+            mesh.Mirrored(() => mesh.Box(new(8.97f, 3.5f, z), new(0.08f, 3, 0.14f)));
+        for (float z = from + cabinets / 2; z < from + Route.PartMetres; z += cabinets)
+        {
+            float at = z;
+            mesh.Mirrored(() =>
+                mesh.Paint(0xE8E4DA)
+                    .Box(new(8.86f, 0.7f, at), new(0.28f, 1.4f, 0.9f))
+                    .Paint(Coat.Glowing(0xFF8A1E))
+                    .Box(new(8.71f, 1.05f, at), new(0.04f, 0.36f, 0.6f))
+                    .Paint(Coat.Glowing(0x22B35E))
+                    .Box(new(8.9f, 4.1f, at), new(0.16f, 0.42f, 1.3f))
+                    .Paint(Coat.Glowing(0xF2F5F0))
+                    .Box(new(8.8f, 4.1f, at), new(0.04f, 0.12f, 0.7f))
+            );
+        }
     }
 
     private static Prop Portal(Country country, Vector2[] bore)
