@@ -1,4 +1,3 @@
-using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Vehicle.Lamps;
 using Skyrally.Game.VehicleSupport;

@@ -1,10 +1,8 @@
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Storage;
-using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Driving;
 using Skyrally.Game.Highway.Driving.Parts;
 using Skyrally.Game.Highway.Driving.Tuning;
-using Skyrally.Game.Vehicle.Lamps;
 using Skyrally.Game.VehicleSupport;
 using Keys = Skyrally.Game.Common.StoredKeys.GarageCar;
 

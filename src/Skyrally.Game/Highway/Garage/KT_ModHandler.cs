@@ -1,5 +1,4 @@
 using Skyrally.Engine.Ui.Drawing;
-using Skyrally.Game.Highway.Driving;
 
 namespace Skyrally.Game.Highway.Garage;
 
@@ -42,7 +41,6 @@ public sealed class KT_ModHandler : Component
 
     private Rgba[] startingColours = [];
 
-    public DVK_CarControllerV3? currentCar => currentApplier?.car;
     public KT_ModApplier? currentApplier =>
         KT_MainMenuHandler.Instance is { createdCars.Count: > 0 } garage
             ? garage.CurrentCar.Find<KT_ModApplier>()

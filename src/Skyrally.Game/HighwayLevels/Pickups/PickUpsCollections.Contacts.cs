@@ -1,6 +1,5 @@
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
-using Skyrally.Game.Highway.Director;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Missiles;
 using Skyrally.Game.Services.Device;

@@ -1,5 +1,4 @@
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Cameras;
 using Skyrally.Game.Vehicle;
