@@ -1,4 +1,5 @@
 using Skyrally.Game.Vehicle;
+using Skyrally.Game.Vehicle.Followers;
 using Skyrally.Game.Vehicle.Wheels;
 
 namespace Skyrally.Game.Highway.Driving.Parts;
@@ -31,22 +32,11 @@ public sealed class DVK_Caliper : Component
     }
 }
 
-/// <summary>A part of the suspension, which slides or swings as a wheel rises and falls.</summary>
-public sealed class DVK_SuspensionArm : Component
+/// <summary>A part of a highway car's suspension.</summary>
+public sealed class DVK_SuspensionArm : SuspensionArmBase<WheelBase>
 {
-    public required WheelBase wheelcollider;
     public SuspensionType suspensionType;
     public Axis axis;
-
-    /// <summary>Degrees.</summary>
-    public float offsetAngle = 30;
-
-    /// <summary>Degrees for each metre that the wheel rises.</summary>
-    public float angleFactor = 150;
-
-    private Vector3 orgPos;
-    private Quaternion orgRot;
-    private float totalSuspensionDistance;
 
     public enum SuspensionType
     {
@@ -61,21 +51,9 @@ public sealed class DVK_SuspensionArm : Component
         Z,
     }
 
-    public float GetSuspensionDistance() =>
-        wheelcollider.Owner.PointToLocal(wheelcollider.wheelCollider.WorldPose.Position).Y;
+    protected override bool Slides => suspensionType == SuspensionType.Position;
 
-    protected override void OnStarted() =>
-        (orgPos, orgRot, totalSuspensionDistance) = (Owner.LocalPosition, Owner.LocalRotation, GetSuspensionDistance());
-
-    protected override void OnFrame()
-    {
-        float rise = GetSuspensionDistance() - totalSuspensionDistance;
-        var along = Vector3.Zero.WithElement((int)axis, 1);
-        (Owner.LocalPosition, Owner.LocalRotation) =
-            suspensionType == SuspensionType.Position
-                ? (orgPos + orgRot.Turn(along) * rise, orgRot)
-                : (orgPos, orgRot * Rotations.About(along, rise * angleFactor - offsetAngle));
-    }
+    protected override int AxisIndex => (int)axis;
 }
 
 /// <summary>Keeps a shadow flat on the ground however its car leans.</summary>
