@@ -4,32 +4,10 @@ using Skyrally.Game.Vehicle.Wheels;
 
 namespace Skyrally.Game.Highway.Driving.Parts;
 
-/// <summary>A brake caliper, which rises and steers with a wheel but does not spin.</summary>
-public sealed class DVK_Caliper : Component
+/// <summary>A highway car's brake caliper, whose pivot takes only the height of the wheel's model.</summary>
+public sealed class DVK_Caliper : CaliperBase<WheelBase>
 {
-    public WheelBase? wheelCollider;
-
-    private SceneObject? newPivot;
-
-    protected override void OnStarted()
-    {
-        if (wheelCollider is null)
-        {
-            Log.Error($"WheelCollider is not selected for this caliper named {Owner.Name}");
-            Enabled = false;
-            return;
-        }
-        newPivot = wheelCollider.Owner.AddChild($"Pivot_{Owner.Name}");
-        Owner.SetParent(newPivot);
-    }
-
-    protected override void OnFrame()
-    {
-        if (newPivot is null || wheelCollider?.wheelModel is not { } model)
-            return;
-        newPivot.Position = newPivot.Position with { Y = model.Position.Y };
-        newPivot.LocalRotation = Rotations.Yaw(wheelCollider.wheelCollider.SteerAngle);
-    }
+    protected override Vector3 PivotPosition(Vector3 pivot, Vector3 model) => pivot with { Y = model.Y };
 }
 
 /// <summary>A part of a highway car's suspension.</summary>
