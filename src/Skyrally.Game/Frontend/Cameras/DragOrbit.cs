@@ -25,6 +25,26 @@ internal sealed record DragOrbit(float AxisLimit, float DragRate, float NarrowVi
     public static float ClampAngle(float angle, float min, float max) =>
         Scalar.Clamp(MathF.Abs(angle) > FullTurn ? angle - MathF.CopySign(FullTurn, angle) : angle, min, max);
 
+    /// <summary>
+    /// Keeps the pitch <paramref name="y"/> within its limits, then turns the camera to that pitch and the yaw
+    /// <paramref name="x"/> and puts it <paramref name="distance"/> behind the centre. Gives the camera's new pose.
+    /// </summary>
+    public static Pose Circle(
+        SceneObject camera,
+        Vector3 centre,
+        float distance,
+        float x,
+        ref float y,
+        float yMinLimit,
+        float yMaxLimit
+    )
+    {
+        y = ClampAngle(y, yMinLimit, yMaxLimit);
+        var pose = new Pose(centre, Rotations.FromAngles(y, x, 0)).Moved(new(0, 0, -distance));
+        (camera.Rotation, camera.Position) = (pose.Rotation, pose.Position);
+        return pose;
+    }
+
     public static void FreezeRotation(SceneObject holder) => holder.Find<Body>()?.Frozen |= Freeze.Rotation;
 
     /// <summary>Eases the field of view and the speed, in degrees a frame, and turns the camera by that.</summary>

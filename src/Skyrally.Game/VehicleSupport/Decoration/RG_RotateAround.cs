@@ -89,10 +89,8 @@ public sealed class RG_RotateAround : Component
     {
         if (target.Alive() is not { } centre)
             return;
-        y = DragOrbit.ClampAngle(y, yMinLimit, yMaxLimit);
-        rotation = Rotations.FromAngles(y, x, 0);
-        position = rotation.Turn(new(0, 0, -distance)) + centre.Position;
-        (Owner.Rotation, Owner.Position) = (rotation, position);
+        var pose = DragOrbit.Circle(Owner, centre.Position, distance, x, ref y, yMinLimit, yMaxLimit);
+        (position, rotation) = (pose.Position, pose.Rotation);
     }
 
     private void Take(PointerEvent happening)

@@ -60,9 +60,6 @@ public sealed class DVK_Camera4QXCarSelection4QX : Component
     {
         if (target.Alive() is not { } centre)
             return;
-        y = DragOrbit.ClampAngle(y, yMinLimit, yMaxLimit);
-        var rotation = Rotations.FromAngles(y, x, 0);
-        Owner.Rotation = rotation;
-        Owner.Position = centre.Position + rotation.Turn(new(0, 0, -distance));
+        DragOrbit.Circle(Owner, centre.Position, distance, x, ref y, yMinLimit, yMaxLimit);
     }
 }
