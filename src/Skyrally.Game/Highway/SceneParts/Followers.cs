@@ -35,17 +35,7 @@ public sealed class KT_Watermark : Component
 {
     public static KT_Watermark? instance;
 
-    protected override void OnCreated()
-    {
-        if (instance.Alive() is not null)
-        {
-            Enabled = false;
-            Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.StaysAcrossScenes = true;
-    }
+    protected override void OnCreated() => KeptAcrossScenes.Keep(ref instance, this);
 }
 
 /// <summary>Keeps a shadow flat under its parent, turned with the parent's heading.</summary>

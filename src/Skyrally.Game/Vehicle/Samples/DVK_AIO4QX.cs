@@ -1,4 +1,5 @@
 using Skyrally.Engine.Ui.Controls;
+using Skyrally.Game.Common;
 
 namespace Skyrally.Game.Vehicle.Samples;
 
@@ -13,15 +14,8 @@ public sealed class DVK_AIO4QX : Component
 
     protected override void OnCreated()
     {
-        if (instance.Alive() is not null)
-        {
-            Enabled = false;
-            Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.StaysAcrossScenes = true;
-        slider.Owner.Hide();
+        if (KeptAcrossScenes.Keep(ref instance, this))
+            slider.Owner.Hide();
     }
 
     public void LoadLevel(string levelName) => StartRoutine(Loading(levelName));
