@@ -94,7 +94,6 @@ public abstract partial class CarBase : DVK_Core4QX
     public abstract WheelBase FrontRight { get; }
     public abstract WheelBase RearLeft { get; }
     public abstract WheelBase RearRight { get; }
-    public abstract ReadOnlySpan<WheelBase> AllWheels { get; }
 
     /// <summary>Front left, front right, rear left, rear right, then any further rear ones.</summary>
     public SceneObject[] WheelModels =>

@@ -35,7 +35,6 @@ public abstract class WheeledCar<TWheel> : CarBase
     public override WheelBase FrontRight => FrontRightWheelCollider;
     public override WheelBase RearLeft => RearLeftWheelCollider;
     public override WheelBase RearRight => RearRightWheelCollider;
-    public override ReadOnlySpan<WheelBase> AllWheels => allWheelColliders;
 
     protected override void OnCreated()
     {
