@@ -36,6 +36,11 @@ public static partial class BodyStyles
             Marks =
             [
                 Side(Plastic, Box(-1, 0, 1, 0.62f)),
+                // The deck behind the cab is a steel bed on the chassis rails, not painted bodywork.
+                Side(Steel, Box(-3, 0.62f, 0.5f, 1.1f)),
+                Side(Plastic, Box(-3, 0.62f, 0.5f, 0.7f)),
+                Top(Steel, Box(0, -3, 2, 0.5f)),
+                .. Top(Plastic, Box(0, -2.3f, 2, -2.25f)).Repeated(8, 0, 0.34f),
                 Side(White, Box(0.28f, 1.12f, 1, 1.2f)),
                 Side(Gloss(0xFFB31A), Box(0.28f, 1.22f, 1, 1.27f)),
                 Front(Plastic, Box(0, 0, 1, 0.62f)),
@@ -46,6 +51,7 @@ public static partial class BodyStyles
                 Front(Indicator, Box(0.68f, 0.9f, 0.94f, 0.96f)),
                 Front(White, Box(0, 1.42f, 1, 1.48f)),
                 Rear(Plastic, Box(0, 0, 1, 0.62f)),
+                Rear(Steel, Box(0, 0.62f, 1, 1.1f)),
                 Rear(BrakeLamp, Box(0.7f, 0.66f, 0.95f, 0.78f)).Bold(),
                 Rear(Indicator, Box(0.55f, 0.66f, 0.68f, 0.78f)),
                 .. NumberPlate(0.7f),

@@ -184,6 +184,7 @@ public static class Trailers
             mesh.Paint(BrakeLamp)
                 .Box(new(Width / 2 - 0.2f, DeckHeight + 0.15f, -Length / 2 - 0.02f), new(0.3f, 0.14f, 0.04f));
         });
+        AddRearDoors(mesh, boxHeight);
         // The drawbar: an A-frame from the deck's front corners to the coupling.
         var coupling = Hitch;
         mesh.Paint(Steel)
@@ -193,5 +194,28 @@ public static class Trailers
         mesh.Paint(Plastic)
             .Cylinder(new(0.3f, 0.1f, Length / 2 + 0.5f), new(0.3f, DeckHeight, Length / 2 + 0.5f), 0.05f, 5);
         return mesh.Build();
+    }
+
+    /// <summary>Two doors across the back: a frame, a seam between them, locking bars, and a reflective band below.</summary>
+    private static void AddRearDoors(MeshBuilder mesh, float boxHeight)
+    {
+        float back = -Length / 2 - 0.02f;
+        float middle = DeckHeight + boxHeight / 2;
+        mesh.Paint(Steel)
+            .Box(new(0, middle, back), new(0.05f, boxHeight - 0.1f, 0.03f))
+            .Box(new(0, DeckHeight + boxHeight - 0.06f, back), new(Width, 0.12f, 0.04f));
+        mesh.Mirrored(() =>
+        {
+            mesh.Paint(Steel).Box(new(Width / 2 - 0.05f, middle, back), new(0.1f, boxHeight, 0.04f));
+            foreach (float x in new[] { 0.28f, Width / 2 - 0.32f })
+                mesh.Paint(Chrome)
+                    .Box(new(x, middle, back - 0.03f), new(0.04f, boxHeight - 0.3f, 0.03f))
+                    .Paint(Plastic)
+                    .Box(new(x, middle - 0.3f, back - 0.05f), new(0.12f, 0.08f, 0.03f));
+            for (int block = 0; block < 4; block++)
+                mesh.Paint(block % 2 == 0 ? BrakeLamp : White)
+                    .Box(new(0.16f + block * 0.25f, DeckHeight + 0.05f, back - 0.01f), new(0.25f, 0.08f, 0.03f));
+        });
+        mesh.Paint(Plate).Box(new(0, DeckHeight - 0.12f, back - 0.08f), new(0.5f, 0.12f, 0.02f));
     }
 }
