@@ -15,7 +15,7 @@ internal sealed class ShowroomViews : Component
 {
     private const float ArrivalMetres = 0.08f;
 
-    public static readonly Pose Home = Looking(new(-1.5f, 1.25f, -5), new(-1.5f, 0.85f, 0));
+    public static readonly Pose Home = Looking(new(-1.3f, 1.3f, -5.8f), new(-1.3f, 0.85f, 0));
     private static readonly Pose InGarage = Looking(new(0, 1.5f, -5), new(0, 0.5f, 0));
     private static readonly Pose CloseUp = Looking(new(0, 1.75f, -8), new(0, 0.55f, 0));
 
