@@ -139,8 +139,10 @@ internal static class Interior
                 Across(x => new(x * 0.8f, 0.215f - 0.03f * x * x, 0.55f - 0.1f * x * x)),
                 Across(x => new(x * 0.8f, 0.28f, -0.2f)),
             ]);
-        mesh.Paint(Dark).Cylinder(new(0, 0.23f, 0.58f), new(0, 0.15f, 0.63f), 0.008f, 6);
-        using var place = mesh.At(new Vector3(0, 0.135f, 0.62f), new(0, 15, 0));
+        // The mirror hangs a little towards the driver, where the race screens leave it in sight.
+        const float mirrorX = -0.17f;
+        mesh.Paint(Dark).Cylinder(new(mirrorX, 0.23f, 0.58f), new(mirrorX, 0.15f, 0.63f), 0.008f, 6);
+        using var place = mesh.At(new Vector3(mirrorX, 0.135f, 0.62f), new(0, 15, 0));
         mesh.Extrude(Lozenge(0.095f, 0.028f), 0, 0.015f);
         mesh.Paint(new Coat(Rgba.Hex(0x7C93AE), Finish.Of(gloss: 1, metal: 0.8f, glow: 0.15f)))
             .Extrude(Lozenge(0.089f, 0.022f), -0.002f, 0);
