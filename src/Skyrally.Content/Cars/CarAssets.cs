@@ -1,5 +1,4 @@
 using Skyrally.Content.Cars.Bodies;
-using Skyrally.Content.Cars.Cameras;
 using Skyrally.Content.Effects;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Sounds;

@@ -1,6 +1,5 @@
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Sounds;
-using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Wheels;

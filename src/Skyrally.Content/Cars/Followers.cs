@@ -1,5 +1,4 @@
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Physics;
 
 namespace Skyrally.Content.Cars;
 

@@ -7,7 +7,6 @@ public static class RuralProps
 {
     private const uint White = 0xF4F2EA;
     private const uint Red = 0xD83A30;
-    private const uint Steel = 0x8C96A4;
 
     private static readonly Coat Glass = Coat.Glossy(0x2C6C9C);
 

@@ -1,6 +1,5 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
-using Skyrally.Content.Effects;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Modelling;
 using Skyrally.Content.Screens.Career;

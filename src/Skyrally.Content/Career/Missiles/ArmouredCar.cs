@@ -1,4 +1,3 @@
-using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;

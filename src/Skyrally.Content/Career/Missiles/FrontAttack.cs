@@ -9,7 +9,6 @@ using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
-using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Player;
 using Skyrally.Game.HighwayLevels.Missiles;

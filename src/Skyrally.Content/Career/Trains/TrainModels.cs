@@ -1,4 +1,3 @@
-using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;
 using static Skyrally.Content.Cars.Bodies.Coats;

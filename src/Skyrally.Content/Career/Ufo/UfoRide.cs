@@ -3,7 +3,6 @@ using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Sounds;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Player;

@@ -109,7 +109,7 @@ internal static class RoadWorks
         }
 
         // The first thing in the closed lanes: the arrow board, and a barrier across each lane behind it.
-        WorksModels.ArrowTrailer(mesh, new(middle, 0, -6), open);
+        WorksModels.ArrowTrailer(mesh, new(middle, 0, -6));
         foreach (int lane in lanes)
         foreach (float z in (ReadOnlySpan<float>)[3, TaperMetres + 1.5f])
             using (mesh.At(new Vector3(HighwayLayout.LaneX(lane), 0, z)))

@@ -41,8 +41,8 @@ internal static class WorksModels
                 );
     }
 
-    /// <summary>A trailer with a tall board of chevrons that point to the side the traffic is to take.</summary>
-    public static void ArrowTrailer(MeshBuilder mesh, Vector3 at, int toward)
+    /// <summary>A trailer with a tall board, for the chevrons of <see cref="Chevrons"/> to be lit on.</summary>
+    public static void ArrowTrailer(MeshBuilder mesh, Vector3 at)
     {
         using (mesh.At(at))
         {

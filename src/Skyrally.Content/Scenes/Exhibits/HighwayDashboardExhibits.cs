@@ -1,7 +1,6 @@
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Ui.Controls;
-using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Highway.Cameras;
 using Skyrally.Game.Highway.Dashboard;

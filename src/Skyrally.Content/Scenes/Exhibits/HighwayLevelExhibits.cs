@@ -1,5 +1,4 @@
 using Skyrally.Content.Career.Aircraft;
-using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Animation;

@@ -1,8 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
-using Skyrally.Content.Props;
-using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.RaceModes.Progress;

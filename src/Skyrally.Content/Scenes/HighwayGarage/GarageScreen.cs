@@ -16,7 +16,6 @@ namespace Skyrally.Content.Scenes.HighwayGarage;
 internal static class GarageScreen
 {
     private const int ColourPrice = 500;
-    private const int WheelPrice = 800;
 
     private static readonly (Upgrade Class, string Label, int Price)[] Upgrades =
     [

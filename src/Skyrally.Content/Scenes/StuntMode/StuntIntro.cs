@@ -1,9 +1,7 @@
-using Skyrally.Content.Scenes.Racing;
 using Skyrally.Content.Screens.Race;
 using Skyrally.Content.Screens.Stunt;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Graphics;
 using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 using static Skyrally.Content.Scenes.Racing.Shots;

@@ -17,7 +17,6 @@ namespace Skyrally.Content.Scenes.TestGround;
 /// <summary>The pit lane's bays: fuel, repairs, a pad back to the start line, and a trailer to tow.</summary>
 public static class ServiceBays
 {
-    private const uint Red = 0xE23B32;
     private const uint Cyan = 0x2CC4E8;
     private const float BayX = -15;
     private static readonly Vector3 BaySize = new(7, 3, 7);

@@ -10,7 +10,6 @@ using Skyrally.Game.Highway.Director;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Levels;
 using static Skyrally.Content.Screens.Kit.UiKit;
-using static Skyrally.Content.Screens.Race.RaceKit;
 
 namespace Skyrally.Content.Screens.Career;
 

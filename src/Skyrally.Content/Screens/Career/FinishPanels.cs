@@ -7,7 +7,6 @@ using Skyrally.Engine.Audio;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
-using Skyrally.Game.Frontend;
 using Skyrally.Game.Frontend.Tallies;
 using Skyrally.Game.Highway.Timing;
 using Skyrally.Game.HighwayLevels.Levels;

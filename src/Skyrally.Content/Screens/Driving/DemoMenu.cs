@@ -4,12 +4,10 @@ using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Controls;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
-using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Samples;
 using Skyrally.Game.Vehicle.Settings;
 using Skyrally.Game.VehicleSupport.Registry;
 using Skyrally.Game.VehicleSupport.Samples;
-using Skyrally.Game.VehicleSupport.Tuning;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
 namespace Skyrally.Content.Screens.Driving;

@@ -1,6 +1,5 @@
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Ui.Controls;
-using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;
 using Skyrally.Game.Vehicle.Samples;

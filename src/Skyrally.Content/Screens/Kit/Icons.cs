@@ -71,7 +71,6 @@ public static class Icons
         );
 
     public static Sprite Star { get; } = Icon(Solid(StarShape));
-    public static Sprite EmptyStar { get; } = Icon(Line(StarShape, 1.6f));
     public static Sprite Lock { get; } =
         Icon(Solid("M5 11H19V21H5Z" + Circle(12, 16, 2.3f)), Line("M8 11V7.5A4 4 0 0 1 16 7.5V11"));
     public static Sprite Check { get; } = Icon(Line("M4.5 12.5L9.8 18L19.5 6.5", 3.6f));
@@ -123,7 +122,6 @@ public static class Icons
         Icon(Line("M5 19A9.3 9.3 0 1 1 19 19M12 13.5L16 8.5"), Solid(Circle(12, 13.5f, 1.8f)));
     public static Sprite Warning { get; } = Icon(Line("M12 3.5L21.7 20H2.3ZM12 10V13.5M12 16.8V16.9", 2.1f));
     public static Sprite Power { get; } = Icon(Line("M7 6.5A8 8 0 1 0 17 6.5M12 3V11.5", 2.8f));
-    public static Sprite Person { get; } = Icon(Solid(Circle(12, 7.3f, 3.8f) + "M4.5 20.5C4.5 12 19.5 12 19.5 20.5Z"));
 
     public static Sprite Trophy { get; } =
         Icon(

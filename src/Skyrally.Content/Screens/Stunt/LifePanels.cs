@@ -4,7 +4,6 @@ using Skyrally.Content.Screens.Race;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Ui.Controls;
-using Skyrally.Engine.Ui.Drawing;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.Services;

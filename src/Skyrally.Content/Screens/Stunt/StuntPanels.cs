@@ -13,7 +13,6 @@ using Skyrally.Game.Frontend.LoadingPanels;
 using Skyrally.Game.RaceModes.Stunt;
 using Skyrally.Game.VehicleSupport.TouchControls;
 using static Skyrally.Content.Screens.Kit.UiKit;
-using static Skyrally.Content.Screens.Race.RaceKit;
 
 namespace Skyrally.Content.Screens.Stunt;
 
