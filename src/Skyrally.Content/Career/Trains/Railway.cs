@@ -214,7 +214,7 @@ internal static class Railway
 
     private static SceneObject Track()
     {
-        var (bed, rails) = TrainModels.Track(TrackToZ - TrackFromZ);
+        var (bed, rails) = RailTrack.Build(TrackToZ - TrackFromZ);
         return new SceneObject("Track") { LocalPosition = Vectors.Forward * TrackFromZ }.With(
             new Model(bed, Materials.Marking),
             new Model(rails, Materials.Plain)

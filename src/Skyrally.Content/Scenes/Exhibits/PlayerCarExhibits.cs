@@ -1,7 +1,6 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Modelling;
 using Skyrally.Content.Screens.Kit;
-using Skyrally.Engine.Audio;
 using Skyrally.Engine.Graphics;
 using Skyrally.Engine.Physics;
 using Skyrally.Game.Common;
