@@ -19,7 +19,7 @@ internal sealed class Flight : CarryingCraft
     private const float BankPerMetre = 7,
         SwingPerMetre = 4;
 
-    /// <summary>The wind holds the car to this much over its own top speed, against the ride's endless push.</summary>
+    /// <summary>How far over the car's own top speed the wind lets the ride go.</summary>
     private const float OverspeedKmh = 30;
 
     /// <summary>What rises and falls, what swings from the hook, and the helicopter.</summary>
@@ -48,10 +48,8 @@ internal sealed class Flight : CarryingCraft
 
     protected override void OnStep()
     {
-        float most = (Player.carController.maxspeed + OverspeedKmh) / 3.6f;
-        var velocity = Player.rigid.Velocity;
-        if (Player.CarFly && velocity.Z > most)
-            Player.rigid.Velocity = velocity with { Z = Scalar.Lerp(velocity.Z, most, 0.1f) };
+        if (Player.CarFly)
+            RideSpeed.Hold(Player, OverspeedKmh);
     }
 }
 

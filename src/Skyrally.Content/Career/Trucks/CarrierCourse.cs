@@ -12,7 +12,7 @@ internal sealed class CarrierCourse : Component
     /// <summary>Of the gap to the car's line, a second.</summary>
     private const float FollowRate = 14;
 
-    /// <summary>The wind holds it to this much over the car's own top speed, against the ride's endless push.</summary>
+    /// <summary>How far over the car's own top speed the wind lets the ride go.</summary>
     private const float OverspeedKmh = 25;
 
     public required KT_PlayerHandler Player;
@@ -31,10 +31,8 @@ internal sealed class CarrierCourse : Component
 
     protected override void OnStep()
     {
-        float most = (Player.carController.maxspeed + OverspeedKmh) / 3.6f;
-        var velocity = Player.rigid.Velocity;
-        if (Player.DuoTruck && velocity.Z > most)
-            Player.rigid.Velocity = velocity with { Z = Scalar.Lerp(velocity.Z, most, 0.1f) };
+        if (Player.DuoTruck)
+            RideSpeed.Hold(Player, OverspeedKmh);
     }
 
     protected override void OnLateFrame()
