@@ -1,6 +1,8 @@
 using Skyrally.Content.Environments;
 using Skyrally.Content.Environments.Roads;
 using Skyrally.Content.Props;
+using Skyrally.Content.Scenes.Exhibits.Highway;
+using Skyrally.Content.Scenes.Exhibits.Race;
 using Skyrally.Content.Sounds;
 using Skyrally.Content.Sounds.Music;
 

@@ -1,4 +1,5 @@
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Scenes.Exhibits.Highway;
 using Skyrally.Engine.Graphics;
 using Skyrally.Game.HighwayLevels.Pickups;
 

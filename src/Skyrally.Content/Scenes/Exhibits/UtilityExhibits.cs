@@ -1,6 +1,7 @@
 using Skyrally.Content.Cars;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Modelling;
+using Skyrally.Content.Scenes.Exhibits.Highway;
 using Skyrally.Content.Screens.Kit;
 using Skyrally.Engine.Animation;
 using Skyrally.Engine.Graphics;

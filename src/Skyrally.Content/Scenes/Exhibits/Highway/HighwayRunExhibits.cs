@@ -13,7 +13,7 @@ using Skyrally.Game.Highway.Garage;
 using Skyrally.Game.Highway.Player;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>A short highway run on a plot, with its own director, that ends as a run ends.</summary>
 internal static class HighwayRunExhibits

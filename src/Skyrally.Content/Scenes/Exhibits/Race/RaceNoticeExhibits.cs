@@ -13,7 +13,7 @@ using Skyrally.Game.RaceModes.TrackHelpers;
 using Skyrally.Game.VehicleSupport.ComputerDrivers;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Race;
 
 /// <summary>
 /// The race's notices and the track's markings that tell the cars something: texts on the screen, numbered

@@ -7,7 +7,7 @@ using Skyrally.Game.Highway.Dashboard;
 using Skyrally.Game.Highway.Driving.Tuning;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>The highway dashboard's small screen parts, shown on a panel while the visitor is at their plot.</summary>
 internal static class HighwayDashboardExhibits

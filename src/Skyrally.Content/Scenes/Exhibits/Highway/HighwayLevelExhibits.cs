@@ -12,7 +12,7 @@ using Skyrally.Game.HighwayLevels.Rides;
 using Skyrally.Game.HighwayLevels.Traffic;
 using Skyrally.Game.HighwayLevels.Trucks;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>Small pieces of the highway's career levels: banking, coins, height keepers, triggers and movers.</summary>
 internal static class HighwayLevelExhibits

@@ -12,7 +12,7 @@ using Skyrally.Game.VehicleSupport.Dashboard;
 using Skyrally.Game.VehicleSupport.Registry;
 using static Skyrally.Content.Scenes.Exhibits.RaceYard;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Race;
 
 /// <summary>
 /// What reads the player's car from the scene's registry. On these plots a real car laps a ring, and it takes over as

@@ -10,7 +10,7 @@ using Skyrally.Game.Vehicle;
 using Skyrally.Game.Vehicle.Wheels;
 using static Skyrally.Content.Scenes.Exhibits.RaceYard;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Race;
 
 /// <summary>The plots of the cockpit kit, which has the yard's camera or sounds only while the guide is at its plot.</summary>
 internal static partial class PlayerCarExhibits

@@ -4,7 +4,7 @@ using Skyrally.Content.Modelling;
 using Skyrally.Content.Props;
 using Skyrally.Engine.Graphics;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>Models and small helpers that the highway's exhibits share.</summary>
 internal static class HighwayStage

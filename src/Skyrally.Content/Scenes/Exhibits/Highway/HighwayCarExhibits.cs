@@ -17,7 +17,7 @@ using Skyrally.Game.HighwayLevels.Boost;
 using Skyrally.Game.VehicleSupport.Dashboard;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>The older highway car with the parts that hang on it, driving laps of its plot.</summary>
 internal static class HighwayCarExhibits

@@ -9,7 +9,7 @@ using Skyrally.Game.Highway.Harrowline;
 using Skyrally.Game.Highway.Roads;
 using static Skyrally.Content.Screens.Kit.UiKit;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Highway;
 
 /// <summary>The highway's road recyclers, its small physics helpers and the chase car.</summary>
 internal static class HighwayRoadExhibits

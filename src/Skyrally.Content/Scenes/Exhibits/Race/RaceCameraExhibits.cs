@@ -5,7 +5,7 @@ using Skyrally.Game.RaceModes.Cameras;
 using Skyrally.Game.VehicleSupport.Cameras;
 using static Skyrally.Content.Scenes.Exhibits.RaceYard;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Race;
 
 /// <summary>The race's spare cameras. Each feeds the screen on its plot, and its head shows where it is.</summary>
 internal static class RaceCameraExhibits

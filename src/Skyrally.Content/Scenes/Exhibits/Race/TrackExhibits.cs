@@ -9,7 +9,7 @@ using Skyrally.Game.VehicleSupport.ComputerDrivers;
 using Skyrally.Game.VehicleSupport.Decoration;
 using static Skyrally.Content.Scenes.Exhibits.RaceYard;
 
-namespace Skyrally.Content.Scenes.Exhibits;
+namespace Skyrally.Content.Scenes.Exhibits.Race;
 
 /// <summary>The helpers that the race tracks hang on their cars, gates and cut-scene props.</summary>
 internal static class TrackExhibits
