@@ -10,9 +10,17 @@ public static class Landmarks
 
     private static readonly Coat Glass = Coat.Glossy(0x2C5C8C, gloss: 0.8f);
 
-    /// <summary>A row of garages under a glazed gallery, with a tower at its right end. Its doors face -z.</summary>
-    public static Prop PitBuilding(Legend name, params uint[] doors)
+    /// <summary>The teams' colours, which the pit doors take in turn from the left.</summary>
+    private static readonly uint[] TeamColours = [0xE23B32, 0x2477E0, Signs.Amber, Signs.Green, 0x2CC4E8];
+
+    /// <summary>
+    /// A row of garages under a glazed gallery that bears the game's name, with a tower at its right end. Its doors face
+    /// -z.
+    /// </summary>
+    public static Prop PitBuilding(int garages)
     {
+        var name = new Legend("SKYRALLY", Ink: Signs.Amber);
+        uint[] doors = [.. Enumerable.Range(0, garages).Select(i => TeamColours[i % TeamColours.Length])];
         const float bay = 8;
         float width = bay * doors.Length;
         var (hall, hallSize) = (new Vector3(0, 2, 6), new Vector3(width, 6, 12));

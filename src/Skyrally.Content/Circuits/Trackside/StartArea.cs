@@ -37,17 +37,7 @@ internal static class StartArea
         apron.Mirrored(() => apron.Patch(new(wall + 11, -0.05f, 5), 22, CircuitSite.Paddock.Size.Y - 10));
         site.Scenery.Add(new Prop(apron.Build()) { Material = Materials.Paving });
 
-        var pits = Landmarks.PitBuilding(
-            new("SKYRALLY", Ink: Signs.Amber),
-            Red,
-            Blue,
-            Signs.Amber,
-            Signs.Green,
-            Cyan,
-            Red,
-            Blue,
-            Signs.Amber
-        );
+        var pits = Landmarks.PitBuilding(garages: 8);
         site.Place(pits, new(new(-wall - 8, 0, -8), -90));
         for (int i = 0; i < 3; i++)
             site.Place(Grandstand(i), new(new(wall + 4, 0, (i - 1) * (StandMetres + 4) - 6), 90));

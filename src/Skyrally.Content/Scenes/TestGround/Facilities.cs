@@ -60,16 +60,7 @@ internal static class Facilities
         var gantry = Signs.Gantry(23, 6.6f, new("‹ PITS"), new("STRAIGHT", Signs.Amber, Signs.Navy), new("JUMPS ›"));
         scenery.Place(gantry, new(Vectors.Forward * StartLine));
 
-        var pits = Landmarks.PitBuilding(
-            new("SKYRALLY", Ink: Signs.Amber),
-            Red,
-            Blue,
-            Signs.Amber,
-            Signs.Green,
-            Cyan,
-            Red,
-            Blue
-        );
+        var pits = Landmarks.PitBuilding(garages: 7);
         scenery.Place(pits, new(PitLane.Centre with { X = PitLane.Min.X }, -90));
         for (int bay = 0; bay <= 7; bay++)
             paint.Paint(Markings.Yellow).Patch(PitLane.Centre + new Vector3(-4, 0, bay * 8 - 28), 8, 0.2f);
