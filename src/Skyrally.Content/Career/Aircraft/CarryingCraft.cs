@@ -86,9 +86,29 @@ internal abstract class CarryingCraft : Component
     }
 }
 
-/// <summary>A craft that flies off on its own once it has set the car down, from the speed that it had with it.</summary>
+/// <summary>A craft that flies off on its own once it has set the car down, and is gone after some seconds.</summary>
 internal abstract class LeavingCraft : Component
 {
-    /// <summary>In m/s.</summary>
+    /// <summary>In m/s; it starts with the speed that the ride had.</summary>
     public Vector3 Velocity;
+
+    /// <summary>Seconds since it set off.</summary>
+    protected float Elapsed { get; private set; }
+
+    /// <summary>How long it is seen.</summary>
+    protected abstract float Seconds { get; }
+
+    protected override void OnEnabled() => Elapsed = 0;
+
+    protected override void OnFrame()
+    {
+        float dt = Clock.Delta;
+        Elapsed += dt;
+        Fly(dt);
+        if (Elapsed > Seconds)
+            Owner.Hide();
+    }
+
+    /// <summary>Moves and turns it for this frame.</summary>
+    protected abstract void Fly(float dt);
 }

@@ -56,24 +56,17 @@ internal sealed class Flight : CarryingCraft
 /// <summary>Climbs away ahead of the car and off to one side, and is gone after some seconds.</summary>
 internal sealed class Departure : LeavingCraft
 {
-    private const float Seconds = 7;
     private const float Eagerness = 1.1f;
     private static readonly Vector3 Away = new(9, 10, 12);
 
-    private float time;
+    protected override float Seconds => 7;
 
-    protected override void OnEnabled() => time = 0;
-
-    protected override void OnFrame()
+    protected override void Fly(float dt)
     {
-        float dt = Clock.Delta;
-        time += dt;
         float carSpeed = KT_PlayerHandler._instance.Alive()?.rigid.Velocity.Z ?? 0;
         Velocity = Vectors.Lerp(Velocity, Away + Vectors.Forward * carSpeed, Eagerness * dt);
         Owner.Position += Velocity * dt;
-        float share = Scalar.SmoothStep(0, 1.5f, time);
+        float share = Scalar.SmoothStep(0, 1.5f, Elapsed);
         Owner.LocalAngles = new(Scalar.Lerp(9, 14, share), Scalar.Lerp(0, 25, share), -22 * share);
-        if (time > Seconds)
-            Owner.Hide();
     }
 }

@@ -96,24 +96,17 @@ internal sealed class UfoCourse : CarryingCraft
 internal sealed class Zoom : LeavingCraft
 {
     private const float PauseSeconds = 0.35f;
-    private const float Seconds = 4;
 
     /// <summary>m/s², up and ahead.</summary>
     private static readonly Vector3 Thrust = new(4, 12, 70);
 
-    private float time;
+    protected override float Seconds => 4;
 
-    protected override void OnEnabled() => time = 0;
-
-    protected override void OnFrame()
+    protected override void Fly(float dt)
     {
-        float dt = Clock.Delta;
-        time += dt;
-        if (time > PauseSeconds)
+        if (Elapsed > PauseSeconds)
             Velocity += Thrust * dt;
         Owner.Position += Velocity * dt;
-        Owner.LocalAngles = new(-8 * Scalar.SmoothStep(0, 1, time), 0, 6 * Scalar.SmoothStep(0, 1, time));
-        if (time > Seconds)
-            Owner.Hide();
+        Owner.LocalAngles = new(-8 * Scalar.SmoothStep(0, 1, Elapsed), 0, 6 * Scalar.SmoothStep(0, 1, Elapsed));
     }
 }
