@@ -356,13 +356,3 @@ internal static class HighwayLevelExhibits
         return new SceneObject("Creeper").WithChildren(start, end, police);
     }
 }
-
-/// <summary>Shorthands for placing the exhibits' parts.</summary>
-internal static class Placing
-{
-    public static SceneObject At(this SceneObject thing, Vector3 localPosition)
-    {
-        thing.LocalPosition = localPosition;
-        return thing;
-    }
-}

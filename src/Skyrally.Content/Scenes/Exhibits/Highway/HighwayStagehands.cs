@@ -118,3 +118,13 @@ internal sealed class ShownAtPlot : Component
         part.World.Graphics.MainCamera is { } camera
         && Vector3.Distance(camera.Owner.Position + camera.Owner.Forward * 16, part.Owner.Position) < 8;
 }
+
+/// <summary>Shorthands for placing the exhibits' parts.</summary>
+internal static class Placing
+{
+    public static SceneObject At(this SceneObject thing, Vector3 localPosition)
+    {
+        thing.LocalPosition = localPosition;
+        return thing;
+    }
+}
