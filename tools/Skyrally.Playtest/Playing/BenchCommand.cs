@@ -51,7 +51,7 @@ internal static class BenchCommand
         var attempt = target.Mode.Begin(game, target.Level, player);
         attempt.ReachStart();
         Action? draw = screen is null ? null : () => screen.Draw(game.World);
-        var (totalMs, worstMs, bytes, triangles, drawCalls) = (0.0, 0.0, 0L, 0, 0);
+        var (totalMs, worstMs, worstFrame, bytes, triangles, drawCalls) = (0.0, 0.0, 0, 0L, 0, 0);
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             attempt.Drive();
@@ -61,7 +61,9 @@ internal static class BenchCommand
             if (frame < 0)
                 continue;
             double ms = watch.Elapsed.TotalMilliseconds;
-            (totalMs, worstMs) = (totalMs + ms, Math.Max(worstMs, ms));
+            if (ms > worstMs)
+                (worstMs, worstFrame) = (ms, frame);
+            totalMs += ms;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             triangles = Math.Max(triangles, screen?.Statistics.Triangles ?? 0);
             drawCalls = Math.Max(drawCalls, screen?.Statistics.DrawCalls ?? 0);
@@ -78,6 +80,8 @@ internal static class BenchCommand
         if (draws)
         {
             (line["fps"], line["worstFrameMs"]) = (Math.Round(Frames * 1000 / totalMs, 1), Math.Round(worstMs, 1));
+            // Seconds into the measured stretch, so that a slow frame can be found again.
+            line["worstFrameAt"] = Math.Round((double)worstFrame / Clock.FramesPerSecond, 2);
             (line["triangles"], line["drawCalls"]) = (triangles, drawCalls);
         }
         Report.Result(line);
