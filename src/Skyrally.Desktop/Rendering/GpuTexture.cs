@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Skyrally.Engine.Graphics;
 using Texture = Skyrally.Engine.Graphics.Texture;
@@ -41,14 +42,55 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         version = texture.Version;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        fixed (PackedRgba* pixels = texture.Pixels)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Upload(0, texture.Pixels, texture.Width, texture.Height);
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(Flat);
+            UploadSmallerLevels();
         // The smaller levels of a mipmap take a third more.
         long filled = (long)width * height * sizeof(PackedRgba) * (texture.HasMipmaps ? 4 : 3) / 3;
         gpu.Count(buffers: 0, textures: 0, bytes: filled - bytes);
         bytes = filled;
+    }
+
+    private void UploadSmallerLevels()
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var (firstWidth, firstHeight) = Mipmaps.Below(width, height);
+        var scratch = ArrayPool<PackedRgba>.Shared.Rent(2 * firstWidth * firstHeight);
+        try
+        {
+            // Two halves of the scratch take turns as the larger and the smaller level.
+            int half = scratch.Length / 2;
+            ReadOnlySpan<PackedRgba> larger = texture.Pixels;
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                var (smallWidth, smallHeight) = Mipmaps.Below(width, height);
+                var smaller = scratch.AsSpan(level % 2 * half, smallWidth * smallHeight);
+                Mipmaps.Halve(larger, width, height, smaller);
+                Upload(level, smaller, smallWidth, smallHeight);
+                larger = smaller;
+                (width, height) = (smallWidth, smallHeight);
+            }
+        }
+        finally
+        {
+            ArrayPool<PackedRgba>.Shared.Return(scratch);
+        }
+    }
+
+    private void Upload(int level, ReadOnlySpan<PackedRgba> pixels, int width, int height)
+    {
+        fixed (PackedRgba* start = pixels)
+            gl.TexImage2D(
+                Flat,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                start
+            );
     }
 
     public void Dispose()
