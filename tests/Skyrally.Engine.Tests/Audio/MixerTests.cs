@@ -167,7 +167,7 @@ public class MixerTests
         var buffer = new float[1600];
         long AllocatedInASecond()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = Allocations.CountSoFar();
             for (int i = 0; i < 60; i++)
             {
                 source.PlayOnce(Tone);

@@ -99,7 +99,7 @@ public class EffectTests
         for (int frame = 0; frame < 200; frame++)
         {
             if (frame == 100)
-                before = GC.GetAllocatedBytesForCurrentThread();
+                before = Allocations.CountSoFar();
             Drive(frames: 1);
             items.Clear();
             foreach (var effect in effects)

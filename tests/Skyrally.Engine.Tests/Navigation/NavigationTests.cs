@@ -48,7 +48,7 @@ public sealed class NavigationTests
         // The first walk also compiles the loop; only the second one is measured.
         agent.Owner.Position = Spiral(from);
         _ = agent.Path.Length;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = Allocations.CountSoFar();
         int metres = Walk();
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(length, metres, 15f);

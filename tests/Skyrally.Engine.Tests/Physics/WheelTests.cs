@@ -151,7 +151,7 @@ public sealed class WheelTests : Yard
             })
         );
         World.RunFor(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.CountSoFar();
         World.RunFor(5);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -17,7 +17,7 @@ public class IdleFrameTests
         }
         world.RunFor(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocations.CountSoFar();
         world.RunFor(2);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
