@@ -20,9 +20,6 @@ public static class WorksSteps
                 ? Closure(site).Min.Z - game.HighwayPlayer.Owner.Position.Z
                 : float.PositiveInfinity;
 
-        /// <summary>The middle of the next site's closed lanes.</summary>
-        public float WorksX => game.NextWorks is { } site ? Closure(site).Centre.X : 0;
-
         /// <summary>
         /// Accelerates in the closed lanes of the next site, or in the lane beside them, until this near them or
         /// until something is so.

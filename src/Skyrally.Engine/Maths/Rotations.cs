@@ -86,9 +86,4 @@ public static class Rotations
     /// <summary>A blend at an even turning rate, with the fraction clamped to 0..1.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float fraction) =>
         Quaternion.Slerp(from, to, Scalar.Clamp01(fraction)).Normalized();
-
-    public static Quaternion TurnTowards(Quaternion rotation, Quaternion target, float maxDegrees) =>
-        Angle(rotation, target) is var angle && angle <= maxDegrees
-            ? target
-            : Slerp(rotation, target, maxDegrees / angle);
 }

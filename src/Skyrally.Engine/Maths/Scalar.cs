@@ -54,9 +54,6 @@ public static class Scalar
     public static float Wrap(float value, float length) =>
         length > 0 ? Clamp(value - MathF.Floor(value / length) * length, 0, length) : 0;
 
-    /// <summary>Runs from 0 up to <paramref name="length"/> and back, over and over.</summary>
-    public static float BackAndForth(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The shortest turn between two angles, in degrees within -180..180.</summary>
     public static float AngleBetween(float from, float to)
     {

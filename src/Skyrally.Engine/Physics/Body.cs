@@ -107,9 +107,6 @@ public sealed partial class Body : Component
 
     private (Vector3 Centre, Vector3 InertiaPerKilogram) MassLayout => massLayout ??= MeasureColliders();
 
-    /// <summary>The velocity of the part of the body that is at a world point.</summary>
-    public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCentreOfMass);
-
     /// <summary>Has the inertia worked out again from where the colliders now are.</summary>
     public void ResetInertia()
     {

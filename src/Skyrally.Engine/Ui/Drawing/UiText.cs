@@ -40,16 +40,6 @@ public sealed class UiText(Typeface typeface) : UiGraphic
     public Rgba Shadow { get; set; }
     public Rgba Outline { get; set; }
 
-    /// <summary>The size at which the text is shown, after shrinking.</summary>
-    public float FittedSize
-    {
-        get
-        {
-            lines.Fit(this, Arrangement.Refresh(Owner).Size);
-            return lines.Size;
-        }
-    }
-
     /// <summary>The width of the text on one line at its full size.</summary>
     public float NaturalWidth => typeface.Width(Letters) * Size;
 
