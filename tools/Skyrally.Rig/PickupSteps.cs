@@ -1,6 +1,4 @@
 using Skyrally.Content.Highway.Pickups;
-using Skyrally.Engine.Maths;
-using Skyrally.Engine.Scenes;
 using Skyrally.Game.Highway.Traffic;
 
 namespace Skyrally.Rig;

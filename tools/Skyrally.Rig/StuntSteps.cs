@@ -1,6 +1,5 @@
 using Skyrally.Engine.Input;
 using Skyrally.Engine.Physics;
-using Skyrally.Engine.Scenes;
 using Skyrally.Game.Common;
 using Skyrally.Game.RaceModes.Finish;
 using Skyrally.Game.RaceModes.Stunt;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Skyrally.Engine.Scenes;
 
 namespace Skyrally.Playtest.Census;
 

@@ -1,4 +1,3 @@
-using Skyrally.Engine.Scenes;
 using Skyrally.Engine.Storage;
 using Skyrally.Engine.Ui.Layout;
 using Skyrally.Game.Common;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Skyrally.Engine.Input;
-using Skyrally.Engine.Scenes;
 using Skyrally.Engine.Ui;
 using Skyrally.Engine.Ui.Pointers;
 

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Skyrally.Content.Cars.Bodies;
 using Skyrally.Content.Environments;
 using Skyrally.Content.Highway.Traffic;
 using Skyrally.Content.Modelling;
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Scenes;
 
 namespace Skyrally.Playtest.Tours;
 

@@ -1,4 +1,3 @@
-using Skyrally.Content.Career.Cash;
 using Skyrally.Game.HighwayLevels.Hazards;
 using Skyrally.Game.HighwayLevels.Mines;
 

@@ -2,7 +2,6 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Stunts;
 using Skyrally.Content.Stunts.Look;
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Scenes;
 
 namespace Skyrally.Playtest.Tours;
 

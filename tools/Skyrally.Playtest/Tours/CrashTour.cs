@@ -1,5 +1,4 @@
 using Skyrally.Engine.Input;
-using Skyrally.Engine.Maths;
 using Skyrally.Game.Common;
 using Skyrally.Game.Highway.Traffic;
 

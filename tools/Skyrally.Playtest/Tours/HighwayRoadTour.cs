@@ -1,7 +1,6 @@
 using Skyrally.Content.Highway;
 using Skyrally.Content.Highway.Roads;
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Scenes;
 using Skyrally.Game.Highway.Roads;
 
 namespace Skyrally.Playtest.Tours;

@@ -2,8 +2,6 @@ using Skyrally.Content.Cars;
 using Skyrally.Content.Circuits;
 using Skyrally.Content.Courses;
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Maths;
-using Skyrally.Engine.Scenes;
 using Skyrally.Game.Common;
 
 namespace Skyrally.Playtest.Tours;

@@ -1,5 +1,4 @@
 using Skyrally.Engine.Audio;
-using Skyrally.Engine.Scenes;
 using Skyrally.Engine.Storage;
 using Skyrally.Playtest.Playing;
 

@@ -1,6 +1,5 @@
 using Skyrally.Content.Circuits;
 using Skyrally.Engine.Graphics;
-using Skyrally.Engine.Scenes;
 
 namespace Skyrally.Playtest.Tours;
 
