@@ -4,9 +4,9 @@ namespace Skyrally.Engine.Tests;
 internal static class Allocations
 {
     /// <summary>
-    /// This thread's count of allocated bytes, read on a compacted heap. On a heap that earlier tests have left full of
-    /// gaps, the count can rise by up to a few kilobytes, less than one allocation block, over a stretch that allocates
-    /// nothing; from a compacted heap it rises only with what the stretch allocates.
+    /// This thread's count of allocated bytes, read once the heap has been compacted. Once other tests have run in the
+    /// process, the count can otherwise rise by a few kilobytes, less than one allocation block, over a stretch that
+    /// allocates nothing; after a compacting collection it rises only with what the stretch allocates.
     /// </summary>
     public static long CountSoFar()
     {
