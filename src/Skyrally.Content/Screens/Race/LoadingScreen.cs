@@ -54,7 +54,7 @@ public static class LoadingScreen
                 Streak(UiTheme.Cyan.WithAlpha(0.8f), 520, 16).At(Anchor.Centre, 660, 190),
                 Streak(UiTheme.Amber.WithAlpha(0.85f), 380, 12).At(Anchor.Centre, 780, 100),
                 Streak(UiTheme.Cyan.WithAlpha(0.5f), 300, 10).At(Anchor.Centre, 650, 20),
-                Icon(CarPortraits.Of(car.Style)).Sized(1100, 550).At(Anchor.Centre, 0, 120).SlidesIn(300),
+                Icon(CarPortraits.Of(car.Style)).Sized(1100, 550).At(Anchor.Centre, 0, 94).SlidesIn(300),
                 foot.At(Anchor.Centre, 0, -310)
             )
             .With(
