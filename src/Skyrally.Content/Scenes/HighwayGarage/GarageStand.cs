@@ -27,7 +27,8 @@ internal static class GarageStand
         scene.Add(
             new SceneObject("Floor") { Position = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(30, 1, 30) })
         );
-        var tagPoint = scene.Add(new SceneObject("Tag point") { Position = new(0, 2.1f, 0) });
+        // The tag stands a metre to the left of this point, so this puts it over the middle of the car's roof.
+        var tagPoint = scene.Add(new SceneObject("Tag point") { Position = new(1, 2.2f, 0) });
         var spot = scene.Add(new SceneObject("Car spawn location") { Position = new(0, 0.6f, 0) });
         // The screens take the left of the picture, so the car stands right of the middle.
         var camera = scene
