@@ -12,7 +12,8 @@ public sealed class RaceFinishDecision : RaceTable
     private const float LeastGap = 2;
     private const float GreatestGap = 6;
 
-    private static readonly Rgba Green = new(0, 1, 0);
+    /// <summary>The winner's row: a green that stays easy to read on the table's blue.</summary>
+    private static readonly Rgba Green = Rgba.Hex(0x4CE07A);
 
     /// <summary>A row with a <see cref="DecisionRankData"/>, whose first child is hidden until it is revealed.</summary>
     public required Template rankPrefab;
